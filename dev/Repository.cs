@@ -1,0 +1,19 @@
+namespace Vellmarch.Dev;
+
+/// <summary>The working copy that this program was built from.</summary>
+public static class Repository
+{
+    public static string Root { get; } = FindRoot();
+    public static string Content => Path.Combine(Root, "content");
+    public static string Resources => Path.Combine(Content, "Core", "Resources");
+
+    private static string FindRoot()
+    {
+        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Vellmarch.slnx")))
+                return folder.FullName;
+        }
+        throw new DirectoryNotFoundException("The developers' commands run only inside a working copy.");
+    }
+}
