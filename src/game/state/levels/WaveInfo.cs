@@ -1,0 +1,21 @@
+namespace Vellmarch;
+
+/// <summary>One wave of a mission: a grid of enemies, spawned from its last row to its first.</summary>
+public sealed class WaveInfo
+{
+    public const int Columns = 11;
+    public const int Rows = 13;
+    public const int Cells = Rows * Columns;
+
+    public int id;
+
+    /// <summary>The longest wait, in seconds, between this wave's last row and the next wave.</summary>
+    public float time;
+
+    /// <summary>The grid, row after row.</summary>
+    public EnemyInfo[] enemyInfos = [];
+
+    /// <summary>Whether one of the first <see cref="powValue"/> enemies to die drops a booster.</summary>
+    public bool powActive;
+    public int powValue = 3;
+}

@@ -1,0 +1,10 @@
+namespace Vellmarch;
+
+/// <summary>A content level and the text that announces what opens at it.</summary>
+public sealed class ContentUnlockInforData
+{
+    public int unlockLevel;
+    public bool GetUnlockValueFromCloud;
+    public string unlockLevelCloudKey = "";
+    public string unlockText = "";
+}
