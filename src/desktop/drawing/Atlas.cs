@@ -1,0 +1,190 @@
+using System.Collections.Concurrent;
+
+namespace Vellmarch.Desktop;
+
+/// <summary>
+/// Keeps the rasters of what is drawn on a few large pages. A picture seen for the first time is rasterised before the
+/// frame goes on. One that only changed its size is drawn from its nearest raster, and gets a new one in the
+/// background once the size has settled, so that a scale tween costs next to nothing.
+/// </summary>
+/// <param name="createTexture">Makes a page of a width and height.</param>
+/// <param name="budget">The bytes of pages above which the least used are dropped.</param>
+public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = Atlas.DefaultBudget) : IDisposable
+{
+    private const long DefaultBudget = 160 << 20;
+    private const int PageWidth = 4096;
+    private const int PageHeight = 2048;
+
+    /// <summary>A raster with a longer side, such as a background, gets a page of its own.</summary>
+    private const int MaxSharedSide = 900;
+
+    private const int SettleFrames = 8;
+
+    /// <summary>A page that is on screen is dropped at most this often, lest a frame over budget redo it for ever.</summary>
+    private const int CompactionFrames = 300;
+
+    private const QuadFlags Looks = QuadFlags.Grey | QuadFlags.Silhouette;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasEntry> urgent = [];
+    private readonly ConcurrentQueue<(AtlasEntry Entry, Raster Raster)> finished = new();
+    private AtlasEntry?[] byPicture = new AtlasEntry?[1024];
+    private AtlasEntry[] resolved = [];
+    private int frame;
+    private int nextCompaction;
+
+    /// <summary>Waits for the right density instead of using a near one, as a still picture must.</summary>
+    public bool IsExact { get; init; }
+
+    public long Bytes { get; private set; }
+
+    /// <summary>How many rasters have been made so far.</summary>
+    public int Rasterised { get; private set; }
+
+    public void Dispose()
+    {
+        while (pages.Count > 0)
+            Drop(pages[^1]);
+    }
+
+    /// <summary>Starts a frame, and gives for each quad an entry that is on a page.</summary>
+    internal ReadOnlySpan<AtlasEntry> Resolve(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
+    {
+        Trim();
+        frame++;
+        while (finished.TryDequeue(out var done))
+            Place(done.Entry, done.Raster);
+
+        if (resolved.Length < quads.Length)
+            resolved = new AtlasEntry[quads.Length * 2];
+        for (int i = 0; i < quads.Length; i++)
+            resolved[i] = Choose(quads[i], pixelsPerUnit);
+        if (urgent.Count > 0)
+            RasteriseUrgent();
+
+        ReadOnlySpan<AtlasEntry> entries = resolved.AsSpan(0, quads.Length);
+        foreach (AtlasEntry entry in entries)
+            entry.Page!.Touch(frame);
+        return entries;
+    }
+
+    private AtlasEntry Choose(in Quad quad, float pixelsPerUnit)
+    {
+        (Picture picture, QuadFlags look) = (quad.Picture, quad.Flags & Looks);
+        AtlasEntry wanted = EntryOf(picture, look, Density.LevelFor(picture, quad.Scale, pixelsPerUnit));
+        if (wanted.Page != null)
+            return wanted;
+
+        if (IsExact || Nearest(picture, wanted) is not { } standIn)
+        {
+            if (!urgent.Contains(wanted))
+                urgent.Add(wanted);
+            return wanted;
+        }
+        if (wanted.Want(frame) >= SettleFrames)
+        {
+            Order(wanted);
+        }
+        else if (standIn.Level < wanted.Level - 1)
+        {
+            // Too blurred to wait. What is growing usually stops at its own size, so go straight there.
+            Order(EntryOf(picture, look, Math.Max(wanted.Level, Density.LevelFor(picture, 1, pixelsPerUnit))));
+        }
+        return standIn;
+    }
+
+    private AtlasEntry EntryOf(Picture picture, QuadFlags look, int level)
+    {
+        if (picture.Index >= byPicture.Length)
+            Array.Resize(ref byPicture, picture.Index * 2);
+        ref AtlasEntry? first = ref byPicture[picture.Index];
+        for (AtlasEntry? entry = first; entry != null; entry = entry.Next)
+        {
+            if (entry.Level == level && entry.Look == look)
+                return entry;
+        }
+        return first = new AtlasEntry(picture, look, level, first);
+    }
+
+    private AtlasEntry? Nearest(Picture picture, AtlasEntry wanted)
+    {
+        (AtlasEntry? best, int least) = (null, int.MaxValue);
+        for (AtlasEntry? entry = byPicture[picture.Index]; entry != null; entry = entry.Next)
+        {
+            // Magnifying shows more than shrinking does.
+            int distance = Math.Max(entry.Level - wanted.Level, 3 * (wanted.Level - entry.Level));
+            if (entry.Page != null && entry.Look == wanted.Look && distance < least)
+                (best, least) = (entry, distance);
+        }
+        return best;
+    }
+
+    private void Order(AtlasEntry entry)
+    {
+        if (entry.IsOrdered || entry.Page != null)
+            return;
+        entry.IsOrdered = true;
+        ThreadPool.QueueUserWorkItem(
+            static job => job.finished.Enqueue((job.entry, job.entry.Rasterise())),
+            (finished, entry),
+            preferLocal: false
+        );
+    }
+
+    private void RasteriseUrgent()
+    {
+        var rasters = new Raster[urgent.Count];
+        Parallel.For(0, rasters.Length, i => rasters[i] = urgent[i].Rasterise());
+        // The tallest first fill shelves best.
+        foreach ((AtlasEntry entry, Raster raster) in urgent.Zip(rasters).OrderByDescending(made => made.Second.Height))
+            Place(entry, raster);
+        urgent.Clear();
+    }
+
+    private void Place(AtlasEntry entry, Raster raster)
+    {
+        if (entry.Page != null)
+            return;
+        Rasterised++;
+        bool shared = Math.Max(raster.Width, raster.Height) <= MaxSharedSide;
+        // The newest page first: what appears together then sits together, and is drawn in one batch.
+        for (int i = pages.Count - 1; shared && i >= 0; i--)
+        {
+            if (pages[i].TryAdd(entry, raster))
+                return;
+        }
+        (int width, int height) = shared ? (PageWidth, PageHeight) : (raster.Width, raster.Height);
+        var page = new AtlasPage(createTexture(width, height), width, height);
+        page.TryAdd(entry, raster);
+        page.Touch(frame);
+        pages.Add(page);
+        Bytes += page.Bytes;
+    }
+
+    private void Trim()
+    {
+        while (Bytes > budget)
+        {
+            AtlasPage least = pages[0];
+            foreach (AtlasPage page in pages)
+            {
+                if ((page.LastUsed, page.Uses).CompareTo((least.LastUsed, least.Uses)) < 0)
+                    least = page;
+            }
+            if (least.LastUsed == frame)
+            {
+                if (frame < nextCompaction)
+                    return;
+                nextCompaction = frame + CompactionFrames;
+            }
+            Drop(least);
+        }
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        pages.Remove(page);
+        Bytes -= page.Bytes;
+        page.Dispose();
+    }
+}

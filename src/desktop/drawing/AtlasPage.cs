@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Vellmarch.Desktop;
+
+/// <summary>One texture, filled with rasters on shelves. Room is given back only by dropping the whole page.</summary>
+internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisposable
+{
+    /// <summary>Shelves are a multiple of this high, so that rasters of nearly one height share them.</summary>
+    private const int ShelfStep = 8;
+
+    private readonly List<(int Top, int Height, int Filled)> shelves = [];
+    private readonly List<AtlasEntry> entries = [];
+    private int shelvedHeight;
+
+    public ITexture Texture => texture;
+    public long Bytes => (long)width * height * sizeof(uint);
+
+    /// <summary>The last frame that drew from the page.</summary>
+    public int LastUsed { get; private set; }
+
+    /// <summary>The quads that it drew from the page.</summary>
+    public int Uses { get; private set; }
+
+    public void Touch(int frame) => (Uses, LastUsed) = (LastUsed == frame ? Uses + 1 : 1, frame);
+
+    public bool TryAdd(AtlasEntry entry, Raster raster)
+    {
+        int index = ShelfFor(raster);
+        if (index < 0)
+            return false;
+        ref var shelf = ref CollectionsMarshal.AsSpan(shelves)[index];
+        texture.Write(shelf.Filled, shelf.Top, raster);
+        Rect inner = new Rect(shelf.Filled, shelf.Top, raster.Width, raster.Height).Grow(-AtlasEntry.Border);
+        var size = new Vector2(width, height);
+        entry.Place(this, new Rect(inner.Min / size, inner.Size / size));
+        entries.Add(entry);
+        shelf.Filled += raster.Width;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (AtlasEntry entry in entries)
+            entry.Place(null, default);
+        texture.Dispose();
+    }
+
+    private int ShelfFor(Raster raster)
+    {
+        int tallest = raster.Height + raster.Height / 3 + ShelfStep;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            (_, int shelfHeight, int filled) = shelves[i];
+            if (shelfHeight >= raster.Height && shelfHeight <= tallest && filled + raster.Width <= width)
+                return i;
+        }
+        if (raster.Width > width || shelvedHeight + raster.Height > height)
+            return -1;
+        int rounded = Math.Min((raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep, height - shelvedHeight);
+        shelves.Add((shelvedHeight, rounded, 0));
+        shelvedHeight += rounded;
+        return shelves.Count - 1;
+    }
+}
