@@ -1,0 +1,13 @@
+namespace Vellmarch.Engine;
+
+/// <summary>What a host gives a run: its canvas, its seed and its devices.</summary>
+public sealed record RunOptions
+{
+    public Vector2 CanvasSize { get; init; } = Canvas.Portrait;
+
+    /// <summary>The seed of <see cref="Rand"/>; without one every run differs.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Needed as soon as a text is measured or drawn.</summary>
+    public IFont? Font { get; init; }
+}

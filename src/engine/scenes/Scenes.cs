@@ -1,0 +1,134 @@
+namespace Vellmarch.Engine;
+
+/// <summary>The run's scenes: which exist, which are loaded, and searches across them.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, (string Name, Action<Scene> Build)> known = new(
+        StringComparer.OrdinalIgnoreCase
+    );
+    private static readonly List<Scene> loaded = [];
+    private static readonly List<SceneLoad> loads = [];
+    private static readonly List<Scene> unloads = [];
+    private static Scene? kept;
+
+    static Scenes() =>
+        Statics.OnRunEnd(() =>
+        {
+            known.Clear();
+            loaded.Clear();
+            loads.Clear();
+            unloads.Clear();
+            kept = null;
+            Loaded.Clear();
+        });
+
+    /// <summary>Raised after a new scene's create hooks and before its start hooks.</summary>
+    public static Signal<Scene> Loaded { get; } = new();
+
+    /// <summary>The main scene; an empty one with no name until another is loaded.</summary>
+    public static Scene Current
+    {
+        get
+        {
+            if (loaded.Count == 0)
+                loaded.Add(Empty(""));
+            return loaded[0];
+        }
+    }
+
+    /// <summary>The scene of the objects that outlive every load.</summary>
+    public static Scene Kept => kept ??= Empty("Kept");
+
+    private static IEnumerable<Scene> All => kept == null ? loaded : loaded.Prepend(kept);
+
+    /// <summary>Names a scene. No hook runs until <paramref name="build"/> has returned.</summary>
+    public static void Register(string name, Action<Scene> build) => known[name] = (name, build);
+
+    public static bool IsRegistered(string name) => known.ContainsKey(name);
+
+    /// <summary>Builds a run's first scene at once.</summary>
+    public static Scene Start(string name) => Enter(name, beside: false);
+
+    /// <summary>Loads a scene after this frame, in place of the loaded ones or beside them.</summary>
+    public static void Load(string name, bool beside = false)
+    {
+        if (!loads.Exists(load => load.IsAllowed && load.Name == name && load.Beside == beside))
+            loads.Add(SceneLoad.Ready(name, beside));
+    }
+
+    /// <summary>Loads a scene over the next frames; the caller may hold it back.</summary>
+    public static SceneLoad LoadInBackground(string name, bool beside = false)
+    {
+        loads.Add(new SceneLoad(name, beside, progress: 0));
+        return loads[^1];
+    }
+
+    /// <summary>Ends a scene after this frame.</summary>
+    public static void Unload(string name) =>
+        unloads.AddRange(loaded.Where(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase)));
+
+    /// <summary>Lets a node outlive its scene.</summary>
+    public static void Keep(Node node) => node.SetParent(Kept.Root, keepWorld: true);
+
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>Every such component, in the order of the trees.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false) =>
+        [.. All.SelectMany(scene => scene.Root.FindAllInChildren<T>(includeInactive))];
+
+    public static List<Node> FindByTag(string tag, bool includeInactive = false) =>
+        [.. All.SelectMany(scene => scene.Root.SelfAndDescendants(includeInactive)).Where(node => node.Tag == tag)];
+
+    internal static void ApplyLoads()
+    {
+        if (unloads.Count == 0 && loads.Count == 0)
+            return;
+        foreach (Scene scene in unloads.ToArray())
+            End(scene);
+        unloads.Clear();
+        foreach (SceneLoad load in loads.ToArray())
+        {
+            if (!load.Advance())
+                continue;
+            loads.Remove(load);
+            if (IsRegistered(load.Name))
+                Log.Guard(() => Enter(load.Name, load.Beside));
+            else
+                Log.Error($"Scene {load.Name} not found");
+        }
+    }
+
+    internal static void EndAll()
+    {
+        EndLoaded();
+        kept?.Root.DestroyNow(sceneEnds: true);
+    }
+
+    private static Scene Empty(string name) => new(name) { Root = { Active = true } };
+
+    private static Scene Enter(string name, bool beside)
+    {
+        (string spelling, Action<Scene> build) = known[name];
+        if (!beside)
+            EndLoaded();
+        var scene = new Scene(spelling);
+        loaded.Add(scene);
+        build(scene);
+        scene.Root.Active = true;
+        Loaded.Raise(scene);
+        return scene;
+    }
+
+    private static void EndLoaded()
+    {
+        while (loaded.Count > 0)
+            End(loaded[^1]);
+    }
+
+    private static void End(Scene scene)
+    {
+        scene.Root.DestroyNow(sceneEnds: true);
+        loaded.Remove(scene);
+    }
+}
