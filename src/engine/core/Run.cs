@@ -22,6 +22,7 @@ public sealed class Run : IDisposable
         current = this;
         Options = options ?? new RunOptions();
         Rand.Source = Options.Seed is { } seed ? new Random(seed) : new Random();
+        Options.Platform.Launch();
         drawList = new DrawList(Options.CanvasSize);
     }
 
@@ -54,6 +55,7 @@ public sealed class Run : IDisposable
     {
         Node? overlay = Overlay;
         Time.BeginFrame(elapsed, suspended: overlay != null);
+        Options.Platform.Clock.OnFrame(elapsed);
         Input.Dispatch();
         if (overlay != null)
         {
@@ -105,7 +107,10 @@ public sealed class Run : IDisposable
             return;
         IsEnding = true;
         Broadcast(component => component.OnQuit());
+        Prefs.Flush();
         Scenes.EndAll();
+        // A scene's end may have stored something too.
+        Prefs.Flush();
         Statics.Reset();
         current = null;
     }

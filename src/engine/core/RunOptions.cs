@@ -8,6 +8,9 @@ public sealed record RunOptions
     /// <summary>The seed of <see cref="Rand"/>; without one every run differs.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Storage, clocks, network and desktop; by default stand-ins that touch nothing outside the process.</summary>
+    public Platform Platform { get; init; } = new();
+
     /// <summary>Needed as soon as a text is measured or drawn.</summary>
     public IFont? Font { get; init; }
 }

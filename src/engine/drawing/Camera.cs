@@ -18,6 +18,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float HalfHeight { get; set; } = Canvas.Size.Y / 2 / Canvas.UnitsPerWorldUnit;
 
+    /// <summary>The part of the world that is in view.</summary>
+    public Rect WorldRect => Rect.Around(Node.Position, Canvas.Size / Canvas.Size.Y * 2 * HalfHeight);
+
     public Color Background { get; set; } = Color.Black;
 
     public static Vector2 WorldToCanvas(Vector2 point) => Vector2.Transform(point, View);

@@ -21,6 +21,9 @@ public abstract class Renderer : Component
     /// <summary>The length of one picture unit in the node's own space: 1 in the UI and 0.01 in the world.</summary>
     public float PictureUnit => Node.IsOnCanvas ? 1 : 1 / Canvas.UnitsPerWorldUnit;
 
+    /// <summary>What it covers in the world; for a renderer that does not know its extent, only its position.</summary>
+    public virtual Rect WorldBounds => new(Node.Position, Vector2.Zero);
+
     protected QuadFlags Flags =>
         (Grey ? QuadFlags.Grey : QuadFlags.None) | (Additive ? QuadFlags.Additive : QuadFlags.None);
 

@@ -8,6 +8,13 @@ public sealed class SpriteRenderer(Picture? sprite = null) : Renderer
     /// <summary>When set, the picture is stretched (as a nine-patch if it is one) to this many picture units.</summary>
     public Vector2? Size { get; set; }
 
+    public override Rect WorldBounds =>
+        Sprite == null
+            ? base.WorldBounds
+            : Sprite.Bounds.Transformed(
+                Matrix3x2.CreateScale((Size ?? Sprite.Size) / Sprite.Size * PictureUnit) * Node.ToWorld
+            );
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toCanvas)
     {
         if (Sprite == null)

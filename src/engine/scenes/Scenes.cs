@@ -46,6 +46,9 @@ public static class Scenes
 
     public static bool IsRegistered(string name) => known.ContainsKey(name);
 
+    public static bool IsLoaded(string name) =>
+        loaded.Exists(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Builds a run's first scene at once.</summary>
     public static Scene Start(string name) => Enter(name, beside: false);
 

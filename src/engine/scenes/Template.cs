@@ -15,12 +15,15 @@ public static class Template
         return built;
     }
 
-    /// <summary>Copies the component's node and gives the copy's component of the same class.</summary>
+    /// <summary>Copies a node, or a component's node, and gives the source's twin in the copy.</summary>
     /// <param name="prepare">Sets the copy up before any of its hooks run.</param>
     public static T Clone<T>(this T source, Node? parent = null, Action<T>? prepare = null)
-        where T : Component
+        where T : ISceneObject
     {
-        T Twin(Node copy) => (T)copy.Components.First(component => component.GetType() == source.GetType());
+        T Twin(Node copy) =>
+            copy is T node
+                ? node
+                : (T)(ISceneObject)copy.Components.First(component => component.GetType() == source.GetType());
 
         return Twin(source.Node.Clone(parent, copy => prepare?.Invoke(Twin(copy))));
     }

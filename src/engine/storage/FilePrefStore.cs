@@ -1,0 +1,139 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Vellmarch.Engine;
+
+/// <summary>
+/// The preference store of a data folder, which it holds for itself until disposed. At whatever moment the process
+/// dies, the current file or the previous one holds the last complete flush.
+/// </summary>
+public sealed class FilePrefStore : PrefStore, IDisposable
+{
+    public const string CurrentFile = "prefs.json";
+    public const string PreviousFile = "prefs.previous.json";
+    public const string PendingFile = "prefs.pending.json";
+    private const string LockFile = "lock";
+
+    private static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+        WriteIndented = true,
+    };
+
+    private readonly FileStream folderLock;
+
+    /// <exception cref="DataFolderException">The folder cannot be written or read, or is in use.</exception>
+    public FilePrefStore(string folder)
+    {
+        Folder = Path.GetFullPath(folder);
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            folderLock = TakeLock();
+            // The lock file may be older than the folder's permissions, so it does not prove that a flush can work.
+            File.Create(PathOf(PendingFile), 0, FileOptions.DeleteOnClose).Dispose();
+            Entries = Load(CurrentFile) ?? Load(PreviousFile) ?? new PrefEntries();
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            folderLock?.Dispose();
+            throw new DataFolderException($"Cannot use the data folder {Folder}: {error.Message}", error);
+        }
+    }
+
+    public string Folder { get; }
+
+    public void Dispose() => folderLock.Dispose();
+
+    public override void SetAside(string name, string text)
+    {
+        string path = UnusedDamagedPath(name);
+        try
+        {
+            File.WriteAllText(path, text);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"Could not write {path}: {error.Message}");
+        }
+    }
+
+    protected override bool TryWrite()
+    {
+        try
+        {
+            using (var file = File.Create(PathOf(PendingFile)))
+            {
+                JsonSerializer.Serialize(file, Entries, format);
+                file.Flush(flushToDisk: true);
+            }
+            if (File.Exists(PathOf(CurrentFile)))
+                File.Move(PathOf(CurrentFile), PathOf(PreviousFile), overwrite: true);
+            File.Move(PathOf(PendingFile), PathOf(CurrentFile), overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"Could not save {PathOf(CurrentFile)}: {error.Message}");
+            return false;
+        }
+    }
+
+    private FileStream TakeLock()
+    {
+        string path = PathOf(LockFile);
+        if (!File.Exists(path))
+            File.Create(path).Dispose();
+        try
+        {
+            // The system lets go of this however the process ends, so there is never a stale lock to clear.
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error)
+        {
+            throw new DataFolderException($"The data folder {Folder} is in use by another copy of the game.", error);
+        }
+    }
+
+    private PrefEntries? Load(string name)
+    {
+        string path = PathOf(name);
+        if (!File.Exists(path))
+            return null;
+        if (Parse(File.ReadAllBytes(path)) is { } entries)
+            return entries;
+
+        string aside = UnusedDamagedPath(name);
+        File.Move(path, aside);
+        Log.Error($"{path} is damaged; it was set aside as {Path.GetFileName(aside)}");
+        return null;
+    }
+
+    private static PrefEntries? Parse(byte[] bytes)
+    {
+        try
+        {
+            var entries = JsonSerializer.Deserialize<PrefEntries>(bytes, format);
+            return entries is null || entries.Texts.ContainsValue(null!) ? null : entries;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private string UnusedDamagedPath(string name)
+    {
+        for (int number = 1; ; number++)
+        {
+            string path = PathOf($"{Uri.EscapeDataString(name)}.damaged-{number}");
+            if (!Path.Exists(path))
+                return path;
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(Folder, name);
+
+    private static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,4 @@
+namespace Utilities;
+
+/// <summary>The base of everything announced on the <see cref="EventDispatcher"/>.</summary>
+public class BaseEvent;
