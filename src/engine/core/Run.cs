@@ -130,6 +130,7 @@ public sealed class Run : IDisposable
         }
         Hooks.Update.Call();
         Scheduler.Resume(Phase.Frame);
+        Tweens.Update();
         Hooks.Animate.Call();
         Hooks.Start();
         Hooks.LateUpdate.Call();

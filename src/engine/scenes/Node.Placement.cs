@@ -11,6 +11,9 @@ public partial class Node
     private bool onCanvas;
     private bool isStale = true;
 
+    /// <summary>Raised at the first change of its placement in the world since that was last read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector2 LocalPosition
     {
         get => localPosition;
@@ -125,6 +128,7 @@ public partial class Node
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (Node child in ChildSpan)
             child.Invalidate();
     }
