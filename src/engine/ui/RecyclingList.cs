@@ -13,7 +13,7 @@ public interface IListSource
 }
 
 /// <summary>A scrolling list of any length that holds only the cells in view, each centred in its slot.</summary>
-public sealed class RecyclingList(Direction direction = Direction.Vertical) : ScrollView(direction)
+public sealed class RecyclingList(ScrollDirection direction = ScrollDirection.Vertical) : ScrollView(direction)
 {
     private readonly List<float> ends = [];
     private readonly List<Component> shown = [];

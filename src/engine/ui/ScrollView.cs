@@ -1,13 +1,13 @@
 namespace Vellmarch.Engine;
 
-public enum Direction
+public enum ScrollDirection
 {
     Horizontal,
     Vertical,
 }
 
 /// <summary>A window onto a longer box, moved by dragging anywhere on it, by a fling and by the wheel.</summary>
-public class ScrollView(Direction direction = Direction.Vertical)
+public class ScrollView(ScrollDirection direction = ScrollDirection.Vertical)
     : Component,
         IDragHandler,
         IWheelHandler,
@@ -24,7 +24,7 @@ public class ScrollView(Direction direction = Direction.Vertical)
     private float grabbedAt;
     private float lastOffset;
 
-    public Direction Direction => direction;
+    public ScrollDirection Direction => direction;
 
     /// <summary>What scrolls. Setting it adopts the box and hangs it from the top or left edge.</summary>
     public Box Content
@@ -69,7 +69,7 @@ public class ScrollView(Direction direction = Direction.Vertical)
     public Signal<Gesture> DragEnded { get; } = new();
 
     private protected int Axis => (int)direction;
-    private protected bool IsVertical => direction == Direction.Vertical;
+    private protected bool IsVertical => direction == ScrollDirection.Vertical;
     private float Sign => IsVertical ? 1 : -1;
 
     /// <summary>Stops any fling and goes to an offset, kept within the ends.</summary>
