@@ -1,0 +1,153 @@
+using System.Diagnostics;
+
+namespace Vellmarch.Engine.Tests;
+
+public sealed class FilePrefStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("prefs-").FullName;
+    private readonly List<string> log = [];
+
+    public FilePrefStoreTests() => Log.Written += entry => log.Add(entry.Message);
+
+    public void Dispose()
+    {
+        Statics.Reset();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void KeepsWhatWasFlushedAndOnlyThat()
+    {
+        using (var store = new FilePrefStore(folder))
+        {
+            store.SetString("name", "Tướng \"1\"\n");
+            store.SetString("kind", "text");
+            store.SetInt("kind", 4);
+            store.SetInt("gone", 1);
+            store.Delete("gone");
+            store.Flush();
+            store.SetInt("late", 1);
+        }
+
+        using var again = new FilePrefStore(folder);
+        Assert.Equal(
+            ("Tướng \"1\"\n", 4, "none"),
+            (again.GetString("name"), again.GetInt("kind"), again.GetString("kind", "none"))
+        );
+        Assert.False(again.Has("gone") || again.Has("late"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"texts\":{},\"ints\":{\"n\":")]
+    [InlineData("\0\0\0ÿ garbage")]
+    [InlineData("{}")]
+    [InlineData("{\"texts\":null,\"ints\":{}}")]
+    public void SetsADamagedFileAsideAndLoadsThePreviousOne(string damage)
+    {
+        Store(1);
+        for (int round = 1; round <= 2; round++)
+        {
+            Store(2);
+            File.WriteAllText(PathOf(FilePrefStore.CurrentFile), damage);
+            Assert.Equal(1, Stored());
+            Assert.Equal(damage, File.ReadAllText(PathOf($"{FilePrefStore.CurrentFile}.damaged-{round}")));
+        }
+        Assert.Contains(FilePrefStore.CurrentFile, log[0]);
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        Store(1);
+        string before = File.ReadAllText(PathOf(FilePrefStore.CurrentFile));
+        using (var store = new FilePrefStore(folder))
+        {
+            var obstacle = Directory.CreateDirectory(PathOf(FilePrefStore.PendingFile));
+            store.SetInt("n", 2);
+            store.Flush();
+            Assert.StartsWith("Could not save", Assert.Single(log));
+            Assert.Equal(before, File.ReadAllText(PathOf(FilePrefStore.CurrentFile)));
+
+            obstacle.Delete();
+            store.Flush();
+        }
+        Assert.Equal(2, Stored());
+    }
+
+    [Fact]
+    public void RefusesAFolderThatCannotBeMade()
+    {
+        File.WriteAllText(PathOf("file"), "");
+        var error = Assert.Throws<DataFolderException>(() => new FilePrefStore(PathOf("file/data")));
+        Assert.StartsWith("Cannot use the data folder", error.Message);
+    }
+
+    [Fact]
+    public void AKilledProcessLosesNothingItFlushedAndLeavesNoLock()
+    {
+        var random = new Random(1);
+        for (int kill = 0; kill < 10; kill++)
+        {
+            int flushed = FlushUntilKilled(afterFlushes: random.Next(2, 6), spins: random.Next(50_000));
+            using var store = new FilePrefStore(folder);
+            int found = store.GetInt(FlushLoop.Counter);
+            Assert.InRange(found, flushed, flushed + 1);
+            Assert.Equal(FlushLoop.PayloadOf(found), store.GetString(FlushLoop.Payload));
+        }
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void ARunFlushesWhatItsQuitHooksStore()
+    {
+        using (var store = new FilePrefStore(folder))
+        using (new Run(new() { Platform = new() { Prefs = store } }))
+            Scenes.Current.Host(new StoresOnQuit());
+        Assert.Equal(9, Stored());
+    }
+
+    /// <summary>Gives the last number that the process reported as flushed.</summary>
+    private int FlushUntilKilled(int afterFlushes, int spins)
+    {
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var writer = Process.Start(
+            new ProcessStartInfo(host, [typeof(FlushLoop).Assembly.Location, folder]) { RedirectStandardOutput = true }
+        )!;
+        string reports = "";
+        try
+        {
+            for (int i = 0; i < afterFlushes; i++)
+                reports += writer.StandardOutput.ReadLine() + "\n";
+            Assert.Contains("in use", Assert.Throws<DataFolderException>(() => new FilePrefStore(folder)).Message);
+            Thread.SpinWait(spins);
+        }
+        finally
+        {
+            writer.Kill();
+        }
+        reports += writer.StandardOutput.ReadToEnd();
+        writer.WaitForExit();
+        return reports.Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
+    }
+
+    private void Store(int number)
+    {
+        using var store = new FilePrefStore(folder);
+        store.SetInt("n", number);
+        store.Flush();
+    }
+
+    private int Stored()
+    {
+        using var store = new FilePrefStore(folder);
+        return store.GetInt("n");
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+
+    private sealed class StoresOnQuit : Component
+    {
+        protected internal override void OnQuit() => Prefs.SetInt("n", 9);
+    }
+}
