@@ -31,13 +31,15 @@ public sealed class BattleBuilder(SourceFile missions, SourceFile enemies)
         foreach ((int index, WaveShape shape) in shapes.Index())
         {
             double progress = (double)index / Math.Max(1, shapes.Length - 1);
-            double share = shape.HasLeader ? missions.Knob("escort") : double.Lerp(missions.Knob("first wave"), missions.Knob("last wave"), progress);
+            double share = shape.HasLeader
+                ? missions.Knob("escort")
+                : double.Lerp(missions.Knob("first wave"), missions.Knob("last wave"), progress);
             WaveCast cast = new(front[index % front.Length], back[index % back.Length], leader, pace.Whole("level"));
             yield return new WaveInfo
             {
                 id = index + 1,
                 time = Round.Whole(missions.Knob("wave seconds")),
-                enemyInfos = shape.Fill(cast, pace["threat"] * share),
+                enemyInfos = shape.Fill(cast, pace["threat"] * share, Round.Whole(missions.Knob("wave rows"))),
                 powActive = (index + 1) % Round.Whole(missions.Knob("booster every")) == 0,
                 powValue = Round.Whole(missions.Knob("booster kills")),
             };

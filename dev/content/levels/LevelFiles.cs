@@ -10,13 +10,17 @@ public sealed class LevelFiles : ContentGenerator
 
     public override void Generate(ContentOutput output)
     {
-        void Write(string path, object record) => output.WriteEditable($"{ContentOutput.ResourceFolder}/LevelDesign/{path}.json", Json.Write(record));
+        void Write(string path, object record) =>
+            output.WriteEditable($"{ContentOutput.ResourceFolder}/LevelDesign/{path}.json", Json.Write(record));
 
         SourceFile source = SourceFile.Load("missions");
         BattleBuilder battles = new(source, SourceFile.Load("enemies"));
         MissionInfo Like(SourceRow row) => battles.Build(row, new Pace(source, row.Int("like")));
 
-        Write("totalInfo", new TotalInfo { countMap = source["Maps"].Count, countDiscovery = source["Discovery levels"].Count });
+        Write(
+            "totalInfo",
+            new TotalInfo { countMap = source["Maps"].Count, countDiscovery = source["Discovery levels"].Count }
+        );
         Write("mission_Intro", Like(source["Intro"][0]));
         foreach (SourceRow level in source["Discovery levels"])
             Write($"Discovery/mission_discovery_{level.Id}", Like(level));

@@ -12,7 +12,8 @@ public sealed class Pace
     public Pace(SourceFile missions, int missionId)
     {
         List<int> order = [.. missions["Campaign"].Select(mission => mission.Id)];
-        int Position(int id) => order.Contains(id) ? order.IndexOf(id) : throw new InvalidDataException($"missions.md has no mission {id}");
+        int Position(int id) =>
+            order.Contains(id) ? order.IndexOf(id) : throw new InvalidDataException($"missions.md has no mission {id}");
 
         IReadOnlyList<SourceRow> rows = missions["Pace"];
         before = rows.LastOrDefault(row => row.Int("mission") <= missionId) ?? rows[0];

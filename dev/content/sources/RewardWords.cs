@@ -8,9 +8,24 @@ public sealed partial class RewardWords
     // In order of id, from 1.
     private static readonly string[] currencies =
     [
-        "coin", "gem", "hero exp", "electric dust", "metallic dust", "nitrogen dust", "lava dust", "material", "ticket",
-        "power fragment", "power crystal", "divine crystal", "blue chip", "golden chip", "blue shard", "epic shard",
-        "arena ticket", "honor",
+        "coin",
+        "gem",
+        "hero exp",
+        "electric dust",
+        "metallic dust",
+        "nitrogen dust",
+        "lava dust",
+        "material",
+        "ticket",
+        "power fragment",
+        "power crystal",
+        "divine crystal",
+        "blue chip",
+        "golden chip",
+        "blue shard",
+        "epic shard",
+        "arena ticket",
+        "honor",
     ];
 
     private readonly Dictionary<string, (int Type, int Id)> kinds = new() { ["vip"] = (IDs.REWARD_TYPE_VIP, 0) };
@@ -31,7 +46,8 @@ public sealed partial class RewardWords
 
     public RewardInfo One(SourceRow row, string column) => Parse(row, row[column]);
 
-    public RewardColumns All(SourceRow row, string column) => new([.. row.Items(column).Select(item => Parse(row, item))]);
+    public RewardColumns All(SourceRow row, string column) =>
+        new([.. row.Items(column).Select(item => Parse(row, item))]);
 
     private RewardInfo Parse(SourceRow row, string words)
     {

@@ -13,7 +13,9 @@ public sealed class SourceRow(string place, string[] columns, string[] cells)
 
     /// <summary>A cell's text; empty where the row stops short.</summary>
     public string this[string column] =>
-        Has(column) ? cells.ElementAtOrDefault(Array.IndexOf(columns, column)) ?? "" : throw Fault($"no column \"{column}\"");
+        Has(column)
+            ? cells.ElementAtOrDefault(Array.IndexOf(columns, column)) ?? ""
+            : throw Fault($"no column \"{column}\"");
 
     public bool Has(string column) => columns.Contains(column);
 
@@ -44,17 +46,24 @@ public sealed class SourceRow(string place, string[] columns, string[] cells)
             _ => throw Fault($"{column} must be a number, then at most one step"),
         };
 
-    public T As<T>(string column) where T : struct, Enum => Parse<T>(this[column]);
+    public T As<T>(string column)
+        where T : struct, Enum => Parse<T>(this[column]);
 
-    public T Parse<T>(string word) where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(word) ? Enum.Parse<T>(word) : throw Fault($"\"{word}\" is not one of {string.Join(", ", Enum.GetNames<T>())}");
+    public T Parse<T>(string word)
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(word)
+            ? Enum.Parse<T>(word)
+            : throw Fault($"\"{word}\" is not one of {string.Join(", ", Enum.GetNames<T>())}");
 
     public double ParseNumber(string word) =>
-        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) ? number : throw Fault($"\"{word}\" is not a number");
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            ? number
+            : throw Fault($"\"{word}\" is not a number");
 
     /// <summary>The row of another table that a word of this one names.</summary>
     public SourceRow Find(IEnumerable<SourceRow> table, string name) =>
-        table.FirstOrDefault(row => (row.Has("name") ? row.Name : row.Key) == name) ?? throw Fault($"nothing is named \"{name}\"");
+        table.FirstOrDefault(row => (row.Has("name") ? row.Name : row.Key) == name)
+        ?? throw Fault($"nothing is named \"{name}\"");
 
     /// <summary>The row of another table that the cell in a column names.</summary>
     public SourceRow Follow(string column, IEnumerable<SourceRow> table) => Find(table, this[column]);
@@ -62,5 +71,7 @@ public sealed class SourceRow(string place, string[] columns, string[] cells)
     public InvalidDataException Fault(string problem) => new($"{place}: {problem}");
 
     private int ParseInt(string word) =>
-        int.TryParse(word, CultureInfo.InvariantCulture, out int number) ? number : throw Fault($"\"{word}\" is not a whole number");
+        int.TryParse(word, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw Fault($"\"{word}\" is not a whole number");
 }

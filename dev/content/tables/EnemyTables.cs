@@ -8,7 +8,13 @@ public sealed class EnemyTables : TableGenerator
     private const float CritDamage = 150;
 
     // The game loads these, but no tutorial has enemies of its own.
-    private static readonly string[] unused = ["EnemyTutorial", "EnemyLevelUpStatTutorial", "BossTutorial", "BossLevelUpStatTutorial"];
+    private static readonly string[] unused =
+    [
+        "EnemyTutorial",
+        "EnemyLevelUpStatTutorial",
+        "BossTutorial",
+        "BossLevelUpStatTutorial",
+    ];
 
     protected override IEnumerable<(string, IEnumerable<object>)> Tables()
     {

@@ -10,7 +10,10 @@ public sealed class FormulaTables : TableGenerator
         SourceFile growth = SourceFile.Load("growth");
         return
         [
-            ("Formula", growth["Formulas"].Select(row => new FormulaDefinition { stat = row.Name, formula = row["formula"] })),
+            (
+                "Formula",
+                growth["Formulas"].Select(row => new FormulaDefinition { stat = row.Name, formula = row["formula"] })
+            ),
             ("FormulaElementDamage", growth["Elements"].Select(Rates)),
         ];
     }

@@ -28,7 +28,7 @@ public sealed class GearTables : TableGenerator
         {
             id = piece.Id,
             name = piece.Name,
-            slot = piece.IdOf<Slot>("slot"),
+            slot = piece.IdOf<GearSlot>("slot"),
             rank = rank,
             AI = piece["note"],
             starBase = 1,
@@ -63,13 +63,14 @@ public sealed class GearTables : TableGenerator
 
     private static GearStarUpCost[] StarCosts(SourceFile growth, SourceRow rank) =>
         [
-            .. growth["Stars"].Select(star => new GearStarUpCost
-            {
-                rank = rank.IdOf<Rank>("rank"),
-                star = star.Int("star"),
-                material = star.Int("material") * rank.Int("gear cost"),
-                coin = star.Int("coin") * rank.Int("gear cost"),
-            }),
+            .. growth["Stars"]
+                .Select(star => new GearStarUpCost
+                {
+                    rank = rank.IdOf<Rank>("rank"),
+                    star = star.Int("star"),
+                    material = star.Int("material") * rank.Int("gear cost"),
+                    coin = star.Int("coin") * rank.Int("gear cost"),
+                }),
         ];
 
     private static IEnumerable<GearDisassemble> Refunds(GearStarUpCost[] costs, double refund) =>

@@ -29,7 +29,12 @@ public sealed class GoalTables : TableGenerator
         RewardWords words = new();
         return
         [
-            ("Campaign", SourceFile.Load("quests")["Goals"].Select((row, index) => Goal(index + 1, row, words.One(row, "reward")))),
+            (
+                "Campaign",
+                SourceFile
+                    .Load("quests")["Goals"]
+                    .Select((row, index) => Goal(index + 1, row, words.One(row, "reward")))
+            ),
             ("CampaignInfo", [new CampaignInfo { type = IDs.CAMPAIGN_TYPE_WIN_MISSION_X, info = "Win mission {0}" }]),
         ];
     }

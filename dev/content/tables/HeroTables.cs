@@ -28,14 +28,21 @@ public sealed class HeroTables : TableGenerator
 
     // The row of a level holds the price of reaching it from the one before.
     private static HeroLevelUpCost LevelCost(SourceFile growth, int level) =>
-        new() { level = level, gold = growth.Curve("hero level coin", level - 1), exp = growth.Curve("hero level exp", level - 1) };
+        new()
+        {
+            level = level,
+            gold = growth.Curve("hero level coin", level - 1),
+            exp = growth.Curve("hero level exp", level - 1),
+        };
 
     private static HeroStarUpStat StarBonus(SourceFile growth, SourceRow rank) =>
         new() { rank = rank.IdOf<Rank>("rank"), valueUps = [.. growth["Stars"].Select(_ => rank.Float("star"))] };
 
     // The screens ask for the next star's price even at the last star, so the last price is there twice.
     private static IEnumerable<HeroStarUpCost> StarCosts(IReadOnlyList<SourceRow> stars) =>
-        stars.Append(stars[^1]).Select((star, index) => new HeroStarUpCost { star = index + 1, elementDust = star.Int("dust") });
+        stars
+            .Append(stars[^1])
+            .Select((star, index) => new HeroStarUpCost { star = index + 1, elementDust = star.Int("dust") });
 
     private static IEnumerable<HeroDisassemble> Refunds(SourceFile growth, SourceRow rank)
     {
@@ -58,7 +65,10 @@ public sealed class HeroTables : TableGenerator
 
     private static HeroEvolutionInfo Evolution(IReadOnlyList<SourceRow> heroes, SourceRow recipe)
     {
-        if (recipe.Items("with") is not [string second, string third] || recipe.Items("ranks") is not [string fourth, string fifth])
+        if (
+            recipe.Items("with") is not [string second, string third]
+            || recipe.Items("ranks") is not [string fourth, string fifth]
+        )
             throw recipe.Fault("a recipe takes two named heroes and two ranks");
         return new HeroEvolutionInfo
         {

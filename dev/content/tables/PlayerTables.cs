@@ -17,12 +17,12 @@ public sealed class PlayerTables : TableGenerator
 
     private static LevelUser Level(int level, SourceFile growth, SourceFile quests, RewardWords words)
     {
-        RewardColumns rewards = new(
-            [
-                RewardInfo.Currency(IDs.CURRENCY_COIN, growth.Curve("player level coin", level)),
-                .. quests["Player levels"].Where(row => level % row.Int("every") == 0).SelectMany(row => words.All(row, "rewards").Rewards),
-            ]
-        );
+        RewardColumns rewards = new([
+            RewardInfo.Currency(IDs.CURRENCY_COIN, growth.Curve("player level coin", level)),
+            .. quests["Player levels"]
+                .Where(row => level % row.Int("every") == 0)
+                .SelectMany(row => words.All(row, "rewards").Rewards),
+        ]);
         return new LevelUser
         {
             level = level,

@@ -10,7 +10,9 @@ public sealed class RosterTexts : ContentGenerator
 
     public override void Generate(ContentOutput output)
     {
-        StringBuilder text = new("# Generated from content/Sources by `dev content`: edit the sources, not this file.\n");
+        StringBuilder text = new(
+            "# Generated from content/Sources by `dev content`: edit the sources, not this file.\n"
+        );
         void Add(string key, string english, string vietnamese) => text.Append($"{key}\t{english}\t{vietnamese}\n");
         void AddNames(string prefix, IEnumerable<SourceRow> rows, string english = "name")
         {
@@ -35,9 +37,16 @@ public sealed class RosterTexts : ContentGenerator
         output.Write("Texts/Rosters.tsv", text.ToString());
     }
 
-    private static string Describe(SourceRow skill, IEnumerable<SourceRow> wording, string language, NumberFormatInfo numbers)
+    private static string Describe(
+        SourceRow skill,
+        IEnumerable<SourceRow> wording,
+        string language,
+        NumberFormatInfo numbers
+    )
     {
-        IEnumerable<string> sentences = wording.Where(sentence => Applies(sentence, skill)).Select(sentence => sentence[language]);
+        IEnumerable<string> sentences = wording
+            .Where(sentence => Applies(sentence, skill))
+            .Select(sentence => sentence[language]);
         try
         {
             return string.Format(numbers, string.Join(' ', sentences), [.. skill.Floats("values").Cast<object>()]);
@@ -55,7 +64,9 @@ public sealed class RosterTexts : ContentGenerator
             [] => true,
             [string option] => skill["option"] == option,
             ["not", string option] => skill["option"] != option,
-            [string index, ">", string bound] => skill.Floats("values").ElementAtOrDefault((int)sentence.ParseNumber(index)) > sentence.ParseNumber(bound),
+            [string index, ">", string bound] => skill
+                .Floats("values")
+                .ElementAtOrDefault((int)sentence.ParseNumber(index)) > sentence.ParseNumber(bound),
             _ => throw sentence.Fault("cannot read its condition"),
         };
 }

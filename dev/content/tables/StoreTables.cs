@@ -16,12 +16,18 @@ public sealed class StoreTables : TableGenerator
         PackageDefinition Once(SourceRow row) => Pack(row, IDs.SPECIAL_PACK, words, NoCharge);
         return
         [
-            ("Special", store["Special"].Select(row => Pack(row, IDs.SPECIAL_PACK, words, row.Id == GiftId ? "" : NoCharge))),
+            (
+                "Special",
+                store["Special"].Select(row => Pack(row, IDs.SPECIAL_PACK, words, row.Id == GiftId ? "" : NoCharge))
+            ),
             ("Gem", store["Gem"].Select(Once)),
             ("Battle", store["Battle"].Select(Once)),
             ("PremiumPass", store["PremiumPass"].Select(Once)),
             ("Deal", store["Deal"].Select(row => Pack(row, row.IdOf<Period>("every"), words, NoCharge))),
-            ("Premium", store["Premium"].Select(row => Premium(row, words.All(row, "rewards"), words.All(row, "daily")))),
+            (
+                "Premium",
+                store["Premium"].Select(row => Premium(row, words.All(row, "rewards"), words.All(row, "daily")))
+            ),
             ("FlashSale", Offers("Flash sale", FlashSale)),
             ("MarketPlace", Offers("Market", Market)),
             ("FreeDrone", Offers("Free drone", FreeDrone)),
@@ -103,10 +109,24 @@ public sealed class StoreTables : TableGenerator
         };
 
     private static FreeDroneItem FreeDrone(Offer offer) =>
-        new() { id = offer.Id, name = offer.Name, rewardType = offer.Reward.Type, rewardId = offer.Reward.Id, rewardValues = offer.Lots };
+        new()
+        {
+            id = offer.Id,
+            name = offer.Name,
+            rewardType = offer.Reward.Type,
+            rewardId = offer.Reward.Id,
+            rewardValues = offer.Lots,
+        };
 
     private static PremiumDroneItem PremiumDrone(Offer offer) =>
-        new() { id = offer.Id, name = offer.Name, rewardType = offer.Reward.Type, rewardId = offer.Reward.Id, rewardValue = offer.Reward.Value };
+        new()
+        {
+            id = offer.Id,
+            name = offer.Name,
+            rewardType = offer.Reward.Type,
+            rewardId = offer.Reward.Id,
+            rewardValue = offer.Reward.Value,
+        };
 
     private sealed record Offer(int Id, SourceRow Row, RewardInfo Reward)
     {

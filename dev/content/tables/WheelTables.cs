@@ -8,7 +8,11 @@ public sealed class WheelTables : TableGenerator
     private const int RisingSpins = 20;
 
     // A wheel's place here, from 1, is the group that keeps its prizes off the other wheel.
-    private static readonly (string Column, string Table)[] wheels = [("general", "GeneralSlot"), ("royale", "RoyaleSlot")];
+    private static readonly (string Column, string Table)[] wheels =
+    [
+        ("general", "GeneralSlot"),
+        ("royale", "RoyaleSlot"),
+    ];
 
     protected override IEnumerable<(string, IEnumerable<object>)> Tables()
     {
@@ -41,13 +45,18 @@ public sealed class WheelTables : TableGenerator
 
     private static IEnumerable<SlotRewardDefinition> Prizes(SourceRow rank, RewardWords words) =>
         wheels
-            .SelectMany((wheel, index) => words.All(rank, wheel.Column).Rewards.Select(reward => (reward, group: index + 1)))
-            .Select((prize, index) => new SlotRewardDefinition
-            {
-                no = index + 1,
-                group = prize.group,
-                rewardType = prize.reward.Type,
-                rewardId = prize.reward.Id,
-                rewardValue = prize.reward.Value,
-            });
+            .SelectMany(
+                (wheel, index) => words.All(rank, wheel.Column).Rewards.Select(reward => (reward, group: index + 1))
+            )
+            .Select(
+                (prize, index) =>
+                    new SlotRewardDefinition
+                    {
+                        no = index + 1,
+                        group = prize.group,
+                        rewardType = prize.reward.Type,
+                        rewardId = prize.reward.Id,
+                        rewardValue = prize.reward.Value,
+                    }
+            );
 }
