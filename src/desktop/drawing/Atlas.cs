@@ -9,7 +9,7 @@ namespace Vellmarch.Desktop;
 /// </summary>
 /// <param name="createTexture">Makes a page of a width and height.</param>
 /// <param name="budget">The bytes of pages above which the least used are dropped.</param>
-public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = Atlas.DefaultBudget) : IDisposable
+public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = Atlas.DefaultBudget)
 {
     private const long DefaultBudget = 160 << 20;
     private const int PageWidth = 4096;
@@ -41,7 +41,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// <summary>How many rasters have been made so far.</summary>
     public int Rasterised { get; private set; }
 
-    public void Dispose()
+    /// <summary>Drops every page. What is drawn afterwards is rasterised again.</summary>
+    public void Clear()
     {
         while (pages.Count > 0)
             Drop(pages[^1]);

@@ -5,6 +5,9 @@ namespace Vellmarch.Desktop;
 /// <summary>Turns pictures into pixels. Safe on any thread.</summary>
 public static class Rasteriser
 {
+    /// <summary>The rows that one thread paints at a time, so that a background uses every core.</summary>
+    private const int BandHeight = 384;
+
     private static readonly Vector4 luma = new(0.299f, 0.587f, 0.114f, 0);
 
     /// <param name="density">Pixels per canvas unit; the picture is stretched to the next whole pixel.</param>
@@ -12,27 +15,35 @@ public static class Rasteriser
     /// <param name="border">
     /// Pixels added all round, repeating the edge, so that filtering in an atlas never reads a neighbour.
     /// </param>
-    public static unsafe Raster Draw(Picture picture, float density, QuadFlags look = QuadFlags.None, int border = 0)
+    public static Raster Draw(Picture picture, float density, QuadFlags look = QuadFlags.None, int border = 0)
     {
         int width = Math.Max(1, (int)MathF.Ceiling(picture.Size.X * density));
         int height = Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * density));
         var raster = new Raster(width + 2 * border, height + 2 * border);
-        fixed (uint* inner = raster.Row(border)[border..])
-        {
-            using var surface = SKSurface.Create(
-                raster.Info.WithSize(width, height),
-                (nint)inner,
-                raster.Info.RowBytes
-            );
-            surface.Canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-            Paint(picture, surface.Canvas);
-        }
+        Parallel.For(
+            0,
+            (height + BandHeight - 1) / BandHeight,
+            band => PaintBand(picture, raster, border, band * BandHeight)
+        );
         if (look.HasFlag(QuadFlags.Silhouette))
             Whiten(raster.Pixels);
         else if (look.HasFlag(QuadFlags.Grey))
             Desaturate(raster.Pixels);
         RepeatEdges(raster, border);
         return raster;
+    }
+
+    private static unsafe void PaintBand(Picture picture, Raster raster, int border, int top)
+    {
+        (int width, int height) = (raster.Width - 2 * border, raster.Height - 2 * border);
+        fixed (uint* corner = raster.Row(border + top)[border..])
+        {
+            SKImageInfo band = raster.Info.WithSize(width, Math.Min(BandHeight, height - top));
+            using var surface = SKSurface.Create(band, (nint)corner, raster.Info.RowBytes);
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
+            Paint(picture, surface.Canvas);
+        }
     }
 
     private static void Paint(Picture picture, SKCanvas canvas)

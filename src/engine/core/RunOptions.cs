@@ -13,4 +13,7 @@ public sealed record RunOptions
 
     /// <summary>Needed as soon as a text is measured or drawn.</summary>
     public IFont? Font { get; init; }
+
+    /// <summary>Without one, sounds still start and end on time, unheard.</summary>
+    public IAudioDevice? Audio { get; init; }
 }

@@ -34,6 +34,7 @@ public sealed class Sprite : Picture
     {
         (Key, Slice, this.markup, this.roles) = (key, slice, markup, roles);
         variants = new() { [""] = this };
+        Made?.Invoke(this);
     }
 
     private Sprite(Sprite source, Palette palette)
@@ -47,7 +48,11 @@ public sealed class Sprite : Picture
             source.variants
         );
         Palette = palette;
+        Made?.Invoke(this);
     }
+
+    /// <summary>Raised, on any thread, for each new sprite, so that a device can prepare it before it is drawn.</summary>
+    public static event Action<Sprite>? Made;
 
     /// <summary>"sheet/id", such as "icons/currencies/coin".</summary>
     public string Key { get; }

@@ -1,0 +1,63 @@
+using Vellmarch.Desktop;
+
+namespace Vellmarch.App;
+
+/// <summary>Puts the game on the real machine: its data folder, clock, network and window.</summary>
+internal static class Launcher
+{
+    private const string Title = "Vellmarch";
+
+    public static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            Title
+        );
+
+    /// <summary>Plays until the player quits, and gives the exit code.</summary>
+    public static int Play(string dataFolder)
+    {
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            return Refuse("--data-dir needs the name of a folder.");
+        try
+        {
+            // The log lives in the folder, so what is logged while the folder is opened has to wait for it.
+            List<LogEntry> early = [];
+            Log.Written += early.Add;
+            using var prefs = new FilePrefStore(dataFolder);
+            Log.Written -= early.Add;
+            using var log = new LogFile(prefs.Folder);
+            Log.Info($"{Title} {Device.AppVersion} on {Device.SystemName}");
+            early.ForEach(log.Write);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
+
+            var platform = new Platform
+            {
+                Prefs = prefs,
+                Clock = new SystemClock(),
+                Http = new NetworkHttp(),
+                Shell = new WindowShell(),
+            };
+            using var host = new WindowHost(Title, new RunOptions { Platform = platform })
+            {
+                Icon = Art.Icons.Menu.Battle,
+            };
+            host.Play(() => { });
+            log.Write(new LogEntry(LogLevel.Info, "Quit in order"));
+            return 0;
+        }
+        catch (Exception error) when (error is DataFolderException or WindowException)
+        {
+            return Refuse(error.Message);
+        }
+    }
+
+    /// <summary>Says in one line why the game cannot start, and gives the exit code.</summary>
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"vellmarch: {reason}");
+        return 1;
+    }
+}

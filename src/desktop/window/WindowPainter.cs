@@ -1,0 +1,91 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vellmarch.Desktop;
+
+/// <summary>Shows draw lists in a window.</summary>
+internal sealed unsafe class WindowPainter : IDisposable
+{
+    private readonly Window window;
+    private readonly SDL_Renderer* renderer;
+    private readonly Atlas atlas;
+    private readonly Batcher batcher;
+
+    public WindowPainter(Window window)
+    {
+        this.window = window;
+        renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
+        WindowException.Unless(renderer != null, "draw in the window");
+        SDL_SetRenderVSync(renderer, 1);
+        atlas = new Atlas((width, height) => new Texture(renderer, width, height));
+        batcher = new Batcher(atlas);
+        Log.Info($"Drawing with {SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}");
+    }
+
+    public void Paint(DrawList list)
+    {
+        Letterbox box = window.Letterbox;
+        batcher.Build(list, box.Size);
+
+        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
+        SDL_RenderClear(renderer);
+        var viewport = new SDL_Rect
+        {
+            x = (int)box.Corner.X,
+            y = (int)box.Corner.Y,
+            w = (int)box.Size.X,
+            h = (int)box.Size.Y,
+        };
+        SDL_SetRenderViewport(renderer, &viewport);
+        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderFillRect(renderer, null);
+        fixed (ScreenVertex* vertices = batcher.Vertices)
+        {
+            foreach ((ITexture texture, int start, int count) in batcher.Batches)
+                SDL_RenderGeometry(renderer, ((Texture)texture).Handle, (SDL_Vertex*)vertices + start, count, null, 0);
+        }
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>The graphics device was reset and has lost its textures.</summary>
+    public void ForgetTextures() => atlas.Clear();
+
+    public void Dispose()
+    {
+        atlas.Clear();
+        SDL_DestroyRenderer(renderer);
+    }
+
+    private sealed class Texture : ITexture
+    {
+        public Texture(SDL_Renderer* renderer, int width, int height)
+        {
+            Handle = SDL_CreateTexture(
+                renderer,
+                SDL_PIXELFORMAT_RGBA32,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                width,
+                height
+            );
+            WindowException.Unless(Handle != null, "make a texture");
+            SDL_SetTextureBlendMode(Handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+
+        public SDL_Texture* Handle { get; }
+
+        public void Write(int x, int y, Raster raster)
+        {
+            var area = new SDL_Rect
+            {
+                x = x,
+                y = y,
+                w = raster.Width,
+                h = raster.Height,
+            };
+            fixed (uint* pixels = raster.Pixels)
+                SDL_UpdateTexture(Handle, &area, (nint)pixels, raster.Info.RowBytes);
+        }
+
+        public void Dispose() => SDL_DestroyTexture(Handle);
+    }
+}
