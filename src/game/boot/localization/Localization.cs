@@ -14,6 +14,8 @@ public static partial class Localization
     public const string Vietnamese = "vietnamease";
     public const string defaultLanguage = English;
 
+    private const string LanguageEntry = "currentLanguage";
+
     public static readonly IReadOnlyDictionary<string, string> languageDict = new Dictionary<string, string>
     {
         [English] = "Localization_english",
@@ -34,12 +36,12 @@ public static partial class Localization
 
     public static string currentLanguage
     {
-        get => field ?? defaultLanguage;
+        get => Prefs.GetString(LanguageEntry, defaultLanguage);
         set
         {
             if (value == currentLanguage)
                 return;
-            field = value;
+            Prefs.SetString(LanguageEntry, value);
             Init();
         }
     }

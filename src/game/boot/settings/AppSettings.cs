@@ -1,0 +1,25 @@
+namespace Vellmarch;
+
+/// <summary>The keys and addresses that differ from one deployment to another: the resource "AppSettings".</summary>
+public sealed class AppSettings
+{
+    /// <summary>Ciphers the encrypted preferences. Entries written under another key read as missing.</summary>
+    public string preferenceKey = "";
+
+    /// <summary>The game's page in a store; empty when it has none.</summary>
+    public string storePageUrl = "";
+
+    public string adAppKey = "";
+
+    /// <summary>The index server's field cipher key in Base64; empty for the default.</summary>
+    public string fieldCipherKey = "";
+
+    /// <summary>The time service's scheme and host; empty for the local stand-in.</summary>
+    public string timeServiceHost = "";
+
+    private static AppSettings? instance;
+
+    static AppSettings() => Statics.OnRunEnd(() => instance = null);
+
+    public static AppSettings Instance => instance ??= RecordResource.Load<AppSettings>("AppSettings");
+}

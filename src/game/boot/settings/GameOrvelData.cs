@@ -1,0 +1,77 @@
+using Vellmarch.Online;
+using Vellmarch.Services;
+
+namespace Vellmarch;
+
+/// <summary>The game's built-in switches and tables, and the remote values that may replace them.</summary>
+public sealed partial class GameOrvelData
+{
+    public ConstantsConfig ConstantsConfig = new();
+
+    /// <summary>The built-in switches. The game reads <see cref="GameRemoteConfig"/>.</summary>
+    public GameRemoteConfig gameRemoteConfig = new();
+
+    private static GameOrvelData? loaded;
+
+    private readonly RemoteRecord<GameRemoteConfig> remoteSwitches = new(
+        RemoteKeys.GameRemoteConfig,
+        error => Log.Error($"Cannot read the remote value {RemoteKeys.GameRemoteConfig}: {error.Message}")
+    );
+    private readonly RemoteRecord<PvPLevelsData> remoteLevels = new(
+        RemoteKeys.PvPLevel,
+        _ => Log.Error("cant get Cloud PvPLevelData")
+    );
+    private readonly RemoteRecord<PvPRankData> remoteRanks = new(RemoteKeys.PvPRank);
+
+    static GameOrvelData() => Statics.OnRunEnd(() => loaded = null);
+
+    public static GameOrvelData instance => loaded ??= RecordResource.Load<GameOrvelData>("Collection/GameOrvelData");
+
+    public PvPRankData pvpRankData => field ??= RecordResource.Load<PvPRankData>("Data/PvPRank");
+    public PvPLevelsData pvpLevelsData => field ??= RecordResource.Load<PvPLevelsData>("Data/PvPLevel");
+
+    public GameRemoteConfig GameRemoteConfig => remoteSwitches.Value ?? gameRemoteConfig;
+
+    public PvPLevelsData PvPLevelData
+    {
+        get
+        {
+            if (remoteLevels.Value is not { Datas.Count: > 0 } remote)
+                return pvpLevelsData;
+            pvpLevelsData.Datas = remote.Datas;
+            return remote;
+        }
+    }
+
+    public PvPRankData PvPRankData
+    {
+        get
+        {
+            // Every profile must have a rank, so a table without rows cannot stand in for the built-in one.
+            if (remoteRanks.Value is not { Datas.Count: > 0 } remote)
+                return pvpRankData;
+            pvpRankData.Datas = remote.Datas;
+            return remote;
+        }
+    }
+
+    /// <summary>A battle's time scale. A remote record that leaves the speed out must not freeze the battle.</summary>
+    public float BattleSpeed(bool isPvP, bool doubled)
+    {
+        float speed = SpeedIn(GameRemoteConfig);
+        return speed > 0 ? speed : SpeedIn(gameRemoteConfig);
+
+        float SpeedIn(GameRemoteConfig switches) =>
+            isPvP ? switches.Speed_PvP
+            : doubled ? switches.Speed_ingamex2
+            : switches.Speed_ingamex1;
+    }
+
+    /// <summary>For developers: puts the built-in switches on the clipboard, as the start of a remote value.</summary>
+    public void ShowReoteConfigData()
+    {
+        string json = Json.Write(gameRemoteConfig);
+        Log.Error($"COPY {json}");
+        Device.Clipboard = json;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Vellmarch.Online;
+
+/// <summary>What the PvP screens and the battle share for the length of a run: opponents, levels, season and price.</summary>
+public sealed class PvPConfig
+{
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    public UserModel? UserEnemy { get; set; }
+    public int LevelsToPlay_CurrentIndex { get; private set; }
+    public int[] LevelsToPlay { get; private set; } = [];
+    public int[] getLevesToPlay => LevelsToPlay;
+
+    /// <summary>Opponents received and not yet played, in the server's order.</summary>
+    public List<UserModel> EnemyIDs_future { get; } = [];
+
+    /// <summary>The latest opponents, oldest first, whom the next request leaves out.</summary>
+    public List<UserModel> EnemyIDs_history { get; } = [];
+    public List<PvPPlayRecordNote>? Records { get; set; }
+
+    /// <summary>The number of the current season.</summary>
+    public int SeasonTime { get; set; }
+    public DateTime TimeServerNow { get; private set; }
+    public DateTime TimeServerDeadline { get; private set; }
+
+    /// <summary>The deadline on <see cref="Clock.SteadyNow"/>, which neither time zones nor clock changes move.</summary>
+    public DateTime TimeLocalDeadline { get; private set; }
+
+    /// <summary>The currency that pays for the next match.</summary>
+    public int Pay_Type { get; set; }
+    public int Pay_Value { get; set; }
+
+    public void InitLevelToPlay(int[] levelToPlay) => (LevelsToPlay_CurrentIndex, LevelsToPlay) = (0, levelToPlay);
+
+    /// <summary>Hands out the next level, starting over after the last.</summary>
+    public int GetCurrentLevelToPlay()
+    {
+        if (LevelsToPlay_CurrentIndex >= LevelsToPlay.Length)
+            LevelsToPlay_CurrentIndex = 0;
+        return LevelsToPlay[LevelsToPlay_CurrentIndex++];
+    }
+
+    public PvPPlayRecordNote? GetRecordsByLevel(int level) => Records?.Find(note => note.level == level);
+
+    public void OnUpdatetimeDone(HttpREsultObject reply)
+    {
+        if (
+            reply.Data is not [{ } item, ..]
+            || !TryParseTime(item.TimeNow, out DateTime now)
+            || !TryParseTime(item.TimeDeadline, out DateTime deadline)
+        )
+            return;
+        (TimeServerNow, TimeServerDeadline) = (now, deadline);
+        TimeLocalDeadline = new DateTime(
+            Math.Clamp(Clock.SteadyNow.Ticks + (deadline - now).Ticks, 0, DateTime.MaxValue.Ticks)
+        );
+        SaveCache();
+        EventDispatcher.Raise(new PvPUpdateTime());
+    }
+
+    public void OnUpdatetimeError(string message) => Log.Error(message);
+
+    public void SaveCache() =>
+        GameSave.SetPvPConfigCache(
+            new()
+            {
+                TimeLocalDeadline = TimeLocalDeadline.ToString(TimeFormat, CultureInfo.InvariantCulture),
+                SeasonTime = SeasonTime,
+            }
+        );
+
+    /// <summary>False, with nothing changed, when no readable season is stored.</summary>
+    public bool LoadCache()
+    {
+        if (GameSave.GetPvpConfigCache() is not { } cache)
+            return false;
+        if (!string.IsNullOrWhiteSpace(cache.TimeLocalDeadline))
+        {
+            if (!TryParseTime(cache.TimeLocalDeadline, out DateTime deadline))
+                return false;
+            TimeLocalDeadline = deadline;
+        }
+        SeasonTime = cache.SeasonTime;
+        return true;
+    }
+
+    private static bool TryParseTime(string? text, out DateTime time) =>
+        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+}

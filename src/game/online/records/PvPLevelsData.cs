@@ -1,0 +1,15 @@
+namespace Vellmarch.Online;
+
+/// <summary>The table of which missions each tier of ranks plays. The first row that matches a rank holds.</summary>
+public sealed class PvPLevelsData
+{
+    public List<PvPLevelsDataOne> Datas = [];
+}
+
+/// <summary>The missions of every rank whose name contains <see cref="RankName"/>.</summary>
+public sealed class PvPLevelsDataOne
+{
+    public int ID;
+    public string RankName = "";
+    public int[] levels = [];
+}

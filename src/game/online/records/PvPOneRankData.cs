@@ -1,0 +1,27 @@
+namespace Vellmarch.Online;
+
+/// <summary>One PvP rank: the score that reaches it, whom it meets and what it pays once a season.</summary>
+public sealed class PvPOneRankData
+{
+    /// <summary>1 is the best.</summary>
+    public int ID;
+    public string RankName = "";
+
+    /// <summary>Ranks of one group share recorded plays.</summary>
+    public int RankGroupID;
+    public int RankPointRequest;
+
+    /// <summary>The scores among which opponents are sought: a minimum, and a maximum unless there is none.</summary>
+    public int[] RankPointRange = [];
+    public int RWGem;
+    public int RWSummonScroll;
+    public int RWHonor;
+
+    /// <summary>The levels table's own array for this rank, or null when no row covers it.</summary>
+    public int[]? Levels =>
+        GameOrvelData
+            .instance.PvPLevelData.Datas.Find(row => RankName.Contains(row.RankName, StringComparison.Ordinal))
+            ?.levels;
+
+    public override string ToString() => Json.Write(this);
+}

@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Vellmarch.Online;
+
+/// <summary>The table of PvP ranks, and what a match is worth.</summary>
+public sealed class PvPRankData
+{
+    public int PointWin;
+
+    /// <summary>Stored positive.</summary>
+    public int PointLose;
+
+    /// <summary>From the worst rank to the best.</summary>
+    public List<PvPOneRankData> Datas = [];
+
+    public IReadOnlyDictionary<int, List<PvPOneRankData>> AllRanksByGroupID =>
+        field ??= Datas.GroupBy(rank => rank.RankGroupID).ToDictionary(group => group.Key, group => group.ToList());
+
+    /// <summary>Takes the ranks of another table given as JSON; a blank or unreadable text changes nothing.</summary>
+    public void LoadData(string? data)
+    {
+        if (string.IsNullOrWhiteSpace(data))
+            return;
+        try
+        {
+            Datas = Json.Read<PvPRankData>(data)?.Datas ?? Datas;
+        }
+        catch (JsonException error)
+        {
+            Log.Error(error.Message);
+        }
+    }
+}
