@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Utilities;
 
-/// <summary>Showing and hiding without risk, searches below a node, and sizing images by their sprites.</summary>
+/// <summary>Showing and hiding without risk, and searches below a node.</summary>
 public static class ComponentExtension
 {
     /// <summary>Shows or hides the component's node. An absent or destroyed component is logged, not thrown.</summary>
