@@ -126,8 +126,9 @@ internal sealed class FigureBuilder
     private void BuildSlot(string name, FigureLine line)
     {
         int[] owners = BonesOf(line.Option("on") ?? name, line);
-        Vector2 offset = line.Point(line.Option("at") ?? "0") - (inPlace ? RestPlace(owners[0]) : Vector2.Zero);
-        bool single = line[0] == "slot";
+        Vector2 offset = line.Point(line.Option("at") ?? "0");
+        if (inPlace && !line.Has("local"))
+            offset -= RestPlace(owners[0]);
         slotsByName[name] = [.. Enumerable.Range(slots.Count, owners.Length)];
         foreach ((int side, int bone) in owners.Index())
         {
@@ -138,8 +139,8 @@ internal sealed class FigureBuilder
                 new SlotData(sideName, bone, offset)
                 {
                     Alpha = line.Number(line.Option("alpha") ?? "1"),
-                    Glows = single && line.Words.AsSpan(2).Contains("glows"),
-                    Aside = single && line.Words.AsSpan(2).Contains("aside"),
+                    Glows = line.Has("glows"),
+                    Aside = line.Has("aside"),
                 }
             );
         }

@@ -29,7 +29,7 @@ internal sealed class FigureLine
 
     public string this[int index] => index < Words.Length ? Words[index] : throw Fault("the line is too short");
 
-    public bool Has(string flag) => Words.AsSpan(1).Contains(flag);
+    public bool Has(string flag) => Words.AsSpan(2).Contains(flag);
 
     public string? Option(string name) => Array.Find(Options, option => option.Name == name).Value;
 
