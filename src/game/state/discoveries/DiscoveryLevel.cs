@@ -16,4 +16,7 @@ public sealed class DiscoveryLevel
     public int rewardValueMin;
     public int rewardValueMax;
     public int limitInDay;
+
+    /// <summary>Draws the prize anew; its amount stays below <see cref="rewardValueMax"/>.</summary>
+    public RewardInfo GetReward() => new(rewardType, rewardId, Rand.Range(rewardValueMin, rewardValueMax));
 }

@@ -31,6 +31,10 @@ public sealed class GearDefinition : IComparable<GearDefinition>
     public int coinCost;
     public int gemCost;
 
+    public Sprite? GetIcon() => AssetsCollection.instance.gearIcon.GetAsset(id - 1);
+
+    public Sprite? GetRankIcon() => AssetsCollection.instance.GetRankIcon(rank);
+
     public string GetRankName() => Ranks.Name(rank);
 
     public string GetSlotName() =>

@@ -38,6 +38,14 @@ public sealed class HeroDefinition : IComparable<HeroDefinition>
     public bool invisible;
     public float bulletSpeed;
 
+    public Sprite? GetIcon() => AssetsCollection.instance.heroIcon.GetAsset(id - 1);
+
+    public Sprite? GetElementIcon() => AssetsCollection.instance.elementIcon.GetAsset(element - 1);
+
+    public Sprite? GetRankIcon() => AssetsCollection.instance.GetRankIcon(rank);
+
+    public Sprite? GetRankElementIcon() => AssetsCollection.instance.GetRankElementIcon(rank);
+
     public string GetRankName() => Ranks.Name(rank);
 
     public int CompareTo(HeroDefinition? other) => id.CompareTo(other?.id);

@@ -16,7 +16,5 @@ public sealed class HeroKit
     public float moreDodgePercent;
 
     /// <summary>Every hero's kit, at index base id - 1.</summary>
-    public static HeroKit[] LoadAll() =>
-        Json.Read<HeroKit[]>(Resources.ReadText("Data/HeroKit"))
-        ?? throw new InvalidDataException("Data/HeroKit is missing or empty.");
+    public static HeroKit[] LoadAll() => [.. ContentTable.Read<HeroKit>("HeroKit")];
 }

@@ -11,4 +11,6 @@ public sealed class DailyQuestDefinition
     public int[] rewardValues = [];
 
     public List<RewardInfo> GetRewards() => RewardInfo.FromColumns(rewardTypes, rewardIds, rewardValues);
+
+    public string GetDescription() => string.Format(Localization.Get($"QUEST_DESC_{id}"), timeMax);
 }

@@ -36,4 +36,20 @@ public sealed class RewardInfo(int type, int id, int value, int ratio = 100)
     public void SetId(int id) => Id = id;
 
     public void SetValue(int value) => Value = value;
+
+    /// <summary>Settles a request for a random id, for the types that can be settled before the grant.</summary>
+    public RewardInfo PrePickReward()
+    {
+        if (Id == IDs.RANDOM_FROM_WHEEL)
+            Id = LogicAPI.GetRandomRewardId(Type);
+        return this;
+    }
+
+    public Sprite? GetIcon() => LogicAPI.GetRewardIcon(Type, Id, Value);
+
+    public string GetName() => LogicAPI.GetRewardName(Type, Id);
+
+    public string GetShortDescription() => LogicAPI.GetShortDescription(Type, Id, Value);
+
+    public string GetDescription() => LogicAPI.GetDescription(Type, Id, Value);
 }

@@ -8,4 +8,7 @@ public sealed class FreeDroneItem
     public int rewardType;
     public int rewardId;
     public int[] rewardValues = [];
+
+    /// <summary>Draws the amount anew.</summary>
+    public RewardInfo GetReward() => new(rewardType, rewardId, Rand.Pick(rewardValues));
 }

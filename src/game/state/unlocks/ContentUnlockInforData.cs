@@ -7,4 +7,7 @@ public sealed class ContentUnlockInforData
     public bool GetUnlockValueFromCloud;
     public string unlockLevelCloudKey = "";
     public string unlockText = "";
+
+    public int UnlockLevel =>
+        GetUnlockValueFromCloud ? Constants.RemoteInt(unlockLevelCloudKey.Trim(), unlockLevel) : unlockLevel;
 }

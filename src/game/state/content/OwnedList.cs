@@ -1,0 +1,103 @@
+using System.Text.Json;
+
+namespace Vellmarch;
+
+/// <summary>A hero or a piece of gear: a small saved record that derives the rest from the tables.</summary>
+public interface IOwned
+{
+    /// <summary>Unique among the owned things of its kind, and never reused.</summary>
+    int Id { get; }
+
+    void Init();
+}
+
+/// <summary>Owned records, kept as saved JSON texts and, at the same positions, as objects.</summary>
+public sealed class OwnedList<T>(ListData<string> texts)
+    where T : class, IOwned
+{
+    private List<T>? cache;
+
+    /// <summary>The objects. They are parsed on first use, because they read other groups, which must have loaded.</summary>
+    public List<T> All => cache ??= Parse();
+
+    public int Count => texts.Count;
+
+    public T? Find(int id) => IndexOf(id) is >= 0 and var index ? All[index] : null;
+
+    public void Add(T item)
+    {
+        All.Add(item);
+        texts.Add(Json.Write(item));
+    }
+
+    /// <summary>Puts a record in the place of the owned one with its id, if there is one.</summary>
+    public void Update(T item)
+    {
+        int index = IndexOf(item.Id);
+        if (index < 0)
+            return;
+        All[index] = item;
+        texts[index] = Json.Write(item);
+    }
+
+    public void Remove(int id)
+    {
+        int index = IndexOf(id);
+        if (index < 0)
+            return;
+        All.RemoveAt(index);
+        RemoveText(index);
+    }
+
+    /// <summary>Drops the objects after the texts were reloaded.</summary>
+    public void Forget() => cache = null;
+
+    private int IndexOf(int id)
+    {
+        var all = All;
+        for (int i = 0; i < all.Count; i++)
+        {
+            if (all[i].Id == id)
+                return i;
+        }
+        return -1;
+    }
+
+    private void RemoveText(int index)
+    {
+        texts.Values.RemoveAt(index);
+        texts.MarkChange();
+    }
+
+    private List<T> Parse()
+    {
+        var items = new List<T>(texts.Count);
+        while (items.Count < texts.Count)
+        {
+            string text = texts[items.Count];
+            if (TryParse(text) is { } item)
+            {
+                item.Init();
+                items.Add(item);
+            }
+            else
+            {
+                Log.Error($"Dropped an unreadable {typeof(T).Name} from the save: {text}");
+                RemoveText(items.Count);
+            }
+        }
+        return items;
+    }
+
+    private static T? TryParse(string text)
+    {
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
