@@ -1,0 +1,21 @@
+namespace Vellmarch.Dev;
+
+/// <summary>How a <see cref="Driver"/> sets up its runs.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+    public float FramesPerSecond { get; init; } = 60;
+    public Vector2 CanvasSize { get; init; } = Canvas.Portrait;
+
+    /// <summary>The system's language: "en" or "vi".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The clock's first reading: a Wednesday morning, clear of the timed gifts.</summary>
+    public DateTime StartsAt { get; init; } = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Makes each run's network; by default nothing answers.</summary>
+    public Func<IHttpTransport> Network { get; init; } = () => new StubHttp();
+
+    /// <summary>Files that the data folder holds before the first launch, by name.</summary>
+    public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();
+}

@@ -1,0 +1,13 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainGamePanel
+{
+    public MainGamePanel()
+    {
+        // The battle's own screens
+
+        // The mission start screen
+
+        // The arena
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vellmarch.UI;
+
+public abstract partial class RootPanel
+{
+    private readonly Button btnBackLayer;
+
+    protected RootPanel()
+    {
+        Node.Active = true;
+        this.Holding(
+            btnBackLayer = Kit.Dimmer().Hidden().Node.Add<Button>(),
+            MessagesPopup = new MessagesPopup(),
+            WaitingPanel = new WaitingPanel()
+        );
+        messages = new MessageQueue(this, MessagesPopup);
+    }
+
+    public MessagesPopup MessagesPopup { get; }
+    public WaitingPanel WaitingPanel { get; }
+}
