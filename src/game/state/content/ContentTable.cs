@@ -11,9 +11,7 @@ public static class ContentTable
     public static List<T> Read<T>(string table, int minRows = 1)
         where T : class
     {
-        var rows =
-            Parse<List<T>>(PathOf(table), GameData.GetTextContent(PathOf(table)))
-            ?? throw Fault(table, "it is missing or empty.");
+        var rows = ReadFile<List<T>>(PathOf(table)) ?? throw Fault(table, "it is missing or empty.");
         Require(!rows.Exists(row => row is null), table, "a row is null.");
         Require(rows.Count >= minRows, table, $"it needs at least {minRows} rows.");
         return rows;
@@ -65,15 +63,15 @@ public static class ContentTable
     public static ContentException Fault(string table, string fault, Exception? cause = null) =>
         new(PathOf(table), fault, cause);
 
-    /// <summary>The record in a content file's text, or none when the text is blank.</summary>
-    public static T? Parse<T>(string path, string text)
+    /// <summary>The record in a content file, or none when the file is missing or blank.</summary>
+    public static T? ReadFile<T>(string path)
         where T : class
     {
         try
         {
-            return string.IsNullOrWhiteSpace(text) ? null : Json.Read<T>(text);
+            return Json.Read<T>(GameData.GetTextContent(path));
         }
-        catch (JsonException cause)
+        catch (Exception cause) when (cause is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new ContentException(path, cause.Message, cause);
         }

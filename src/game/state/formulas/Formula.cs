@@ -10,13 +10,14 @@ namespace Vellmarch;
 /// </summary>
 public sealed class Formula
 {
-    private const int RememberedResults = 1024;
+    private const int RememberedResults = 4096;
 
     private readonly Expression expression;
     private readonly string[] variables;
-
-    // One line per remembered result: the arguments, then the result. NaN equals no argument, so it marks a free line.
-    private readonly double[] memory;
+    private readonly Dictionary<double[], double>.AlternateLookup<ReadOnlySpan<double>> results = new Dictionary<
+        double[],
+        double
+    >(new ArgumentsComparer()).GetAlternateLookup<ReadOnlySpan<double>>();
 
     /// <param name="table">The table that holds the text, to be named if the text is faulty.</param>
     /// <param name="text">The expression.</param>
@@ -24,8 +25,6 @@ public sealed class Formula
     public Formula(string table, string text, params string[] variables)
     {
         this.variables = variables;
-        memory = new double[RememberedResults * (variables.Length + 1)];
-        Array.Fill(memory, double.NaN);
         try
         {
             var context = new ExpressionContext(new Dictionary<string, object?>(StringComparer.OrdinalIgnoreCase));
@@ -49,22 +48,11 @@ public sealed class Formula
 
     private double Recall(ReadOnlySpan<double> arguments)
     {
-        int width = variables.Length + 1;
-        var line = memory.AsSpan(LineOf(arguments) * width, width);
-        if (double.IsNaN(line[^1]) || !line[..^1].SequenceEqual(arguments))
-        {
-            line[^1] = Compute(arguments);
-            arguments.CopyTo(line);
-        }
-        return line[^1];
-    }
-
-    private static int LineOf(ReadOnlySpan<double> arguments)
-    {
-        var hash = new HashCode();
-        foreach (double argument in arguments)
-            hash.Add(BitConverter.DoubleToInt64Bits(argument));
-        return (int)((uint)hash.ToHashCode() % RememberedResults);
+        if (results.TryGetValue(arguments, out double result))
+            return result;
+        if (results.Dictionary.Count >= RememberedResults)
+            results.Dictionary.Clear();
+        return results[arguments] = Compute(arguments);
     }
 
     private double Compute(ReadOnlySpan<double> arguments)
@@ -72,5 +60,27 @@ public sealed class Formula
         for (int i = 0; i < variables.Length; i++)
             expression.Parameters[variables[i]] = arguments[i];
         return Convert.ToDouble(expression.Evaluate(), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Lets a span of arguments be looked up without being copied to an array.</summary>
+    private sealed class ArgumentsComparer
+        : IEqualityComparer<double[]>,
+            IAlternateEqualityComparer<ReadOnlySpan<double>, double[]>
+    {
+        public double[] Create(ReadOnlySpan<double> arguments) => arguments.ToArray();
+
+        public bool Equals(ReadOnlySpan<double> arguments, double[] other) => arguments.SequenceEqual(other);
+
+        public bool Equals(double[]? arguments, double[]? other) => arguments.AsSpan().SequenceEqual(other);
+
+        public int GetHashCode(double[] arguments) => GetHashCode(arguments.AsSpan());
+
+        public int GetHashCode(ReadOnlySpan<double> arguments)
+        {
+            var hash = new HashCode();
+            foreach (double argument in arguments)
+                hash.Add(argument);
+            return hash.ToHashCode();
+        }
     }
 }

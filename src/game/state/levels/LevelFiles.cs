@@ -19,7 +19,7 @@ public static class LevelFiles
     public static string VariantPath(string path) => VariantFolder + path[Folder.Length..];
 
     public static T? Read<T>(string path)
-        where T : class => ContentTable.Parse<T>(path, GameData.GetTextContent(path));
+        where T : class => ContentTable.ReadFile<T>(path);
 
     /// <summary>Reads a map or mission file, taking its A/B variant while the remote switch asks for that.</summary>
     public static T? ReadCampaignFile<T>(string path)

@@ -95,6 +95,14 @@ public sealed partial class UserGroup
         EventDispatcher.Raise(new VipLevelUpEvent());
     }
 
+    private void CheckRewards()
+    {
+        foreach (var row in levelUsers)
+            ContentTable.RequireRewards("LevelUser", row.level, row.rewardTypes, row.rewardIds, row.rewardValues);
+        foreach (var row in vipUsers)
+            ContentTable.RequireRewards("VipUser", row.vip, row.rewardTypes, row.rewardIds, row.rewardValues);
+    }
+
     private static List<LevelUser> ReadLevels() =>
         ReadLadder<LevelUser>("LevelUser", row => row.level, (row, below) => row.exp += below);
 

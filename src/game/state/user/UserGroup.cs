@@ -26,6 +26,7 @@ public sealed partial class UserGroup : DataGroup
     public UserGroup(int id)
         : base(id)
     {
+        CheckRewards();
         exp = AddData(new IntegerData(0, 0));
         level = AddData(new IntegerData(1, 1));
         vipExp = AddData(new IntegerData(2, 0));
