@@ -44,7 +44,14 @@ internal static class Launcher
             {
                 Icon = Art.Icons.Menu.Battle,
             };
-            host.Play(() => { });
+            string? fault = null;
+            host.Play(() =>
+            {
+                VellmarchGame.Start();
+                fault = GameData.StartupFault;
+            });
+            if (fault != null)
+                return Refuse(fault);
             log.Write(new LogEntry(LogLevel.Info, "Quit in order"));
             return 0;
         }

@@ -22,4 +22,12 @@ public sealed class AppSettings
     static AppSettings() => Statics.OnRunEnd(() => instance = null);
 
     public static AppSettings Instance => instance ??= RecordResource.Load<AppSettings>("AppSettings");
+
+    /// <summary>Hands the framework its settings. The first saved timer asks the time service, so this precedes the save's load.</summary>
+    public void Apply()
+    {
+        TimeService.Host = timeServiceHost;
+        if (fieldCipherKey.Length > 0)
+            Encryption.KeySetting = fieldCipherKey;
+    }
 }

@@ -85,6 +85,9 @@ public sealed class PvPConfig
         return true;
     }
 
+    public void PayToPlay() =>
+        GameData.Instance.CurrenciesGroup.Pay(Pay_Type, Pay_Value, TrackingConstants.VALUE_EMPTY);
+
     private static bool TryParseTime(string? text, out DateTime time) =>
         DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 }

@@ -123,6 +123,7 @@ public sealed class MediationClient() : AdClient(AdNetwork.Mediation, NO_SDK_MES
             case MediationEvent.VideoOpened:
                 Log.Error("mediation ADOPEN");
                 rewardEarned = false;
+                GameData.Instance.GameConfigGroup.PauseGame();
                 break;
             case MediationEvent.VideoStarted:
                 Log.Error("mediation AD Start");
@@ -134,6 +135,7 @@ public sealed class MediationClient() : AdClient(AdNetwork.Mediation, NO_SDK_MES
                 break;
             case MediationEvent.VideoClosed:
                 EndVideo(rewardEarned);
+                GameData.Instance.GameConfigGroup.UnPauseGame();
                 break;
             case MediationEvent.VideoShowFailed:
                 Log.Info($"Failed to show rewarded video ad. Error: {report.Detail}");

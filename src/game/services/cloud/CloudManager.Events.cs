@@ -71,6 +71,13 @@ public sealed partial class CloudManager
     {
         if (!initialized)
             return;
+        GameData data = GameData.Instance;
+        analytics.SetUserProperty(TrackingConstants.USER_PROPERTY_MAX_LEVEL, Invariant($"{data.UserGroup.Level}"));
+        analytics.SetUserProperty(
+            TrackingConstants.USER_PROPERTY_MAX_MISSION,
+            Invariant($"{data.MissionsGroup.CurrentMissionId}")
+        );
+        analytics.SetUserProperty(TrackingConstants.USER_PROPERTY_MAX_GAME_STEP, data.UserGroup.GameStepString);
     }
 
     protected override void OnPause(bool paused)

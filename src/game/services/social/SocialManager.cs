@@ -166,6 +166,7 @@ public sealed class SocialManager : LastingComponent<SocialManager>
             return false;
         SocialAvatar = reply.Image;
         GameSave.WriteTextureToPreferences(AvatarEntry, reply.Image);
+        EventDispatcher.Raise(new SocialChangeEvent());
         return true;
     }
 

@@ -27,6 +27,13 @@ public static class AttributionManager
     {
         Backends.Attribution.Track(AttributionEventConstants.ad_view);
         // The ad's own callback must go on to pay its reward, whatever happens here.
+        Log.Guard(() =>
+            Config.LogEvent(
+                TrackingConstants.ADS_VIEW_USER,
+                LevelParameter,
+                GameData.Instance.MissionsGroup.CurrentMissionId
+            )
+        );
     }
 
     public static void LogAdClick() => Backends.Attribution.Track(AttributionEventConstants.ad_click);

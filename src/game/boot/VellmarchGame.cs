@@ -1,0 +1,47 @@
+using Vellmarch.Services;
+
+namespace Vellmarch;
+
+/// <summary>The game's one entry point. A host begins a run, calls <see cref="Start"/>, and steps the run.</summary>
+public static class VellmarchGame
+{
+    public const string Splash = "Splash";
+    public const string Home = "Home";
+    public const string GamePlay = "GamePlay";
+
+    /// <param name="firstScene">Any but the splash skips the intro, and with it a new player's first hero.</param>
+    public static void Start(string firstScene = Splash)
+    {
+        AppSettings.Instance.Apply();
+        ButtonSound.Play = () => SoundManager.Instance.PlaySFX(IDs.SOUND_BUTTON_CLICK, volume: 1);
+        Scenes.Register(Splash, SplashScene.Build);
+        Scenes.Register(Home, HomeScene.Build);
+        Scenes.Register(GamePlay, GameplayScene.Build);
+
+        // Everything else may read the save as it is created. With faulty content the run has already been told to quit.
+        Scenes.Keep(new GameData().OnNode());
+        if (!GameData.Exists)
+            return;
+        BuildLastingObjects();
+        if (firstScene != Splash)
+            GameInitializer.Instance.Init();
+        Scenes.Start(firstScene);
+    }
+
+    private static void BuildLastingObjects()
+    {
+        Scenes.Keep(new GameInitializer().OnNode());
+        Scenes.Keep(new SoundManager().OnNode());
+        Scenes.Keep(
+            new CloudManager()
+                .OnNode("Services")
+                .Plus(
+                    new SocialManager(),
+                    new AdsManager(),
+                    new AdsHelper(),
+                    new ETTracking(),
+                    new MobileNotificationManager()
+                )
+        );
+    }
+}

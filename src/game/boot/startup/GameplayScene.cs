@@ -1,0 +1,11 @@
+namespace Vellmarch;
+
+/// <summary>The scene of every battle, whatever its mode.</summary>
+public sealed class GameplayScene : Component
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add(new GameplayScene().OnNode());
+        scene.Add(new Camera().OnNode().Plus(new ResolutionFixer(), new UICamera()));
+    }
+}

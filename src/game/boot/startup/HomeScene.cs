@@ -1,0 +1,17 @@
+namespace Vellmarch;
+
+/// <summary>The scene between battles. Entering it is one of the game's save points.</summary>
+public sealed class HomeScene : Component
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add(new HomeScene().OnNode());
+        scene.Add(new Camera().OnNode().Plus(new ResolutionFixer(), new UICamera()));
+    }
+
+    protected override void OnStart()
+    {
+        GameInitializer.Instance.Init();
+        GameData.Instance.SaveGame();
+    }
+}

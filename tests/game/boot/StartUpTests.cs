@@ -1,0 +1,98 @@
+using Vellmarch.Services;
+
+namespace Vellmarch.Tests;
+
+public sealed class StartUpTests : BootFixture
+{
+    [Theory]
+    [InlineData(true, 0.3f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(null, SplashScene.ServicesTimeout + 0.3f)]
+    public void TheSplashGoesOnWhateverTheServicesAnswer(bool? available, float seconds)
+    {
+        Backends.Dependencies = new FixedCheck(available);
+        VellmarchGame.Start();
+        SplashScene splash = Scenes.Find<SplashScene>()!;
+        Play(seconds - 0.3f);
+        Assert.False(splash.IsDone);
+        Play(0.3f);
+        Assert.True(splash.IsDone);
+        Assert.Equal(available == true, CloudManager.initialized);
+    }
+
+    [Fact]
+    public void QuittingSavesFirst()
+    {
+        Launch();
+        GameData.Instance.CurrenciesGroup.Add(IDs.CURRENCY_GEM, 70, "test");
+        GameExtension.QuitGame();
+        Assert.True(Run.Current.QuitRequested);
+        Begin();
+        Launch();
+        Assert.Equal(70, GameData.Instance.CurrenciesGroup.GetGem());
+    }
+
+    [Fact]
+    public void LosingTheFocusSavesAndReportsThePlayTime()
+    {
+        Launch();
+        Play(2);
+        GameData.Instance.CurrenciesGroup.Add(IDs.CURRENCY_GEM, 98765, "test");
+        Run.Current.SetFocus(false);
+        Assert.Contains("98765", Prefs.GetString(GameData.SlotId));
+        Assert.Equal(["analytics: event abt_base time=\"timeplay\" amount=2"], Reported("analytics: event abt"));
+    }
+
+    [Fact]
+    public void TheCloudCopyIsOffAndSaysSoAtOnce()
+    {
+        Launch();
+        List<bool> reports = [];
+        GameInitializer.Instance.DownloadCloudGameData(reports.Add);
+        GameInitializer.Instance.BackupGameData(reports.Add);
+        Assert.Equal([false, false], reports);
+    }
+
+    [Fact]
+    public void DamagedSettingsAreNamedAndTakeTheirDefaults()
+    {
+        WithResources(
+            new() { ["DevSetting.json"] = "{\"profile\":{\"showFPS\":tru" },
+            () => Assert.False(DevSetting.Instance.showFPS)
+        );
+        Assert.True(Logged("Cannot read DevSetting"));
+    }
+
+    [Fact]
+    public void TheRegistryFindsAPictureForEveryId()
+    {
+        AssetsCollection assets = AssetsCollection.instance;
+        AssetGetter<Sprite>[] lists =
+        [
+            assets.common,
+            assets.gearIcon,
+            assets.elementIcon,
+            assets.traps,
+            assets.ranks,
+            assets.rankElements,
+            assets.heroWho,
+            assets.heroIcon,
+        ];
+        Assert.DoesNotContain(
+            lists.SelectMany(list => Enumerable.Range(0, list.Count).Select(list.GetAsset)),
+            sprite => sprite == Sprite.Missing
+        );
+        Assert.Same(Art.Icons.Currencies.Medal, assets.GetCurrencyIcon(IDs.CURRENCY_HONOR));
+        Assert.Same(Art.Icons.Currencies.ElementCurrencyLava, assets.GetElementIcon(IDs.ELEMENT_LAVA));
+        Assert.Same(Art.Icons.Ranks.Frame5, assets.GetRankIcon(7));
+        Assert.Same(Art.Icons.Currencies.Coin, assets.common.GetAsset("COIN"));
+        Assert.Equal(-1, assets.common.GetAssetIndex("COIN"));
+        Assert.Null(assets.GetRankIcon(0));
+    }
+
+    private sealed class FixedCheck(bool? available) : IDependencyCheck
+    {
+        public Task<bool> AreAvailableAsync() =>
+            available is { } answer ? Task.FromResult(answer) : new TaskCompletionSource<bool>().Task;
+    }
+}

@@ -1,0 +1,119 @@
+using Vellmarch.Services;
+
+namespace Vellmarch.Tests;
+
+public sealed class CloudTests : BootFixture
+{
+    [Theory]
+    [InlineData("""{"PvPUnlock": 1003.9, "tutorial_active": true, "GameRemoteConfigData": {"Speed_PvP": 1.5}}""")]
+    [InlineData("""{"PvPUnlock": "1003", "tutorial_active": "true", "GameRemoteConfigData": "{\"Speed_PvP\": 1.5}"}""")]
+    public void RemoteValuesChangeTheGameButCannotFreezeABattle(string file)
+    {
+        GameOrvelData data = GameOrvelData.instance;
+        Assert.True(data.GameRemoteConfig.Function_ShowMap);
+        Launch(file);
+
+        Assert.Equal((1003, 197), (Constants.UNLOCK_PVP, Constants.PVP_VERSION_ONBOARD));
+        Assert.True(CloudRemote.Instance.GetBoolValue(RemoteKeys.TutorialActive, false));
+        Assert.Equal((false, 0), (data.GameRemoteConfig.Function_ShowMap, data.GameRemoteConfig.Speed_ingamex1));
+        Assert.Equal(
+            (1, 2, 1.5f),
+            (data.BattleSpeed(false, false), data.BattleSpeed(false, true), data.BattleSpeed(true, true))
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"PvPUnlock": 1003,""", LocalRemoteValues.FileName)]
+    [InlineData("[1, 2]", LocalRemoteValues.FileName)]
+    [InlineData(
+        """{"PvPUnlock": "soon", "GameRemoteConfigData": "{oops", "PvPRank": {}}""",
+        RemoteKeys.GameRemoteConfig
+    )]
+    public void MalformedRemoteValuesAreNamedAndLeaveTheBuiltInOnes(string file, string named)
+    {
+        Launch(file);
+        Assert.Equal(2015, Constants.UNLOCK_PVP);
+        Assert.True(GameOrvelData.instance.GameRemoteConfig.Function_ShowMap);
+        Assert.Equal(20, GameOrvelData.instance.PvPRankData.Datas.Count);
+        Assert.True(Logged(named));
+    }
+
+    [Fact]
+    public void EventsAreSentOnlyOnceTheServicesAreUp()
+    {
+        Config.LogEvent("click_early");
+        Launch();
+        Config.LogEvent("click_store");
+        Config.LogEvent("click_package", "source", "starter");
+        Assert.Equal(
+            ["analytics: event click_store", "analytics: event click_package source=\"starter\""],
+            Reported("analytics: event click")
+        );
+        Assert.Equal(["analytics: property last_feature=\"click_store\""], Reported("analytics: property"));
+    }
+
+    [Fact]
+    public void WaitingEventsSurviveAnEarlyQuitAndAreReplayedNewestFirst()
+    {
+        Prefs.SetString(
+            "FailedEvents",
+            """[{"name":"old_a"},{"name":"old_b","paramNames":["x"],"paramValuesNum":[3.0]}]"""
+        );
+        VellmarchGame.Start();
+        Begin();
+        Assert.False(CloudManager.LogEvent("old_c", "p", 7, needLogin: false));
+        Assert.False(CloudManager.LogEvent("old_private", needLogin: true));
+        Launch();
+
+        Assert.Equal(
+            ["analytics: event old_c p=7.0", "analytics: event old_b x=3.0", "analytics: event old_a"],
+            Reported("analytics: event old")
+        );
+        Assert.Equal("[]", Prefs.GetString("FailedEvents"));
+    }
+
+    [Fact]
+    public void OnlyMilestoneMissionsSendTheirOwnToken()
+    {
+        AttributionManager.LogLevelClear(1002);
+        AttributionManager.LogLevelClear(1010);
+        Assert.Equal(
+            ["attribution: kv2tyh level=\"1002\"", "attribution: jq4zsv", "attribution: kv2tyh level=\"1010\""],
+            Reported("attribution")
+        );
+    }
+
+    [Fact]
+    public void TheServiceLogStaysBoundedAndStartsAfreshAtEachLaunch()
+    {
+        string file = Path.Combine(Machine.DataFolder, ServiceLog.FileName);
+        for (int line = 0; line < 3 * ServiceLog.KeptLines; line++)
+            CloudCrashReports.Log($"two\nlines {line}");
+        Assert.InRange(File.ReadLines(file).Count(), ServiceLog.KeptLines, 2 * ServiceLog.KeptLines);
+        Assert.EndsWith($"lines {3 * ServiceLog.KeptLines - 1}", File.ReadLines(file).Last());
+
+        Begin();
+        CloudCrashReports.Log(string.Concat(Enumerable.Repeat("🔥", ServiceLog.MaxLineLength)).Insert(0, " "));
+        Assert.InRange(Assert.Single(File.ReadLines(file)).Length, 1, ServiceLog.MaxLineLength);
+    }
+
+    [Fact]
+    public void EachReminderIsScheduledOnceForItsNextHourUnlessSwitchedOff()
+    {
+        MachineClock.Advance(Clock.SteadyNow.Date.AddDays(1).AddHours(10.5) - Clock.SteadyNow);
+        DateTime today = Clock.SteadyNow.Date;
+        Launch();
+        Run.Current.SetPaused(true);
+        IReadOnlyList<LocalNotification> pending = ((LocalNotifications)Backends.Notifications).Pending;
+        Assert.Equal(
+            [24 + 9, 12, 20, 24 + 7],
+            pending.SkipLast(1).Select(each => (each.DeliveryTime - today).TotalHours)
+        );
+        Assert.Equal("AutoBattleReward", pending[^1].Group);
+
+        GameData.Instance.GameConfigGroup.SetEnableNotification(false);
+        Begin();
+        Launch();
+        Assert.Empty(((LocalNotifications)Backends.Notifications).Pending);
+    }
+}
