@@ -16,7 +16,11 @@ public sealed class CheckedTable<T>(string path, List<T> rows, List<string> faul
 
     public CheckedTable<T> Each(Func<T, int, bool> holds, string demand)
     {
-        faults.AddRange(rows.Index().Where(row => !holds(row.Item, row.Index)).Select(row => $"{path} row {row.Index + 1}: {demand}"));
+        faults.AddRange(
+            rows.Index()
+                .Where(row => !holds(row.Item, row.Index))
+                .Select(row => $"{path} row {row.Index + 1}: {demand}")
+        );
         return this;
     }
 
@@ -26,7 +30,10 @@ public sealed class CheckedTable<T>(string path, List<T> rows, List<string> faul
 
     /// <summary>Demands that a column counts from one number to another, in order.</summary>
     public CheckedTable<T> Numbered(Func<T, int> column, int first, int last) =>
-        Whole(all => all.Select(column).SequenceEqual(Enumerable.Range(first, last - first + 1)), $"must be numbered {first} to {last} in order");
+        Whole(
+            all => all.Select(column).SequenceEqual(Enumerable.Range(first, last - first + 1)),
+            $"must be numbered {first} to {last} in order"
+        );
 
     public CheckedTable<T> Numbered(Func<T, int> column) => Numbered(column, 1, rows.Count);
 

@@ -14,8 +14,22 @@ public sealed class CombatCheck : TableCheck
     private const int SecondCannonLevel = 10;
     private const int GuidedBaseLevels = 3;
 
-    private static readonly string[] formulas = ["stat", "power", "powerGear", "realDamage", "criticalDamage", "elementDamage"];
-    private static readonly string[] numbers = ["a", "xSpeed", "percentOutRangeDamage", "bonusDamageFormationByElement"];
+    private static readonly string[] formulas =
+    [
+        "stat",
+        "power",
+        "powerGear",
+        "realDamage",
+        "criticalDamage",
+        "elementDamage",
+    ];
+    private static readonly string[] numbers =
+    [
+        "a",
+        "xSpeed",
+        "percentOutRangeDamage",
+        "bonusDamageFormationByElement",
+    ];
     private static readonly int[] casters = [IDs.E4, IDs.E12, IDs.E13, IDs.E14, .. Span(IDs.MB1, IDs.B4)];
 
     protected override void Check()
@@ -25,12 +39,14 @@ public sealed class CombatCheck : TableCheck
             .Covers(row => row.stat, [.. formulas, .. numbers], "the name")
             .Each(row => !numbers.Contains(row.stat) || double.TryParse(row.formula, out _), "must be a plain number")
             .Each(row => row.stat != "xSpeed" || int.TryParse(row.formula, out speedFactor), "must be a whole number");
-        Table<FormulaElementDamageDefinition>("FormulaElementDamage").Numbered(row => row.element, IDs.ELEMENT_ELECTRIC, IDs.ELEMENT_LAVA);
+        Table<FormulaElementDamageDefinition>("FormulaElementDamage")
+            .Numbered(row => row.element, IDs.ELEMENT_ELECTRIC, IDs.ELEMENT_LAVA);
 
         CheckEnemies("Enemy", IDs.E1, IDs.E16, speedFactor);
         CheckEnemies("Boss", IDs.MB1, IDs.B4, speedFactor);
         foreach (string kind in (string[])["Enemy", "Boss"])
-            Table<EnemyLevelUpStat>($"{kind}LevelUpStatTutorial").Exactly(Table<EnemyDefinition>($"{kind}Tutorial").Rows.Count);
+            Table<EnemyLevelUpStat>($"{kind}LevelUpStatTutorial")
+                .Exactly(Table<EnemyDefinition>($"{kind}Tutorial").Rows.Count);
         CheckBase();
     }
 
@@ -40,34 +56,65 @@ public sealed class CombatCheck : TableCheck
             .Numbered(enemy => enemy.id, first, last)
             .Distinct(enemy => enemy.name, "name")
             .Covers(enemy => enemy.element, Span(IDs.ELEMENT_ELECTRIC, IDs.ELEMENT_LAVA), "element")
-            .Each(enemy => enemy is { hp: > 0, damage: > 0, attackSpeed: > 0, critDamage: >= 100 }, "needs hit points, damage, an attack speed and critical damage of 100 or more")
-            .Each(enemy => enemy.movement * speedFactor is >= SlowestWalk and <= FastestWalk, $"its speed must be {SlowestWalk} to {FastestWalk}")
-            .Each(enemy => enemy.attackRange is > 0 and <= LongestReach, $"its range must be above 0 and at most {LongestReach}")
-            .Each(enemy => enemy.bulletSpeed.All(speed => speed > 0) && (enemy.bulletSpeed.Length > 0 || !HasGun(enemy)), "a gun needs a bullet speed above 0")
-            .Each(enemy => !casters.Contains(enemy.id) || enemy is { cooldown: >= ShortestCooldown, attackSpeed: <= 1 }, $"with a skill it needs a cooldown of {ShortestCooldown} or more and at most one attack a second")
+            .Each(
+                enemy => enemy is { hp: > 0, damage: > 0, attackSpeed: > 0, critDamage: >= 100 },
+                "needs hit points, damage, an attack speed and critical damage of 100 or more"
+            )
+            .Each(
+                enemy => enemy.movement * speedFactor is >= SlowestWalk and <= FastestWalk,
+                $"its speed must be {SlowestWalk} to {FastestWalk}"
+            )
+            .Each(
+                enemy => enemy.attackRange is > 0 and <= LongestReach,
+                $"its range must be above 0 and at most {LongestReach}"
+            )
+            .Each(
+                enemy => enemy.bulletSpeed.All(speed => speed > 0) && (enemy.bulletSpeed.Length > 0 || !HasGun(enemy)),
+                "a gun needs a bullet speed above 0"
+            )
+            .Each(
+                enemy => !casters.Contains(enemy.id) || enemy is { cooldown: >= ShortestCooldown, attackSpeed: <= 1 },
+                $"with a skill it needs a cooldown of {ShortestCooldown} or more and at most one attack a second"
+            )
             .Each(enemy => enemy.id != IDs.E5 || !enemy.invisible, "the group cannot be invisible")
             .Rows;
         Table<EnemyLevelUpStat>($"{name}LevelUpStat")
             .Numbered(gain => gain.id, first, last)
             .Each(gain => gain is { attackRange: 0, movement: 0, attackSpeed: 0 }, "range and speeds must not grow")
-            .Each((gain, i) => gain.bulletSpeed.Length == enemies.ElementAtOrDefault(i)?.bulletSpeed.Length, "needs as many bullet speeds as its kind");
+            .Each(
+                (gain, i) => gain.bulletSpeed.Length == enemies.ElementAtOrDefault(i)?.bulletSpeed.Length,
+                "needs as many bullet speeds as its kind"
+            );
     }
 
     // The beamer is the one ranged kind without a gun.
-    private static bool HasGun(EnemyDefinition enemy) => enemy.attackTypes.Contains(IDs.ATTACK_TYPE_RANGE) && enemy.id != IDs.E15;
+    private static bool HasGun(EnemyDefinition enemy) =>
+        enemy.attackTypes.Contains(IDs.ATTACK_TYPE_RANGE) && enemy.id != IDs.E15;
 
     private void CheckBase()
     {
         Table<TrapDefinition>("Trap")
             .Numbered(trap => trap.id, IDs.ITEM_TRAP_BARRIER, IDs.ITEM_TRAP_CANON)
-            .Each(trap => trap.duration > 0 || trap.id is IDs.ITEM_TRAP_BARRIER or IDs.ITEM_TRAP_MINE or IDs.ITEM_TRAP_CANON, "needs a duration: 0 does nothing, or never ends");
-        Table<TrapLevelUpStat>("TrapLevelUpStat").Numbered(gain => gain.id, IDs.ITEM_TRAP_BARRIER, IDs.ITEM_TRAP_CANON).Each(gain => gain.levelUpCoin > 0, "a level must cost something");
+            .Each(
+                trap =>
+                    trap.duration > 0 || trap.id is IDs.ITEM_TRAP_BARRIER or IDs.ITEM_TRAP_MINE or IDs.ITEM_TRAP_CANON,
+                "needs a duration: 0 does nothing, or never ends"
+            );
+        Table<TrapLevelUpStat>("TrapLevelUpStat")
+            .Numbered(gain => gain.id, IDs.ITEM_TRAP_BARRIER, IDs.ITEM_TRAP_CANON)
+            .Each(gain => gain.levelUpCoin > 0, "a level must cost something");
         Table<BaseDefinition>("Base")
             .AtLeast(SecondCannonLevel)
             .Numbered(row => row.level)
             .Covers(row => row.trapUnlock, Span(IDs.ITEM_TRAP_BARRIER, IDs.ITEM_TRAP_CANON), "the trap")
             .Each(row => row.trapUnlock is >= IDs.ITEM_TRAP_BARRIER and <= IDs.ITEM_TRAP_CANON, "names no trap")
-            .Each(row => row.level > 1 || row.trapUnlock == IDs.ITEM_TRAP_BARRIER, "the first level must unlock the barrier")
-            .Each(row => row.level > GuidedBaseLevels || row.userLevelRequest <= 1, "a tutorial buys this level, so it can ask for no player level");
+            .Each(
+                row => row.level > 1 || row.trapUnlock == IDs.ITEM_TRAP_BARRIER,
+                "the first level must unlock the barrier"
+            )
+            .Each(
+                row => row.level > GuidedBaseLevels || row.userLevelRequest <= 1,
+                "a tutorial buys this level, so it can ask for no player level"
+            );
     }
 }

@@ -13,8 +13,14 @@ public sealed class HeroCheck : TableCheck
             .Covers(kit => kit.skill, Enum.GetValues<SkillKind>(), "the skill")
             .Covers(kit => kit.attack, Enum.GetValues<AttackKind>(), "the attack")
             .Covers(kit => kit.weapon, Enum.GetValues<WeaponFamily>(), "the weapon")
-            .Each(kit => kit.option == SkillOption.None || SkillRules.Of(kit.skill).Option == kit.option, "its skill has no such option")
-            .Each(kit => kit.id != Constants.SUMMON_HERO_ID_1 || !SkillRules.Of(kit.skill).IsAimed, "the first hero's skill must be cast by a tap")
+            .Each(
+                kit => kit.option == SkillOption.None || SkillRules.Of(kit.skill).Option == kit.option,
+                "its skill has no such option"
+            )
+            .Each(
+                kit => kit.id != Constants.SUMMON_HERO_ID_1 || !SkillRules.Of(kit.skill).IsAimed,
+                "the first hero's skill must be cast by a tap"
+            )
             .Rows;
 
         CheckedTable<HeroDefinition> heroes = Table<HeroDefinition>("Hero")
@@ -23,9 +29,25 @@ public sealed class HeroCheck : TableCheck
             .Covers(hero => hero.element, Span(IDs.ELEMENT_ELECTRIC, IDs.ELEMENT_LAVA), "element")
             .Covers(hero => hero.race, Span(IDs.RACE_HUMAN, IDs.RACE_MONSTER), "race")
             .Each(hero => hero.rank == rankEnds.Count(end => hero.id <= end), "its rank must be that of its id")
-            .Each(hero => hero is { hp: > 0, damage: > 0, attackSpeed: > 0, cooldown: > 0, bulletSpeed: > 0, attackRange: > 0 }, "hit points, damage, speeds, range and cooldown must be above 0")
+            .Each(
+                hero =>
+                    hero
+                        is {
+                            hp: > 0,
+                            damage: > 0,
+                            attackSpeed: > 0,
+                            cooldown: > 0,
+                            bulletSpeed: > 0,
+                            attackRange: > 0
+                        },
+                "hit points, damage, speeds, range and cooldown must be above 0"
+            )
             .Each(hero => hero.critDamage >= 100, "critical damage is a percent of 100 or more")
-            .Each(hero => hero.active || hero.id is not (Constants.SUMMON_HERO_ID_1 or Constants.SUMMON_HERO_ID_2 or IDs.HS1), "a hero that every player is given must be active");
+            .Each(
+                hero =>
+                    hero.active || hero.id is not (Constants.SUMMON_HERO_ID_1 or Constants.SUMMON_HERO_ID_2 or IDs.HS1),
+                "a hero that every player is given must be active"
+            );
         Table<HeroLevelUpStat>("HeroLevelUpStat").Numbered(gain => gain.id, 1, IDs.HC8);
 
         if (kits.Count != heroes.Rows.Count)
@@ -33,17 +55,29 @@ public sealed class HeroCheck : TableCheck
         heroes
             .Each((hero, i) => SkillRules.Fit(kits[i].skill, hero.skillValues), "its skill values do not fit its skill")
             .Each((hero, i) => PassivesAgree(hero, kits[i]), "its passives must be known ones, and those of its kit")
-            .Each((hero, i) => SkillRules.Earns(hero.specialSkillName, kits[i], hero.skillValues), "its special must be something that it does");
+            .Each(
+                (hero, i) => SkillRules.Earns(hero.specialSkillName, kits[i], hero.skillValues),
+                "its special must be something that it does"
+            );
     }
 
     private static bool PassivesAgree(HeroDefinition hero, HeroKit kit)
     {
         (string Name, float Percent)[] applied =
         [
-            ("TRUE_POWER", kit.moreDamagePercent), ("SPEED_FORCE", kit.moreAttackSpeedPercent), ("IRON_BODY", kit.moreHpPercent), ("SIXTH_SENSE", kit.moreDodgePercent),
+            ("TRUE_POWER", kit.moreDamagePercent),
+            ("SPEED_FORCE", kit.moreAttackSpeedPercent),
+            ("IRON_BODY", kit.moreHpPercent),
+            ("SIXTH_SENSE", kit.moreDodgePercent),
         ];
-        HashSet<(string, string)> shown = [(hero.passiveSkill1Name, hero.passiveSkill1), (hero.passiveSkill2Name, hero.passiveSkill2)];
+        HashSet<(string, string)> shown =
+        [
+            (hero.passiveSkill1Name, hero.passiveSkill1),
+            (hero.passiveSkill2Name, hero.passiveSkill2),
+        ];
         shown.Remove(("", ""));
-        return shown.SetEquals(applied.Where(passive => passive.Percent != 0).Select(passive => (passive.Name, $"{passive.Percent}")));
+        return shown.SetEquals(
+            applied.Where(passive => passive.Percent != 0).Select(passive => (passive.Name, $"{passive.Percent}"))
+        );
     }
 }

@@ -20,8 +20,14 @@ public sealed class RewardCheck : TableCheck
         One<PremiumDroneItem>(row => row.GetReward(), "PremiumDrone");
         One<SlotRewardDefinition>(row => row.GetReward(), StoreCheck.PrizeTables);
         One<DiscoveryLevel>(row => new(row.rewardType, row.rewardId, row.rewardValueMin), "Discovery");
-        One<FreeDroneItem>(row => new(row.rewardType, row.rewardId, row.rewardValues.DefaultIfEmpty().Min()), "FreeDrone");
-        One<FlashSaleDefinition>(row => new(row.rewardType, row.rewardId, row.rewardValues.DefaultIfEmpty().Min()), "FlashSale");
+        One<FreeDroneItem>(
+            row => new(row.rewardType, row.rewardId, row.rewardValues.DefaultIfEmpty().Min()),
+            "FreeDrone"
+        );
+        One<FlashSaleDefinition>(
+            row => new(row.rewardType, row.rewardId, row.rewardValues.DefaultIfEmpty().Min()),
+            "FlashSale"
+        );
 
         Many<DailyQuestDefinition>(row => (row.rewardTypes, row.rewardIds, row.rewardValues), "DailyQuest");
         Many<AchievementDefinition>(row => (row.rewardTypes, row.rewardIds, row.rewardValues), "Achievement");

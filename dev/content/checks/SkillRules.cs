@@ -43,9 +43,11 @@ public sealed record SkillRules(int Values, SkillOption Option = SkillOption.Non
             "ZEUS_RAGE" => kit.option == SkillOption.Stun || (kit.skill, values) is (SkillKind.ThrowBomb, [> 0, ..]),
             "TOGETHER" => kit.option == SkillOption.Team || kit.skill == SkillKind.BuffAll,
             "DEATH_FREEZE" => kit.skill == SkillKind.ChargeDamageSlowMovement,
-            "BURNING_SUN" => (kit.skill, values) is (SkillKind.MeleeDamage or SkillKind.DamagePerSecond, [_, _, > 0, _]),
+            "BURNING_SUN" => (kit.skill, values)
+                is (SkillKind.MeleeDamage or SkillKind.DamagePerSecond, [_, _, > 0, _]),
             "ANGEL_BLESSING" => kit.skill == SkillKind.BuffHealHp,
-            "THIRST_FOR_SURVIVAL" => (kit.skill, values) is (SkillKind.WithDamageReduction or SkillKind.DamageAoeTarget, [.., > 0]),
+            "THIRST_FOR_SURVIVAL" => (kit.skill, values)
+                is (SkillKind.WithDamageReduction or SkillKind.DamageAoeTarget, [.., > 0]),
             "DOUBLE" => kit.attack == AttackKind.Duelist,
             "IMMORTAL" => kit.option == SkillOption.Immortal,
             _ => false,

@@ -15,8 +15,7 @@ public abstract class TableCheck : ContentCheck
 
     /// <summary>The campaign's missions in order, with their files.</summary>
     protected IReadOnlyList<(string Path, MapInfo Map, MissionInfo Mission)> CampaignFiles =>
-        field ??=
-        [
+        field ??= [
             .. from number in Span(1, Record<TotalInfo>("LevelDesign/totalInfo").countMap)
             let map = Record<MapInfo>($"LevelDesign/Map{number}/mapInfo")
             from place in Span(1, map.missionNumber)
@@ -33,7 +32,8 @@ public abstract class TableCheck : ContentCheck
 
     protected abstract void Check();
 
-    protected static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, Math.Max(0, last - first + 1));
+    protected static IEnumerable<int> Span(int first, int last) =>
+        Enumerable.Range(first, Math.Max(0, last - first + 1));
 
     protected MissionInfo? Mission(int id) => CampaignFiles.FirstOrDefault(file => file.Mission.id == id).Mission;
 

@@ -7,15 +7,27 @@ public sealed class ArenaTables : ContentGenerator
 {
     public override void Generate(ContentOutput output)
     {
-        void Write(string name, object table) => output.Write($"{ContentOutput.ResourceFolder}/Data/{name}.json", Json.Write(table, pretty: true) + "\n");
+        void Write(string name, object table) =>
+            output.Write($"{ContentOutput.ResourceFolder}/Data/{name}.json", Json.Write(table, pretty: true) + "\n");
 
         SourceFile arena = SourceFile.Load("arena");
-        PvPRankData ranks = new() { PointWin = Round.Whole(arena.Knob("win points")), PointLose = Round.Whole(arena.Knob("loss points")), Datas = [.. Ranks(arena)] };
+        PvPRankData ranks = new()
+        {
+            PointWin = Round.Whole(arena.Knob("win points")),
+            PointLose = Round.Whole(arena.Knob("loss points")),
+            Datas = [.. Ranks(arena)],
+        };
         Write("PvPRank", ranks);
         Write("PvPLevel", new PvPLevelsData { Datas = [.. arena["Tiers"].Select(Levels)] });
     }
 
-    private static PvPLevelsDataOne Levels(SourceRow tier, int index) => new() { ID = index + 1, RankName = tier["tier"], levels = tier.Ints("missions") };
+    private static PvPLevelsDataOne Levels(SourceRow tier, int index) =>
+        new()
+        {
+            ID = index + 1,
+            RankName = tier["tier"],
+            levels = tier.Ints("missions"),
+        };
 
     private static IEnumerable<PvPOneRankData> Ranks(SourceFile arena)
     {

@@ -8,10 +8,16 @@ public sealed class SourceTests
     [Fact]
     public void AnUnreadableCellNamesItsFileAndLine()
     {
-        SourceFile source = new("test.md", ["## Stats", "prose", "| id | hp |", "|---|---|", "| 1 | 5 |", "| 2 | lots |"]);
+        SourceFile source = new(
+            "test.md",
+            ["## Stats", "prose", "| id | hp |", "|---|---|", "| 1 | 5 |", "| 2 | lots |"]
+        );
 
         Assert.Equal(5, source.Row("Stats", 1).Int("hp"));
-        Assert.StartsWith("test.md:6:", Assert.Throws<InvalidDataException>(() => source.Row("Stats", 2).Int("hp")).Message);
+        Assert.StartsWith(
+            "test.md:6:",
+            Assert.Throws<InvalidDataException>(() => source.Row("Stats", 2).Int("hp")).Message
+        );
     }
 
     [Theory]
@@ -24,7 +30,22 @@ public sealed class SourceTests
 
         string[] marching =
         [
-            .. cells.Chunk(WaveInfo.Columns).Reverse().Select(row => string.Concat(row.Select(cell => cell.id switch { IDs.E1 => 'a', IDs.E3 => 'b', IDs.B1 => 'L', _ => '.' }))),
+            .. cells
+                .Chunk(WaveInfo.Columns)
+                .Reverse()
+                .Select(row =>
+                    string.Concat(
+                        row.Select(cell =>
+                            cell.id switch
+                            {
+                                IDs.E1 => 'a',
+                                IDs.E3 => 'b',
+                                IDs.B1 => 'L',
+                                _ => '.',
+                            }
+                        )
+                    )
+                ),
         ];
         Assert.Equal(expected, marching[..4]);
         Assert.All(marching[4..], row => Assert.Equal("...........", row));

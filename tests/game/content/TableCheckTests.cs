@@ -26,17 +26,22 @@ public sealed class TableCheckTests
     [InlineData("LevelDesign/Map1/mission_2", "{\"id\":0,\"level\":0}", "{\"id\":3,\"level\":2}", "its palette")]
     [InlineData("LevelDesign/Map2/mapInfo", "\"missionNumber\":20", "\"missionNumber\":19", "lies beyond")]
     public void SpoiledContentIsReported(string resource, string sound, string spoiled, string fault) =>
-        Assert.Contains(Faults((path, text) => path == resource ? text.Replace(sound, spoiled) : text), found => found.Contains(fault));
+        Assert.Contains(
+            Faults((path, text) => path == resource ? text.Replace(sound, spoiled) : text),
+            found => found.Contains(fault)
+        );
 
     // Lazy, so that a test reads no more than it takes to find its fault.
     private static IEnumerable<string> Faults(Func<string, string, string> spoil) =>
-        Discovery.All<TableCheck>().SelectMany(check =>
-        {
-            check.ReadText = path =>
+        Discovery
+            .All<TableCheck>()
+            .SelectMany(check =>
             {
-                string file = Path.Combine(Repository.Resources, path + ".json");
-                return File.Exists(file) ? spoil(path, File.ReadAllText(file)) : null;
-            };
-            return check.Faults();
-        });
+                check.ReadText = path =>
+                {
+                    string file = Path.Combine(Repository.Resources, path + ".json");
+                    return File.Exists(file) ? spoil(path, File.ReadAllText(file)) : null;
+                };
+                return check.Faults();
+            });
 }
