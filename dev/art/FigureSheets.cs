@@ -13,13 +13,13 @@ public static class FigureSheets
             .Names.SelectMany(name => FigureFile.Find(name)!.Figures)
             .Where(figure => figure.Name.StartsWith(start, StringComparison.Ordinal));
 
-    public static void AddAtRest(this ContactSheet sheet, SkeletonData figure, float scale, string? label = null) =>
-        sheet.Add(label ?? Path.GetFileName(figure.Name), new Skeleton(figure), scale);
+    public static void AddAtRest(this ContactSheet sheet, SkeletonData figure, float scale) =>
+        sheet.Add(Path.GetFileName(figure.Name), new Skeleton(figure), scale);
 
     /// <summary>A row of poses for each of the figure's animations.</summary>
-    public static void AddStrips(this ContactSheet sheet, SkeletonData figure, float scale, params string[] only)
+    public static void AddStrips(this ContactSheet sheet, SkeletonData figure, float scale, params string[] except)
     {
-        foreach (AnimationClip clip in figure.Animations.Where(clip => only.Length == 0 || only.Contains(clip.Name)))
+        foreach (AnimationClip clip in figure.Animations.Where(clip => !except.Contains(clip.Name)))
         {
             Skeleton[] poses = [.. stripPercents.Select(percent => Posed(figure, clip, percent / 100f))];
             Rect bounds = poses.Select(BoundsOf).Aggregate((all, one) => all.Union(one));

@@ -5,8 +5,6 @@ internal sealed class FigureSkin(string?[] keys, Palette palette)
 {
     private Sprite?[]? sprites;
 
-    public IReadOnlyList<string?> Keys => keys;
-
     public Sprite?[] Sprites => sprites ??= Resolve();
 
     private Sprite?[] Resolve() => Array.ConvertAll(keys, key => key == null ? null : Sprite.Get(key).With(palette));

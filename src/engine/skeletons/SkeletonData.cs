@@ -20,8 +20,8 @@ public sealed class SkeletonData
     public IReadOnlyList<SlotData> Slots { get; internal init; } = [];
     public IReadOnlyList<AnimationClip> Animations { get; internal init; } = [];
 
-    /// <summary>The keys of all that the figure wears, in any skin.</summary>
-    public IEnumerable<string> SpriteKeys => Skins.Values.SelectMany(skin => skin.Keys).OfType<string>().Distinct();
+    /// <summary>All that the figure wears, in any skin.</summary>
+    public IEnumerable<Sprite> Sprites => Skins.Values.SelectMany(skin => skin.Sprites).OfType<Sprite>().Distinct();
 
     /// <summary>A square picture of the head and shoulders, composed from the figure's parts at rest.</summary>
     public Sprite Portrait => portrait.Value;
