@@ -1,3 +1,5 @@
+using Vellmarch.Desktop;
+
 namespace Utilities.Tests;
 
 /// <summary>A run on a machine that a test can quit, switch off and relaunch. A logged exception fails the test.</summary>
@@ -57,6 +59,7 @@ public abstract class FrameworkFixture : IDisposable
             new()
             {
                 Seed = 1,
+                Font = InterFont.Instance,
                 Platform = new()
                 {
                     Prefs = Store,

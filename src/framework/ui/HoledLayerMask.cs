@@ -161,12 +161,11 @@ public sealed class HoledLayerMask : Component, IPressHandler
     {
         Rect bounds = sprite.Bounds;
         string area = $"""x="{bounds.Left}" y="{0 - bounds.Top}" width="{bounds.Width}" height="{bounds.Height}" """;
-        // The filter paints white, with the opposite of the drawing's alpha, over the sprite's whole rectangle.
+        // A mask hides where it is black, so the drawing is blackened on white.
         string markup = $"""
-            <filter id="inverse" filterUnits="userSpaceOnUse" {area}>
-              <feColorMatrix values="0 0 0 0 1  0 0 0 0 1  0 0 0 0 1  0 0 0 -1 1"/>
-            </filter>
-            <g filter="url(#inverse)">{sprite.Markup}</g>
+            <filter id="blacken"><feColorMatrix values="0 0 0 0 0  0 0 0 0 0  0 0 0 0 0  0 0 0 1 0"/></filter>
+            <mask id="inverse"><rect {area} fill="#fff"/><g filter="url(#blacken)">{sprite.Markup}</g></mask>
+            <rect {area} fill="#fff" mask="url(#inverse)"/>
             """;
         return new Sprite($"{sprite.Key}-inverse", bounds, _ => markup, sprite.Slice);
     }
