@@ -1,6 +1,9 @@
 namespace Vellmarch.Engine;
 
-/// <summary>A row, left to right, or a column, top to bottom. Stretched children share the room that is left.</summary>
+/// <summary>
+/// A row, left to right, or a column, top to bottom. Stretched children share the room that is left; when there is
+/// too little, fitted texts give way by wrapping or shrinking.
+/// </summary>
 public sealed class Stack : Arrangement
 {
     private readonly int along;
@@ -15,35 +18,42 @@ public sealed class Stack : Arrangement
     public static Stack Column(float gap = 0, params IEnumerable<Node> children) =>
         new Stack(1, gap).OnBox("Column").Holding(children);
 
-    private protected override float Measure(int axis) => axis == along ? Tally().Fixed : Thickness(axis);
+    private protected override float Measure(int axis) => axis == along ? Tally().Taken : Thickness(axis);
 
     private protected override void Arrange(int axis)
     {
         float room = Inside.Size[axis];
-        (float taken, float weights) = Tally();
+        (float taken, float weights, float yielding) = Tally();
         float spare = weights > 0 ? MathF.Max(0, room - taken) : 0;
+        float lack = Maths.Clamp(taken - room, 0, yielding);
         float offset = 0;
         foreach (Node node in Node.ChildSpan)
         {
             if (Layout.Arranged(node) is not { } child)
                 continue;
-            if (axis == along)
+            float length = child.Size[axis];
+            if (axis != along)
             {
-                float length = child.IsStretched(axis) ? spare * child.Weight / weights : child.Size[axis];
-                Place(child, axis, taken + spare, offset, length);
-                offset += length + Gap;
-            }
-            else
-            {
-                float length = child.IsStretched(axis) ? room : child.Size[axis];
+                if (child.IsStretched(axis) || Yields(child, axis) && length > room)
+                    length = room;
                 Place(child, axis, length, 0, length);
+                continue;
             }
+            if (child.IsStretched(axis))
+                length = spare * child.Weight / weights;
+            else if (lack > 0 && Yields(child, axis))
+                length -= lack * length / yielding;
+            Place(child, axis, taken + spare - lack, offset, length);
+            offset += length + Gap;
         }
     }
 
-    private (float Fixed, float Weights) Tally()
+    private static bool Yields(Box child, int axis) => axis == 0 && child.Fits(axis) && child.Arranger is Label;
+
+    /// <summary>The length that the unstretched children and the gaps take, and how much of it may give way.</summary>
+    private (float Taken, float Weights, float Yielding) Tally()
     {
-        (float length, float weights, int count) = (0, 0, 0);
+        (float taken, float weights, float yielding, int count) = (0, 0, 0, 0);
         foreach (Node node in Node.ChildSpan)
         {
             if (Layout.Arranged(node) is not { } child)
@@ -52,9 +62,11 @@ public sealed class Stack : Arrangement
             if (child.IsStretched(along))
                 weights += child.Weight;
             else
-                length += child.Size[along];
+                taken += child.Size[along];
+            if (Yields(child, along))
+                yielding += child.Size[along];
         }
-        return (length + Gap * Math.Max(0, count - 1), weights);
+        return (taken + Gap * Math.Max(0, count - 1), weights, yielding);
     }
 
     private float Thickness(int axis)

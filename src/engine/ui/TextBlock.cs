@@ -9,6 +9,9 @@ internal sealed class TextBlock
     private const string ColorTag = "<color=";
     private const string ColorEndTag = "</color>";
 
+    // Outlines eat into the gap between words.
+    private const float WordSpacing = 3;
+
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly Stack<Color> colors = new();
@@ -88,7 +91,8 @@ internal sealed class TextBlock
         if (letters.Count > 0)
             CollectionsMarshal.AsSpan(letters)[^1].Advance += font.Kerning(letters[^1].Glyph.CodePoint, codePoint);
         Glyph glyph = font.GetGlyph(codePoint);
-        letters.Add(new Letter(glyph, glyph.Advance, colors.Count > 0 ? colors.Peek() : null));
+        float advance = glyph.Advance + (codePoint == ' ' ? WordSpacing : 0);
+        letters.Add(new Letter(glyph, advance, colors.Count > 0 ? colors.Peek() : null));
     }
 
     /// <summary>The length of the tag that the text starts with; 0 if it starts with none.</summary>

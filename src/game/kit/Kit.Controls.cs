@@ -8,8 +8,8 @@ public static partial class Kit
     /// <summary>A button with a caption, and perhaps a picture before it.</summary>
     public static SimpleTextButton Button(string text, Tone tone = Tone.Neutral, Picture? icon = null)
     {
-        Label caption = Words(text, Theme.ButtonTextSize).OneLine().FillWidth();
-        Stack content = icon == null ? Row(caption) : Row(4, Icon(icon, 72), caption);
+        Label caption = Words(text, Theme.ButtonTextSize).OneLine();
+        Stack content = icon == null ? Row(caption) : Row(12, Icon(icon, 72), caption);
         return Mount(new SimpleTextButton(Face(tone, content), caption)).Sized(Theme.ButtonWidth, Theme.ButtonHeight);
     }
 
@@ -72,10 +72,10 @@ public static partial class Kit
     /// <summary>A tab, or on its own a filter, that lights up while it is on. Text or picture may be left out.</summary>
     public static CustomToggleTab Tab(string text, Picture? icon = null)
     {
-        Label caption = Label(text).OneLine().FillWidth().Also(label => label.Node.Active = text.Length > 0);
+        Label caption = Label(text).OneLine().Also(label => label.Node.Active = text.Length > 0);
         Image on = Picture(Art.Ui.Frames.Button.In(Tone.Main)).Fill().Hidden();
         Image off = Picture(Art.Ui.Frames.Card).Fill();
-        Stack content = icon == null ? Row(caption) : Row(4, Icon(icon), caption);
+        Stack content = icon == null ? Row(caption) : Row(10, Icon(icon), caption);
         return new CustomToggleTab
         {
             txtLabel = caption,

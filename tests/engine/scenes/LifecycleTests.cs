@@ -1,0 +1,205 @@
+using System.Collections;
+
+namespace Vellmarch.Engine.Tests;
+
+public sealed class LifecycleTests : RunFixture
+{
+    private Probe NewProbe(string name) => new Probe(name, Trace).OnNode(name);
+
+    [Fact]
+    public void A_scene_creates_everything_before_it_starts_anything_and_runs_hooks_in_frame_order()
+    {
+        Scenes.Register("Home", scene => scene.Add(NewProbe("a").Holding(NewProbe("b"), NewProbe("off").Hidden())));
+        Assert.Equal("Home", Scenes.Start("HOME").Name);
+        Saw("a.create a.enable b.create b.enable");
+        Step();
+        Saw("a.start b.start a.step b.step a.update b.update a.late b.late");
+
+        Scenes.Find<Probe>()!.Node.Active = false;
+        Saw("a.disable b.disable");
+        Scenes.Load("home");
+        Saw("");
+        Step();
+        Saw("a.disable b.disable off.disable a.destroy b.destroy off.destroy a.create a.enable b.create b.enable");
+    }
+
+    [Fact]
+    public void Physics_steps_follow_scaled_time_and_a_stall_is_not_made_up_for()
+    {
+        Scenes.Current.Add(NewProbe("a"));
+        int StepsIn(int frames, float seconds)
+        {
+            Trace.Clear();
+            Step(frames, seconds);
+            return Trace.Count(line => line == "a.step");
+        }
+
+        Assert.Equal(50, StepsIn(144, 1 / 144f));
+        Time.Scale = 2;
+        Assert.Equal(100, StepsIn(30, 1 / 30f));
+        Time.Scale = 0;
+        Assert.Equal(0, StepsIn(10, 0.1f));
+        Assert.Contains("a.update", Trace);
+        Time.Scale = 1;
+        Assert.InRange(StepsIn(1, 60), 1, 20);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_then_reads_as_absent()
+    {
+        Probe now = Scenes.Current.Add(NewProbe("now"));
+        Probe later = Scenes.Current.Add(NewProbe("later"));
+        now.Node.Destroy();
+        later.Node.Destroy(0.1f);
+        Assert.True(now.IsAlive());
+        Step();
+        Assert.Null(now.OrNull());
+        Assert.Same(later, Assert.Single(Scenes.FindAll<Probe>(includeInactive: true)));
+        Step(4);
+        Assert.False(later.IsAlive());
+    }
+
+    [Fact]
+    public void A_copy_comes_from_the_recipe_with_the_placement_and_flag_of_its_source()
+    {
+        Probe template = Template.Of(() => NewProbe("t")).At(1, 2).Hidden();
+        Probe copy = template.Clone();
+        Saw("");
+        Assert.Equal(("t(Clone)", new Vector2(1, 2), false), (copy.Node.Name, copy.Node.Position, copy.Node.Active));
+        Assert.Null(template.Node.Scene);
+
+        copy.Node.Active = true;
+        copy.Clone(prepare: _ => Trace.Add("prepare"));
+        Saw("t.create t.enable prepare t.create t.enable");
+    }
+
+    [Fact]
+    public void A_background_load_holds_until_allowed_and_kept_objects_survive_it()
+    {
+        Scenes.Register("Next", _ => { });
+        Probe kept = NewProbe("kept");
+        Scenes.Keep(kept);
+        SceneLoad load = Scenes.LoadInBackground("Next");
+        load.IsAllowed = false;
+        Step(10);
+        Assert.Equal((0.9f, ""), (load.Progress, Scenes.Current.Name));
+        load.IsAllowed = true;
+        Step();
+        Assert.Equal(("Next", true), (Scenes.Current.Name, kept.IsLive));
+    }
+
+    [Fact]
+    public void Reparenting_can_keep_the_place_in_the_world()
+    {
+        Node parent = Scenes.Current.Add(new Node().At(3, 1).Turned(90).Scaled(2).AtDepth(5));
+        Node child = parent.AddChild(new Node().At(1, 0));
+        Assert.True(Vector2.Distance(new Vector2(3, 3), child.Position) < 1e-4);
+        child.SetParent(null, keepWorld: true);
+        Assert.True(Vector2.Distance(new Vector2(3, 3), child.LocalPosition) < 1e-4);
+        Assert.Equal((90, 5, new Vector2(2)), (child.LocalRotation, child.LocalZ, child.LocalScale));
+    }
+
+    [Fact]
+    public void Routines_begin_at_once_and_resume_where_their_waits_say()
+    {
+        Component owner = Scenes.Current.Host(new Camera());
+        IEnumerator Inner()
+        {
+            yield return Wait.Seconds(0.1f);
+            Trace.Add($"scaled@{Time.Frame}");
+        }
+        IEnumerator Outer()
+        {
+            Trace.Add("begun");
+            yield return Wait.Seconds(0);
+            Trace.Add($"zero@{Time.Frame}");
+            yield return Wait.EndOfFrame;
+            Trace.Add($"end@{Time.Frame}");
+            yield return Inner();
+            Time.Scale = 0;
+            yield return Wait.RealSeconds(0.1f);
+            yield return Wait.Until(() => true);
+            Trace.Add($"real@{Time.Frame}");
+            yield return Wait.PhysicsStep;
+            Trace.Add("never");
+        }
+
+        owner.StartRoutine(Outer());
+        Saw("begun");
+        Step(30);
+        Saw("zero@1 end@1 scaled@6 real@11");
+    }
+
+    [Fact]
+    public void Deactivation_ends_routines_for_good_but_not_timed_calls()
+    {
+        Component owner = Scenes.Current.Host(new Camera());
+        IEnumerator Ticking()
+        {
+            for (; ; Trace.Add("tick"))
+                yield return null;
+        }
+
+        owner.StartRoutine(Ticking());
+        owner.CallEvery(0.04f, 0.04f, () => Trace.Add("call"));
+        owner.Enabled = false;
+        Step();
+        Saw("tick");
+        owner.Node.Active = false;
+        Assert.False(owner.StartRoutine(Ticking()).IsRunning);
+        Step();
+        owner.Node.Active = true;
+        Step(2);
+        Saw("call call");
+        owner.Node.Destroy();
+        Step(10);
+        Saw("");
+    }
+
+    [Fact]
+    public void An_exception_in_a_hook_is_logged_and_the_frame_goes_on()
+    {
+        Scenes.Current.Host(new Faulty());
+        Scenes.Current.Add(NewProbe("a"));
+        Step();
+        Assert.Contains("a.update", Trace);
+        Assert.IsType<FormatException>(Assert.Single(Exceptions));
+        Exceptions.Clear();
+    }
+
+    [Fact]
+    public void An_overlay_stops_the_game_under_it_without_touching_the_time_scale()
+    {
+        Scenes.Current.Add(NewProbe("game"));
+        Step();
+        Run.Overlay = Scenes.Current.Add(NewProbe("card"));
+        Trace.Clear();
+        Step(2);
+        Saw("card.start card.update card.update");
+        Assert.Equal((1, 0.02f), (Time.Scale, Time.Now));
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected internal override void OnUpdate() => throw new FormatException();
+    }
+
+    private sealed class Probe(string name, List<string> trace) : Component
+    {
+        protected override void OnCreate() => trace.Add($"{name}.create");
+
+        protected override void OnEnable() => trace.Add($"{name}.enable");
+
+        protected internal override void OnStart() => trace.Add($"{name}.start");
+
+        protected internal override void OnPhysicsStep() => trace.Add($"{name}.step");
+
+        protected internal override void OnUpdate() => trace.Add($"{name}.update");
+
+        protected internal override void OnLateUpdate() => trace.Add($"{name}.late");
+
+        protected override void OnDisable() => trace.Add($"{name}.disable");
+
+        protected override void OnDestroy() => trace.Add($"{name}.destroy");
+    }
+}

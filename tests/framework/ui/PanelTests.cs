@@ -1,0 +1,119 @@
+using System.Collections;
+
+namespace Utilities.Tests;
+
+public sealed class PanelTests : FrameworkFixture
+{
+    private readonly Panel root = new();
+    private readonly Panel a = new();
+    private readonly Panel b = new();
+    private readonly Panel c = new();
+
+    public PanelTests()
+    {
+        root.Node.Active = true;
+        Scenes.Current.Add(Canvas.Create().Holding(root.Holding(a, b, c)));
+    }
+
+    [Fact]
+    public void Back_closes_the_front_most_panel_whoever_asks_and_brings_back_the_one_below()
+    {
+        Panel popup = b.Node.AddChild(new Panel());
+        root.PushPanelToTop(a);
+        root.PushPanel(b, keepCurrentInStack: true);
+        b.PushPanelToTop(popup);
+        Step(6);
+        Assert.False(a.Node.Active);
+
+        a.Back();
+        Assert.Equal((false, true), (popup.Node.Active, b.Node.Active));
+        a.Back();
+        Assert.Equal((false, true), (b.Node.Active, a.Node.Active));
+    }
+
+    [Fact]
+    public void A_locked_panel_survives_every_pop_and_a_push_goes_above_it()
+    {
+        root.PushPanelToTop(a);
+        root.PushPanelToTop(b);
+        b.Lock(true);
+        root.PopPanel();
+        root.PushPanel(c, keepCurrentInStack: false);
+        Assert.Equal([c, b, a], root.Panels);
+        root.PopAllPanels();
+        Assert.Equal([b], root.Panels);
+        Assert.True(b.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_panel_pushed_while_it_hides_ends_shown_and_can_be_closed_again(bool withTransition)
+    {
+        int hides = 0;
+        a.enableFXTransition = withTransition;
+        a.onDidHide += () => hides++;
+        root.PushPanelToTop(a);
+        Step(6);
+        root.PopPanel();
+        root.PushPanelToTop(a);
+        Step(10);
+        Assert.Equal((true, true, false, 1), (a.Node.Active, a.IsShowing, a.IsTransiting, hides));
+        root.PopPanel();
+        Step(6);
+        Assert.Equal((false, 2), (a.Node.Active, hides));
+    }
+
+    [Fact]
+    public void A_template_is_copied_once_and_a_one_time_template_at_every_opening()
+    {
+        Panel lazy = Template.Of(() => new Panel());
+        Panel once = Template.Of(() => new Panel { useOnce = true });
+        Assert.Same(root.PushPanelToTop(ref lazy), root.CreatePanel(ref lazy));
+        Assert.Equal(1, lazy.Inits);
+
+        Panel first = root.PushPanelToTop(ref once);
+        Step(6);
+        root.PopPanel();
+        Step(10);
+        Assert.False(first.IsAlive());
+        Assert.Null(root.GetCachedPanel(once));
+        Assert.Same(root.PushPanelToTop(ref once), root.GetCachedPanel(once));
+    }
+
+    [Fact]
+    public void A_greyed_button_runs_its_inactive_action_in_place_of_its_listeners()
+    {
+        var heard = new List<string>();
+        Image face = new Image().OnBox();
+        SimpleTextButton button = root.Node.AddChild(new SimpleTextButton(face, new Label()).OnBox().Holding(face));
+        ButtonSound.Play = () => heard.Add("sound");
+        button.Clicked.Add(() => heard.Add("listener"));
+        button.SetUpEvent(() => heard.Add("replaced"));
+        button.SetUpEvent(() => heard.Add("event"));
+        string Click()
+        {
+            heard.Clear();
+            Tap(Vector2.Zero);
+            return string.Join(' ', heard);
+        }
+
+        Assert.Equal("sound listener event", Click());
+        button.SetEnable(false);
+        Assert.Equal(("", true), (Click(), face.Box.Grey));
+        button.SetInactiveStateAction(() => heard.Add("why"));
+        Assert.Equal("why event", Click());
+    }
+
+    private sealed class Panel : PanelController
+    {
+        public int Inits { get; private set; }
+
+        public override void Init() => Inits++;
+
+        protected override IEnumerator IE_HideFX()
+        {
+            yield return Wait.Seconds(0.05f);
+        }
+    }
+}
