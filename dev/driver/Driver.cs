@@ -16,6 +16,7 @@ public sealed partial class Driver : IDisposable
     private readonly List<LogEntry> log = [];
     private Exception? failure;
     private Run? run;
+    private FilePrefStore? prefs;
     private int launches;
 
     /// <param name="start">Registers the program's scenes and starts the first.</param>
@@ -69,7 +70,6 @@ public sealed partial class Driver : IDisposable
         float elapsed = 1 / Options.FramesPerSecond;
         for (int i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(elapsed));
             Run.Step(elapsed);
             ThrowIfFailed();
             Stepped?.Invoke();
@@ -107,8 +107,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Quits in order, as closing the window does.</summary>
     public void Quit()
     {
-        run?.Dispose();
-        run = null;
+        EndRun();
         ThrowIfFailed();
     }
 
@@ -129,8 +128,7 @@ public sealed partial class Driver : IDisposable
 
     public void Dispose()
     {
-        run?.Dispose();
-        run = null;
+        EndRun();
         scratch.Dispose();
     }
 
@@ -144,7 +142,7 @@ public sealed partial class Driver : IDisposable
                 Font = InterFont.Instance,
                 Platform = new Platform
                 {
-                    Prefs = new FilePrefStore(DataFolder),
+                    Prefs = prefs = new FilePrefStore(DataFolder),
                     Clock = Clock,
                     Http = Options.Network(),
                     Shell = new Shell { Language = Options.Language },
@@ -154,6 +152,14 @@ public sealed partial class Driver : IDisposable
         Log.Written += Hear;
         start();
         Step();
+    }
+
+    // The store holds the data folder's lock, which the next launch needs.
+    private void EndRun()
+    {
+        run?.Dispose();
+        prefs?.Dispose();
+        (run, prefs) = (null, null);
     }
 
     private void Hear(LogEntry entry)

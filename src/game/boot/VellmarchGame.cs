@@ -28,6 +28,14 @@ public static class VellmarchGame
         Scenes.Start(firstScene);
     }
 
+    /// <summary>Starts the save, the sound and the services with no screen, for trying one thing on its own.</summary>
+    public static void StartOnEmptyStage()
+    {
+        const string stage = "Stage";
+        Scenes.Register(stage, _ => { });
+        Start(stage);
+    }
+
     private static void BuildLastingObjects()
     {
         Scenes.Keep(new GameInitializer().OnNode());

@@ -12,7 +12,7 @@ public sealed class GameSaveTests : BootFixture
         UserModel profile = new() { UserName = "Ngọc42", BestRankID = 7 };
         profile.RWAdd(5);
         profile.RWAdd(5);
-        Begin();
+        Driver.Relaunch();
 
         Assert.Equal((profile.ToString(), 7), (GameSave.GetUserModel()!.ToString(), GameSave.PvPBestRank));
         Assert.Equal([5], GameSave.GetUserModel()!.RWClaims!);
@@ -86,7 +86,7 @@ public sealed class GameSaveTests : BootFixture
             new() { Data = [new() { TimeNow = "03/01/2024", TimeDeadline = "2030-01-01 00:00:00" }] }
         );
         Config.PvpConfig.OnUpdatetimeDone(new());
-        Begin();
+        Driver.Relaunch();
         Assert.True(Config.PvpConfig.LoadCache());
         Assert.Equal(deadline, Config.PvpConfig.TimeLocalDeadline, TimeSpan.FromSeconds(1));
     }

@@ -21,7 +21,7 @@ public sealed class LocalizationTests : BootFixture
     {
         Assert.Equal(("Claim", "Day 3"), (Localization.Get(Localization.CLAIM), Text.Common.Day(3)));
         Localization.currentLanguage = Localization.Vietnamese;
-        Begin();
+        Driver.Relaunch();
         Assert.Equal(("Nhận", "Ngày 3"), (Localization.Get(Localization.CLAIM), Text.Common.Day(3)));
 
         Label label = Scenes.Current.Add(
@@ -70,10 +70,10 @@ public sealed class LocalizationTests : BootFixture
     [InlineData("CLAIM\tClaim\tNhận\nCLAIM\tTake\tLấy", "already worded")]
     public void AFaultyTextSourceIsRefused(string rows, string fault)
     {
-        File.WriteAllText(Path.Combine(Machine.DataFolder, "KeyOrder.txt"), "CLAIM");
-        File.WriteAllText(Path.Combine(Machine.DataFolder, "Area.tsv"), rows);
+        WriteFile("KeyOrder.txt", "CLAIM");
+        WriteFile("Area.tsv", rows);
         List<SourceFault> faults = [];
-        TextSources.Read(Machine.DataFolder, faults);
+        TextSources.Read(Driver.DataFolder, faults);
         Assert.Contains(fault, Assert.Single(faults).Message);
     }
 
@@ -84,10 +84,10 @@ public sealed class LocalizationTests : BootFixture
     [InlineData("coins", "CoinsSprite")]
     public void AnySymbolIdBecomesALegalName(string id, string member)
     {
-        File.WriteAllText(Path.Combine(Machine.DataFolder, "coins.svg"), $"""<svg><symbol id="{id}"/></svg>""");
+        WriteFile("coins.svg", $"""<svg><symbol id="{id}"/></svg>""");
         Assert.Contains(
             $" {member} => field ??= Engine.Sprite.Get(\"coins/{id}\")",
-            ArtClass.Generate(Machine.DataFolder, [])
+            ArtClass.Generate(Driver.DataFolder, [])
         );
     }
 }

@@ -13,9 +13,9 @@ public sealed class StartUpTests : BootFixture
         Backends.Dependencies = new FixedCheck(available);
         VellmarchGame.Start();
         SplashScene splash = Scenes.Find<SplashScene>()!;
-        Play(seconds - 0.3f);
+        Driver.Wait(seconds - 0.3f);
         Assert.False(splash.IsDone);
-        Play(0.3f);
+        Driver.Wait(0.3f);
         Assert.True(splash.IsDone);
         Assert.Equal(available == true, CloudManager.initialized);
     }
@@ -23,20 +23,20 @@ public sealed class StartUpTests : BootFixture
     [Fact]
     public void QuittingSavesFirst()
     {
-        Launch();
+        StartGame();
         GameData.Instance.CurrenciesGroup.Add(IDs.CURRENCY_GEM, 70, "test");
         GameExtension.QuitGame();
         Assert.True(Run.Current.QuitRequested);
-        Begin();
-        Launch();
+        Driver.Relaunch();
+        StartGame();
         Assert.Equal(70, GameData.Instance.CurrenciesGroup.GetGem());
     }
 
     [Fact]
     public void LosingTheFocusSavesAndReportsThePlayTime()
     {
-        Launch();
-        Play(2);
+        StartGame();
+        Driver.Wait(2);
         GameData.Instance.CurrenciesGroup.Add(IDs.CURRENCY_GEM, 98765, "test");
         Run.Current.SetFocus(false);
         Assert.Contains("98765", Prefs.GetString(GameData.SlotId));
@@ -46,7 +46,7 @@ public sealed class StartUpTests : BootFixture
     [Fact]
     public void TheCloudCopyIsOffAndSaysSoAtOnce()
     {
-        Launch();
+        StartGame();
         List<bool> reports = [];
         GameInitializer.Instance.DownloadCloudGameData(reports.Add);
         GameInitializer.Instance.BackupGameData(reports.Add);
@@ -77,6 +77,7 @@ public sealed class StartUpTests : BootFixture
             assets.rankElements,
             assets.heroWho,
             assets.heroIcon,
+            assets.enemyIcon,
         ];
         Assert.DoesNotContain(
             lists.SelectMany(list => Enumerable.Range(0, list.Count).Select(list.GetAsset)),

@@ -11,21 +11,21 @@ public sealed class AdsTests : BootFixture
     [Fact]
     public void AVideoHoldsTheGameAndPaysOnlyWhenWatchedToItsEnd()
     {
-        Launch();
+        StartGame();
         Assert.True(AdsHelper.__ShowVideoRewardedAd(Placement, answers.Add));
-        Play(0.1f);
+        Driver.Wait(0.1f);
         float gameTime = Time.Now;
-        Play(LocalMediation.VideoSeconds - 0.5f);
+        Driver.Wait(LocalMediation.VideoSeconds - 0.5f);
         Assert.Equal((gameTime, 1), (Time.Now, Time.Scale));
         Assert.False(AdsHelper.__IsVideoRewardedAdReady());
-        PressBack();
+        Driver.Back();
         Assert.Equal([false], answers);
 
         // The win screen offers its video at time scale 0.
         Time.Scale = 0;
         Assert.True(AdsHelper.__ShowVideoRewardedAd(Placement, answers.Add));
-        Play(LocalMediation.VideoSeconds + 0.1f);
-        Tap(Text.Common.Close);
+        Driver.Wait(LocalMediation.VideoSeconds + 0.1f);
+        Driver.Tap(Driver.Await<AdCard>().btnClose);
         Assert.Equal([false, true], answers);
         Assert.Null(Run.Current.Overlay);
         Assert.Equal(0, Prefs.GetInt("IS_RewardedAdWeight", -9));
@@ -34,24 +34,24 @@ public sealed class AdsTests : BootFixture
     [Fact]
     public void InterstitialsShipSwitchedOff()
     {
-        Launch();
+        StartGame();
         Assert.False(EndBattleAt(1010));
     }
 
     [Fact]
     public void InterstitialsKeepTheirRemotePacing()
     {
-        Launch(
+        StartGame(
             """{"GameRemoteConfigData": {"ads_inter_active": true, "ads_inter_showAfterMission": 1006, "ads_inter_showPerMission": 2, "ads_inter_showAfterTime": 10}}"""
         );
         Assert.False(EndBattleAt(1005));
         Assert.True(EndBattleAt(1006));
-        Play(11);
+        Driver.Wait(11);
         Assert.False(EndBattleAt(1007));
         Assert.True(EndBattleAt(1008));
-        Play(5);
+        Driver.Wait(5);
         Assert.False(EndBattleAt(1010));
-        Play(6);
+        Driver.Wait(6);
         Assert.True(EndBattleAt(1010));
     }
 
@@ -59,18 +59,18 @@ public sealed class AdsTests : BootFixture
     public void AShowThatFailsStillAnswersItsCallerOnce()
     {
         Backends.Mediation = new BrokenMediation();
-        Launch();
+        StartGame();
         AdsHelper.Instance.ShowInterstitialAd(Placement, OnDone: answers.Add);
         AdsHelper.__ShowVideoRewardedAd(Placement, answers.Add);
         Assert.Empty(answers);
-        Play(0.1f);
+        Driver.Wait(0.1f);
         Assert.Equal([true, false], answers);
     }
 
     [Fact]
     public void ANamedNetworkWithNoAdIsRefused()
     {
-        Launch();
+        StartGame();
         Assert.False(AdsHelper.__ShowVideoRewardedAd(Placement, answers.Add, RewardedAdNetwork.AdNetA));
         Assert.False(
             AdsHelper.Instance.ShowInterstitialAd(
@@ -87,7 +87,7 @@ public sealed class AdsTests : BootFixture
     public void AManagerMadeOnDemandStartsItsClientOnceAndWrongSettingsStartNone()
     {
         Assert.True(AdsManager.Instance.MediationClient.IsInitialized);
-        Play(0.1f);
+        Driver.Wait(0.1f);
         Assert.Single(Reported("ads: started"));
 
         MediationClient client = new();
@@ -100,11 +100,11 @@ public sealed class AdsTests : BootFixture
     [InlineData(13, 1)]
     public void WornWeightsAreRestoredAtALaunchTwelveHoursOn(int hours, int weight)
     {
-        Launch();
+        StartGame();
         Prefs.SetInt("IS_RewardedAdWeight", -4);
-        MachineClock.Advance(TimeSpan.FromHours(hours));
-        Begin();
-        Launch();
+        Driver.Clock.Advance(TimeSpan.FromHours(hours));
+        Driver.Relaunch();
+        StartGame();
         Assert.Equal(weight, Prefs.GetInt("IS_RewardedAdWeight"));
         Assert.True(AdsHelper.__ShowVideoRewardedAd(Placement, null));
         Assert.Single(Reported("ads: show"));
@@ -124,9 +124,9 @@ public sealed class AdsTests : BootFixture
                 answers.Add(wasShown);
             }
         );
-        Play(0.1f);
+        Driver.Wait(0.1f);
         if (shown)
-            Tap(Text.Common.Close);
+            Driver.Tap(Driver.Await<AdCard>().btnClose);
         Assert.Equal([shown], answers);
         Assert.Equal(1, Time.Scale);
         return shown;

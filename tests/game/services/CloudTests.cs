@@ -11,7 +11,7 @@ public sealed class CloudTests : BootFixture
     {
         GameOrvelData data = GameOrvelData.instance;
         Assert.True(data.GameRemoteConfig.Function_ShowMap);
-        Launch(file);
+        StartGame(file);
 
         Assert.Equal((1003, 197), (Constants.UNLOCK_PVP, Constants.PVP_VERSION_ONBOARD));
         Assert.True(CloudRemote.Instance.GetBoolValue(RemoteKeys.TutorialActive, false));
@@ -31,7 +31,7 @@ public sealed class CloudTests : BootFixture
     )]
     public void MalformedRemoteValuesAreNamedAndLeaveTheBuiltInOnes(string file, string named)
     {
-        Launch(file);
+        StartGame(file);
         Assert.Equal(2015, Constants.UNLOCK_PVP);
         Assert.True(GameOrvelData.instance.GameRemoteConfig.Function_ShowMap);
         Assert.Equal(20, GameOrvelData.instance.PvPRankData.Datas.Count);
@@ -42,7 +42,7 @@ public sealed class CloudTests : BootFixture
     public void EventsAreSentOnlyOnceTheServicesAreUp()
     {
         Config.LogEvent("click_early");
-        Launch();
+        StartGame();
         Config.LogEvent("click_store");
         Config.LogEvent("click_package", "source", "starter");
         Assert.Equal(
@@ -60,10 +60,10 @@ public sealed class CloudTests : BootFixture
             """[{"name":"old_a"},{"name":"old_b","paramNames":["x"],"paramValuesNum":[3.0]}]"""
         );
         VellmarchGame.Start();
-        Begin();
+        Driver.Relaunch();
         Assert.False(CloudManager.LogEvent("old_c", "p", 7, needLogin: false));
         Assert.False(CloudManager.LogEvent("old_private", needLogin: true));
-        Launch();
+        StartGame();
 
         Assert.Equal(
             ["analytics: event old_c p=7.0", "analytics: event old_b x=3.0", "analytics: event old_a"],
@@ -86,13 +86,13 @@ public sealed class CloudTests : BootFixture
     [Fact]
     public void TheServiceLogStaysBoundedAndStartsAfreshAtEachLaunch()
     {
-        string file = Path.Combine(Machine.DataFolder, ServiceLog.FileName);
+        string file = Path.Combine(Driver.DataFolder, ServiceLog.FileName);
         for (int line = 0; line < 3 * ServiceLog.KeptLines; line++)
             CloudCrashReports.Log($"two\nlines {line}");
         Assert.InRange(File.ReadLines(file).Count(), ServiceLog.KeptLines, 2 * ServiceLog.KeptLines);
         Assert.EndsWith($"lines {3 * ServiceLog.KeptLines - 1}", File.ReadLines(file).Last());
 
-        Begin();
+        Driver.Relaunch();
         CloudCrashReports.Log(string.Concat(Enumerable.Repeat("🔥", ServiceLog.MaxLineLength)).Insert(0, " "));
         Assert.InRange(Assert.Single(File.ReadLines(file)).Length, 1, ServiceLog.MaxLineLength);
     }
@@ -100,9 +100,9 @@ public sealed class CloudTests : BootFixture
     [Fact]
     public void EachReminderIsScheduledOnceForItsNextHourUnlessSwitchedOff()
     {
-        MachineClock.Advance(Clock.SteadyNow.Date.AddDays(1).AddHours(10.5) - Clock.SteadyNow);
+        Driver.Clock.Advance(Clock.SteadyNow.Date.AddDays(1).AddHours(10.5) - Clock.SteadyNow);
         DateTime today = Clock.SteadyNow.Date;
-        Launch();
+        StartGame();
         Run.Current.SetPaused(true);
         IReadOnlyList<LocalNotification> pending = ((LocalNotifications)Backends.Notifications).Pending;
         Assert.Equal(
@@ -112,8 +112,8 @@ public sealed class CloudTests : BootFixture
         Assert.Equal("AutoBattleReward", pending[^1].Group);
 
         GameData.Instance.GameConfigGroup.SetEnableNotification(false);
-        Begin();
-        Launch();
+        Driver.Relaunch();
+        StartGame();
         Assert.Empty(((LocalNotifications)Backends.Notifications).Pending);
     }
 }

@@ -12,11 +12,11 @@ public sealed class SocialTests : BootFixture
     [Fact]
     public void TheLocalProfileSurvivesARelaunch()
     {
-        Launch();
-        LogIn(reports.Add, Text.Common.Continue);
+        StartGame();
+        LogIn(reports.Add, accept: true);
         (string? id, Bitmap avatar) = (Social.SocialID, (Bitmap)Social.SocialAvatar!);
-        Begin();
-        Launch();
+        Driver.Relaunch();
+        StartGame();
 
         UserModel me = new() { UserName = "Typed" };
         Assert.Equal((id, LocalSocialNetwork.PlayerName), (Social.SocialID, me.UserName_Player));
@@ -28,19 +28,18 @@ public sealed class SocialTests : BootFixture
     [Fact]
     public void EachLogInIsReportedExactlyOnceAndNeedsNoCallback()
     {
-        Launch();
-        LogIn(null, Text.Common.Cancel);
-        LogIn(reports.Add, Text.Common.Cancel);
-        LogIn(reports.Add, Text.Common.Continue);
-        LogIn(reports.Add, Text.Common.Continue);
+        StartGame();
+        LogIn(null, accept: false);
+        LogIn(reports.Add, accept: false);
+        LogIn(reports.Add, accept: true);
+        LogIn(reports.Add, accept: true);
         Assert.Equal([false, true, true], reports);
 
         // Logging out while the name and picture are on their way fails both requests.
         Social.SocialLogin(reports.Add);
-        Play(0.1f);
-        Tap(Text.Common.Continue, thenPlay: 0.01f);
+        Driver.Await<LoginCard>().btnContinue.Clicked.Raise();
         Social.SocialLogout();
-        Play(0.1f);
+        Driver.Wait(0.1f);
         Assert.Equal([false, true, true, false], reports);
     }
 
@@ -54,7 +53,7 @@ public sealed class SocialTests : BootFixture
     [Fact]
     public void TheCacheForgetsThePictureAskedForLeastRecently()
     {
-        Launch();
+        StartGame();
         Bitmap picture = LocalAvatar.For("other");
         foreach (string id in (string[])["kept", "dropped"])
         {
@@ -69,10 +68,11 @@ public sealed class SocialTests : BootFixture
         Assert.Same(AssetsCollection.instance.heroIcon.GetAsset(0), Social.GetOtherPlayerAvatar("dropped", null));
     }
 
-    private void LogIn(Action<bool>? report, string choice)
+    private void LogIn(Action<bool>? report, bool accept)
     {
         Social.SocialLogin(report);
-        Play(0.1f);
-        Tap(choice);
+        var card = Driver.Await<LoginCard>();
+        Driver.Wait(0.5f);
+        Driver.Tap(accept ? card.btnContinue : card.btnCancel);
     }
 }

@@ -1,3 +1,5 @@
+using Vellmarch.UI;
+
 namespace Vellmarch;
 
 /// <summary>The scene of every battle, whatever its mode.</summary>
@@ -7,5 +9,8 @@ public sealed class GameplayScene : Component
     {
         scene.Add(new GameplayScene().OnNode());
         scene.Add(new Camera().OnNode().Plus(new ResolutionFixer(), new UICamera()));
+        scene.Add(Canvas.Create().Holding(new MainGamePanel()));
     }
+
+    protected override void OnStart() => MainGamePanel.instance.Init();
 }

@@ -1,3 +1,5 @@
+using Vellmarch.UI;
+
 namespace Vellmarch;
 
 /// <summary>The scene between battles. Entering it is one of the game's save points.</summary>
@@ -7,11 +9,13 @@ public sealed class HomeScene : Component
     {
         scene.Add(new HomeScene().OnNode());
         scene.Add(new Camera().OnNode().Plus(new ResolutionFixer(), new UICamera()));
+        scene.Add(Canvas.Create().Holding(new MainPanel()));
     }
 
     protected override void OnStart()
     {
         GameInitializer.Instance.Init();
+        MainPanel.instance.Init();
         GameData.Instance.SaveGame();
     }
 }

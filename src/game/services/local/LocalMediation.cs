@@ -88,16 +88,14 @@ public sealed class LocalMediation : IMediation
         {
             Report(opened);
             Report(started);
-            AdCard.Open(
-                placement,
-                seconds,
-                watched =>
-                {
-                    showing = false;
-                    onClosed(watched);
-                }
-            );
+            new AdCard(placement, seconds, OnCardClosed).Open();
         });
+
+        void OnCardClosed(bool watched)
+        {
+            showing = false;
+            onClosed(watched);
+        }
     }
 
     private void Report(MediationEvent kind, string? detail = null) =>

@@ -25,14 +25,16 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     public void ActivateApp() => ServiceLog.Write(Service, "app activated");
 
-    public void LogIn(string[] permissions, Action<string?> onDone) =>
-        Later(() =>
-            LoginCard.Open(accepted =>
-            {
-                SetLoggedIn(accepted);
-                onDone(null);
-            })
-        );
+    public void LogIn(string[] permissions, Action<string?> onDone)
+    {
+        Later(() => new LoginCard(OnAnswered).Open());
+
+        void OnAnswered(bool accepted)
+        {
+            SetLoggedIn(accepted);
+            onDone(null);
+        }
+    }
 
     public void LogOut() => SetLoggedIn(false);
 

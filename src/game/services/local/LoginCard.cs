@@ -1,21 +1,31 @@
+using Vellmarch.UI;
+
 namespace Vellmarch.Services;
 
 /// <summary>Asks whether to log in with the local profile.</summary>
 public sealed class LoginCard : ServiceCard
 {
-    private LoginCard(Action<bool> onClosed)
-        : base(onClosed) { }
+    public readonly SimpleTextButton btnCancel;
+    public readonly SimpleTextButton btnContinue;
 
-    public static void Open(Action<bool> onClosed)
+    public LoginCard(Action<bool> onClosed)
+        : base(onClosed)
     {
-        LoginCard card = new(onClosed);
-        card.Show(
-            Stack.Column(
-                24,
-                new Label(Text.Services.LoginHeading).OnBox(),
-                Choice(Text.Common.Continue, () => card.Close(true)),
-                Choice(Text.Common.Cancel, () => card.Close(false))
+        Node.Holding(
+            Kit.Backdrop(),
+            Kit.Popup(
+                Text.Services.LoginTitle,
+                close: null,
+                Kit.Icon(Art.Icons.Menu.Profile, 240),
+                Kit.Heading(Text.Services.LoginHeading),
+                Kit.Body(Text.Services.LoginBody),
+                Kit.Row(
+                    btnCancel = Kit.Button(Text.Common.Cancel),
+                    btnContinue = Kit.Button(Text.Common.Continue, Tone.Confirm)
+                )
             )
         );
+        btnCancel.Clicked.Add(() => Close(false));
+        btnContinue.Clicked.Add(() => Close(true));
     }
 }
