@@ -108,7 +108,9 @@ public sealed class Skeleton
                     bones[timeline.Target].Rotation += value.X * weight;
                     break;
                 case Channel.Scale:
-                    bones[timeline.Target].Scale *= Vector2.Lerp(Vector2.One, value, weight);
+                    // Summed like the rest, so that a blend between two equal scales stays at that scale.
+                    Bone bone = bones[timeline.Target];
+                    bone.Scale += bone.Data.Scale * (value - Vector2.One) * weight;
                     break;
                 case Channel.Alpha:
                     Slot slot = slots[timeline.Target];
