@@ -46,6 +46,8 @@ public static partial class Localization
         }
     }
 
+    public static void UseSystemLanguage() => currentLanguage = Device.Language == "vi" ? Vietnamese : English;
+
     /// <summary>Loads the current language unless it is loaded. One that cannot be loaded shows as English.</summary>
     public static void Init()
     {

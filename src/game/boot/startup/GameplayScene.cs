@@ -1,3 +1,4 @@
+using Vellmarch.Tutorials;
 using Vellmarch.UI;
 
 namespace Vellmarch;
@@ -10,7 +11,13 @@ public sealed class GameplayScene : Component
         scene.Add(new GameplayScene().OnNode());
         scene.Add(new Camera().OnNode().Plus(new ResolutionFixer(), new UICamera()));
         scene.Add(Canvas.Create().Holding(new MainGamePanel()));
+        scene.Host(new TutorialsManager());
     }
 
-    protected override void OnStart() => MainGamePanel.instance.Init();
+    protected override void OnStart()
+    {
+        MainGamePanel.instance.Init();
+        TutorialsManager.Instance.Init();
+        TutorialsManager.Instance.Ready();
+    }
 }

@@ -1,3 +1,4 @@
+using Vellmarch.Tutorials;
 using Vellmarch.UI;
 
 namespace Vellmarch;
@@ -10,12 +11,15 @@ public sealed class HomeScene : Component
         scene.Add(new HomeScene().OnNode());
         scene.Add(new Camera().OnNode().Plus(new ResolutionFixer(), new UICamera()));
         scene.Add(Canvas.Create().Holding(new MainPanel()));
+        scene.Host(new TutorialsManager());
     }
 
     protected override void OnStart()
     {
         GameInitializer.Instance.Init();
         MainPanel.instance.Init();
+        TutorialsManager.Instance.Init();
+        TutorialsManager.Instance.Ready();
         GameData.Instance.SaveGame();
     }
 }

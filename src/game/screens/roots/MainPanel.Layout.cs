@@ -5,6 +5,7 @@ public sealed partial class MainPanel
     public MainPanel()
     {
         // The shell and the way into a mission
+        this.Holding(MainMenuPanel = new MainMenuPanel());
 
         // Heroes and their gear
 

@@ -1,3 +1,5 @@
+using Vellmarch.Tutorials;
+
 namespace Vellmarch.UI;
 
 /// <summary>
@@ -91,7 +93,7 @@ public abstract partial class RootPanel : TessaryBasePanel
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed)
+        if (Input.BackPressed && !TutorialsManager.IsGuiding)
             BtnBackLayer_Pressed();
     }
 

@@ -1,0 +1,72 @@
+namespace Vellmarch.Dev;
+
+/// <summary>Brings a new game to a later stage through the game's own operations.</summary>
+public static class PreparedSaves
+{
+    private const string Source = "prepared";
+    private const int EarlyMission = 1003;
+    private const int VeteranMission = 4016;
+    private const int VeteranHeroLevel = 60;
+
+    public static void Become(this GameData game, Save save)
+    {
+        game.MissionsGroup.IsWinIntroMission();
+        game.UserGroup.OpenGameBefore = game.UserGroup.SkipTut = true;
+        LogicAPI.ClaimReward(game.HeroesGroup.SummonByPowerFragment(), Source, showFx: false);
+        if (save != Save.New)
+        {
+            foreach (int baseId in (int[])[Constants.SUMMON_HERO_ID_2, 2, 14])
+                game.HeroesGroup.ClaimHero(baseId);
+            game.WinUpTo(save == Save.Early ? EarlyMission : VeteranMission);
+        }
+        if (save == Save.Veteran)
+            Enrich(game);
+        LogicAPI.LoadAllHeroToFormation();
+        if (save == Save.Veteran)
+            game.TrainTeam(VeteranHeroLevel);
+    }
+
+    /// <summary>Wins every mission before one, and takes their rewards and those of the levels gained.</summary>
+    public static void WinUpTo(this GameData game, int missionId)
+    {
+        MissionsGroup missions = game.MissionsGroup;
+        while (missions.CurrentMissionId < missionId && missions.GetCurrentMissionData() is { IsWin: false })
+        {
+            missions.Cleared(out var main, out var bonus, new Dictionary<int, int>(), 0);
+            LogicAPI.ClaimRewards([.. main, .. bonus], Source, showFx: false);
+        }
+        while (game.UserGroup.CanShowLevelUp())
+            LogicAPI.ClaimRewards(game.UserGroup.ClaimLevel(), Source, showFx: false);
+    }
+
+    /// <summary>Raises the heroes of the current formation to a level, free of charge.</summary>
+    public static void TrainTeam(this GameData game, int level)
+    {
+        foreach (HeroData hero in game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>())
+        {
+            while (hero.levelUnlocked < level && !hero.IsMaxLevelUp())
+                hero.LevelUp();
+        }
+    }
+
+    private static void Enrich(GameData game)
+    {
+        foreach (int baseId in game.HeroesGroup.HeroDefinitions.Keys.Where(id => id % 2 == 1 || id % 16 == 0))
+            game.HeroesGroup.ClaimHero(baseId);
+        game.GearsGroup.ClaimAllGears();
+        for (int currency = IDs.CURRENCY_COIN; currency <= IDs.CURRENCY_HONOR; currency++)
+        {
+            int amount = currency switch
+            {
+                IDs.CURRENCY_COIN or IDs.CURRENCY_EXP_HERO => 5_000_000,
+                <= IDs.CURRENCY_MATERIAL => 20_000,
+                _ => 60,
+            };
+            game.CurrenciesGroup.Add(currency, amount, Source);
+        }
+        for (int level = 0; level < 7; level++)
+            game.BaseGroup.LevelUp();
+        foreach (TrapData trap in game.BaseGroup.GetAllTrapDatas())
+            game.BaseGroup.AddTrapItem(trap.Id, 5);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Vellmarch.UI;
+
+// The captions, locks and badges of the menu's buttons.
+public sealed partial class MainMenuPanel
+{
+    public const int FirstPurchasePackId = 1;
+    public const int StarterPackId = 2;
+    public const int BeginnerPackId = 3;
+
+    private const int FirstLevelPackId = 6;
+    private const int LevelsPerBand = 10;
+    private const int LevelBands = 10;
+    private const int AdSpinsPerDay = 5;
+    private const int IdlePileSeconds = 7200;
+    private const int IdleHeapSeconds = 18000;
+
+    /// <summary>The special pack for the player's ten levels.</summary>
+    private static int LevelPackId => FirstLevelPackId + Math.Max(LevelBand - 1, 0);
+
+    private static int LevelBand => Math.Min(Game.UserGroup.Level / LevelsPerBand, LevelBands);
+
+    public void InitBtns()
+    {
+        ShowSpecialBtns();
+        ShowBtnCampaign();
+        ShowDailyQuestBtn();
+        ShowWheelsBtn();
+        ShowDiscoveryBtn();
+        btnFactory.ShowGate(Constants.UNLOCK_FACTORY, Localization.Get(Localization.HOME_BUTTON_12));
+        ShowLaboratoryBtn();
+        CheckNotif();
+        CheckImgTimeCollect();
+        ShowTimeBuffBtn();
+        ShowBaseBtn();
+    }
+
+    /// <summary>Refreshes the badges of the summon gate and of the events hub.</summary>
+    public void CheckNotif()
+    {
+        btnSummonGate.Badge.SetActive(
+            Game.HeroesGroup.FreePowerFragmentSummon
+                || Game.HeroesGroup.FreePowerCrystalSummon
+                || Game.CurrenciesGroup.GetValue(IDs.CURRENCY_POWER_FRAGMENT) > 0
+                || Game.CurrenciesGroup.GetValue(IDs.CURRENCY_POWER_CRYSTAL) > 0
+                || Game.CurrenciesGroup.GetValue(IDs.CURRENCY_DEVINE_CRYSTAL) > 0
+        );
+        DailyQuestsGroup days = Game.DailyQuestsGroup;
+        (bool bonus, bool login, bool gift) = (
+            !days.ClaimedToday,
+            days.CheckDailyLoginNoti(),
+            !days.MaxDailyGiftCountInDay
+        );
+        btnEventAll.Badge.SetActive(bonus || login || gift);
+    }
+
+    private static bool CanBuyPack(int packId) => Game.StoreGroup.GetSpecialPackageData(packId)?.CanBuy == true;
+
+    private void ShowSpecialBtns()
+    {
+        bool showsPacks = LogicAPI.CanShowSpecialPackInMainMenu();
+        bool hasBought = Game.StoreGroup.BuyCount > 0;
+        btnStarterPack.SetActive(showsPacks && CanBuyPack(StarterPackId));
+        btnBeginerPack.SetActive(showsPacks && CanBuyPack(BeginnerPackId));
+        btnLevelPack.SetActive(showsPacks && LevelBand > 0 && CanBuyPack(LevelPackId));
+        btnLevelPack.labelText.Text = $"Lv.{LevelBand * LevelsPerBand} PACK";
+        btnFirstTimePurchasePack.SetActive((showsPacks || hasBought) && CanBuyPack(FirstPurchasePackId));
+        btnFirstTimePurchasePack.Badge.SetActive(hasBought);
+    }
+
+    private void ShowBtnCampaign()
+    {
+        CampaignsGroup campaigns = Game.CampaignsGroup;
+        campaigns.CheckCurrentCampaign();
+        int wanted = campaigns.CurrentCampaign.GetMaxCount();
+        bool isDone = campaigns.CampaignCount >= wanted;
+        txtCampaignCount.Tinted(isDone ? Theme.Good : Theme.Bad).Text =
+            $"{Math.Min(campaigns.CampaignCount, wanted)}/{wanted}";
+        txtCampaignInfo.Tinted(isDone ? Theme.Good : Color.White).Text = campaigns.CurrentCampaign.GetDescription();
+    }
+
+    private void ShowDailyQuestBtn() =>
+        btnQuest.ShowGate(
+            Constants.UNLOCK_QUEST,
+            "QUEST",
+            () => Game.DailyQuestsGroup.CheckDailyQuestNoti() || Game.AchievementsGroup.CheckNoti()
+        );
+
+    private void ShowWheelsBtn() =>
+        btnWheels.ShowGate(
+            Constants.UNLOCK_WHEELS,
+            "Lucky Wheel",
+            () => Game.WheelData.SpinCountByAdsInDay < AdSpinsPerDay
+        );
+
+    private void ShowDiscoveryBtn() =>
+        btnDiscovery.ShowGate(Constants.UNLOCK_DISCOVERY, "Discovery", Game.DiscoveriesGroup.CheckNoti);
+
+    private void ShowLaboratoryBtn() =>
+        btnLaboratory.ShowGate(
+            Constants.UNLOCK_STAR_UP_HERO,
+            Localization.Get(Localization.HOME_BUTTON_9),
+            Game.HeroesGroup.CheckHeroStarUpNoti
+        );
+
+    private void ShowBaseBtn() =>
+        btnHeadquarters.ShowGate(
+            Constants.UNLOCK_BASE,
+            Localization.Get(Localization.HOME_BUTTON_5),
+            Game.BaseGroup.CheckNoti
+        );
+
+    private void ShowTimeBuffBtn() =>
+        btnTimeBuff.ShowGate(
+            Constants.UNLOCK_AFK_REWARD,
+            Localization.Get(Localization.HOME_BUTTON_7).ToUpperInvariant(),
+            () => Game.MissionsGroup.FreeTicket
+        );
+
+    private void CheckImgTimeCollect()
+    {
+        long idle = Game.MissionsGroup.GetNextTimeAFK();
+        btnTimeCollect.ShowGate(
+            Constants.UNLOCK_AFK_REWARD,
+            "AFK Rewards",
+            () => idle > IdlePileSeconds || !Game.TutorialsGroup.IsFinished(TutorialsGroup.AUTO_BATTLE_REWARD)
+        );
+        imgTimeCollect.Sprite = idle switch
+        {
+            > IdleHeapSeconds => Art.Icons.Rewards.Idle3,
+            > IdlePileSeconds => Art.Icons.Rewards.Idle2,
+            _ => Art.Icons.Rewards.Idle1,
+        };
+    }
+}

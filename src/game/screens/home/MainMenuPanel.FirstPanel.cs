@@ -1,0 +1,36 @@
+namespace Vellmarch.UI;
+
+// What greets the player on coming home.
+public sealed partial class MainMenuPanel
+{
+    private static int showCount;
+
+    static MainMenuPanel() => Statics.OnRunEnd(() => (showCount, canShowFirstPopup) = (0, true));
+
+    /// <summary>Cleared by a tutorial that must not be interrupted; every new menu sets it again.</summary>
+    public static bool canShowFirstPopup { get; set; } = true;
+
+    /// <summary>Opens the first screen that is due, if any. Some of those call this again when they close.</summary>
+    public void ShowFirstPanel() => _ = ReturnFromBattle() || !canShowFirstPopup || GrantTimedGift();
+
+    private static bool ReturnFromBattle()
+    {
+        Action? open = Config.backToHomePanel switch
+        {
+            _ => null,
+        };
+        open?.Invoke();
+        Config.backToHomePanel = SceneName.NONE;
+        return open != null;
+    }
+
+    private static bool GrantTimedGift()
+    {
+        DailyQuestsGroup day = Game.DailyQuestsGroup;
+        return showCount == 0
+            && (
+                !day.EatNoonToday && TimedGift.Noon.TryGrant(day.EatNoon)
+                || !day.EatDinnerToday && TimedGift.Dinner.TryGrant(day.EatDinner)
+            );
+    }
+}

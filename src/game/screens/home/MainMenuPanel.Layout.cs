@@ -1,0 +1,162 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainMenuPanel
+{
+    public readonly HomeButton btnHeadquarters;
+    public readonly HomeButton btnLaboratory;
+    public readonly HomeButton btnFactory;
+    public readonly HomeButton btnSummonGate;
+    public readonly HomeButton btnDiscovery;
+    public readonly HomeButton btnWheels;
+    public readonly HomeButton btnStore;
+    public readonly HomeButton btnTimeCollect;
+    public readonly Image imgTimeCollect;
+
+    public readonly HomeButton btnQuest;
+    public readonly HomeButton btnEventAll;
+    public readonly HomeButton btnTimeBuff;
+    public readonly HomeButton btnSpecialPack;
+    public readonly HomeButton btnFirstTimePurchasePack;
+    public readonly HomeButton btnStarterPack;
+    public readonly HomeButton btnBeginerPack;
+    public readonly HomeButton btnLevelPack;
+
+    public readonly SimpleTextButton btnInfo;
+    public readonly Image imgAvatar;
+    public readonly Label txtLevel;
+    public readonly Image imgExp;
+    public readonly SimpleTextButton btnVip;
+    public readonly Image imgVipNoti;
+    public readonly SimpleTextButton btnSetting;
+
+    public readonly SimpleTextButton btnCampaign;
+    public readonly Label txtCampaignInfo;
+    public readonly Label txtCampaignCount;
+    public readonly SimpleTextButton btnFight;
+    public readonly Label btnFight_CurrentLevel;
+    public readonly SimpleTextButton btnPvP;
+    public readonly Stack imgPvPLock;
+    public readonly Label txtPvpUnlock;
+    public readonly Label txtPvPTime;
+
+    public readonly SimpleTextButton btnHero;
+    public readonly SimpleTextButton btnFormation;
+    public readonly SimpleTextButton btnMainMenu;
+    public readonly SimpleTextButton btnInventory;
+    public readonly SimpleTextButton btnBase;
+
+    /// <summary>Keeps taps off the menu for its first second, while its first popup or tutorial comes up.</summary>
+    public readonly Box imgLockForLoading;
+
+    public MainMenuPanel()
+    {
+        var outpost = new SkeletonAnimation(SkeletonData.Load("home/outpost/outpost"), "idle").OnBox();
+        this.Solid()
+            .Holding(
+                outpost,
+                btnHeadquarters = HomeButton.Building(outpost, "base", 300),
+                btnLaboratory = HomeButton.Building(outpost, "laboratory", 260),
+                btnFactory = HomeButton.Building(outpost, "factory", 260),
+                btnSummonGate = HomeButton.Building(outpost, "gate", 330, Localization.Get(Localization.HOME_BUTTON_8)),
+                btnDiscovery = HomeButton.Building(outpost, "discovery", 280),
+                btnWheels = HomeButton.Building(outpost, "wheel", 280),
+                btnStore = HomeButton.Building(outpost, "store", 220, Localization.Get(Localization.HOME_BUTTON_13)),
+                btnTimeCollect = HomeButton
+                    .Building(outpost, "collector", 220)
+                    .With(imgTimeCollect = Kit.Icon(Art.Icons.Rewards.Idle1, 160), "chest"),
+                Rail(
+                    Anchor.TopLeft,
+                    btnQuest = HomeButton.Icon(Art.Icons.Menu.Quest, ""),
+                    btnEventAll = HomeButton.Icon(Art.Icons.Menu.Events, Localization.Get(Localization.HOME_BUTTON_16))
+                ),
+                Rail(
+                    Anchor.TopRight,
+                    btnSpecialPack = HomeButton.Icon(
+                        Art.Icons.Menu.SpecialPack,
+                        Localization.Get(Localization.HOME_BUTTON_18)
+                    ),
+                    btnFirstTimePurchasePack = HomeButton.Icon(Art.Icons.Menu.FirstPurchase, Text.Home.FirstPurchase),
+                    btnStarterPack = HomeButton.Icon(Art.Icons.Menu.StarterPack, Text.Home.StarterPack),
+                    btnBeginerPack = HomeButton.Icon(Art.Icons.Menu.BeginnerPack, Text.Home.BeginnerPack),
+                    btnLevelPack = HomeButton.Icon(Art.Icons.Menu.LevelPack, "")
+                ),
+                btnTimeBuff = HomeButton.Icon(Art.Icons.Menu.FastCollect, "").At(444, -420),
+                btnInfo = Kit.Tappable(
+                        Kit.Picture(Art.Ui.Frames.Card.In(Tone.Neutral)).Fill(),
+                        imgAvatar = Kit.Icon(
+                                AssetsCollection.instance.heroIcon.GetAsset(Constants.SUMMON_HERO_ID_1 - 1),
+                                136
+                            )
+                            .At(0, 6),
+                        Kit.Bar(imgExp = Kit.BarFill(Tone.Confirm), txtLevel = Kit.Small())
+                            .High(44)
+                            .Anchored(Anchor.Bottom, 0, 6)
+                    )
+                    .Sized(164)
+                    .Pin(Anchor.TopLeft, 20, -20),
+                btnVip = Kit.Button("", Tone.Special, Art.Icons.Menu.Premium)
+                    .Sized(256, Theme.SmallButtonSize)
+                    .Pin(Anchor.TopLeft, 204, -108)
+                    .Holding(imgVipNoti = Kit.Badge()),
+                btnSetting = Kit.IconButton(Art.Icons.Menu.Settings, Tone.Quiet, Theme.SmallButtonSize)
+                    .Pin(Anchor.TopRight, -20, -108),
+                Kit.Row(
+                        btnCampaign = SideCard(
+                            Tone.Quiet,
+                            Kit.Row(8, Kit.Icon(Art.Icons.Menu.Campaign, 56), txtCampaignCount = Kit.Label()),
+                            txtCampaignInfo = Kit.Small().Fill()
+                        ),
+                        btnFight = Kit.Tappable(
+                                Kit.Picture(Art.Ui.Frames.Button.In(Tone.Main)).Fill(),
+                                Kit.Column(
+                                        0,
+                                        Kit.Icon(Art.Icons.Menu.Battle, 132)
+                                            .Anchored(Anchor.Top, 0, 26)
+                                            .Plus(new Pulse()),
+                                        Kit.Title(Localization.Get(Localization.HOME_BUTTON_1).ToUpperInvariant())
+                                            .OneLine()
+                                            .FillWidth(),
+                                        btnFight_CurrentLevel = Kit.Label()
+                                    )
+                                    .Fill(new Edges(20, 24, 20, 18))
+                            )
+                            .Sized(400, 200),
+                        btnPvP = SideCard(
+                                Tone.Danger,
+                                Kit.Row(8, Kit.Icon(Art.Icons.Menu.Pvp, 92), Kit.Heading("PvP")),
+                                txtPvPTime = Kit.Small().FillWidth().Hidden()
+                            )
+                            .Holding(
+                                imgPvPLock = Kit.Veil(Kit.Icon(Art.Ui.Marks.Lock), txtPvpUnlock = Kit.Small()).Hidden()
+                            )
+                    )
+                    .FillWidth(20)
+                    .Pin(Anchor.Bottom, 0, 190),
+                Kit.Row(
+                        70,
+                        btnHero = Kit.PictureButton(Art.Icons.Menu.Heroes),
+                        btnFormation = Kit.PictureButton(Art.Icons.Menu.Formation),
+                        btnMainMenu = Kit.PictureButton(Art.Icons.Menu.Home),
+                        btnInventory = Kit.PictureButton(Art.Icons.Menu.Inventory),
+                        btnBase = Kit.PictureButton(Art.Icons.Menu.Base)
+                    )
+                    .Pin(Anchor.Bottom, 0, 20),
+                imgLockForLoading = new Box("LoadingLock").Fill().Solid()
+            );
+    }
+
+    public Box imgSummonGate => btnSummonGate.Box;
+    public Box imgFactory => btnFactory.Box;
+    public Box imgLaboratory => btnLaboratory.Box;
+    public Image timeCollectNotif => btnTimeCollect.Badge;
+
+    private static Stack Rail(Vector2 corner, params IEnumerable<Node> icons) =>
+        Kit.Column(50, icons).Pin(corner, corner == Anchor.TopLeft ? 34 : -34, -236);
+
+    private static SimpleTextButton SideCard(Tone tone, params IEnumerable<Node> lines) =>
+        Kit.Tappable(
+                Kit.Picture(Art.Ui.Frames.Button.In(tone)).Fill(),
+                Kit.Column(0, lines).Fill(new Edges(16, 10, 16, 22))
+            )
+            .High(184);
+}

@@ -1,0 +1,21 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainMenuPanel
+{
+    private void BindButtons()
+    {
+        // The shell and the way into a mission
+
+        // Heroes and their gear
+
+        // Summons and the inventory
+
+        // The formation
+
+        // The store and the wheels
+
+        // The base, goals and rewards
+
+        // The arena
+    }
+}
