@@ -12,6 +12,9 @@ public sealed class Stack : Arrangement
 
     public float Gap { get; set; }
 
+    /// <summary>A row that is on no node yet, for a view that arranges its own children.</summary>
+    public static Stack Loose(float gap) => new(0, gap);
+
     public static Stack Row(float gap = 0, params IEnumerable<Node> children) =>
         new Stack(0, gap).OnBox("Row").Holding(children);
 

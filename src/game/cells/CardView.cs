@@ -9,7 +9,6 @@ public abstract class CardView : View
     public const float StandardSize = 200;
 
     private const float WindowSize = 164;
-    private const float NumberSize = 36;
 
     public readonly SimpleTextButton btnChoice;
     public readonly Image imgRank;
@@ -88,11 +87,11 @@ public abstract class CardView : View
     protected static Image FootShadow() => Kit.Picture(Art.Ui.Cards.Shadow).At(0, -54);
 
     /// <summary>A line across the bottom of the frame that stays readable on a small card.</summary>
-    protected Label Number(Vector2 alignment)
+    protected Label Number(Vector2 alignment, float fontSize = Theme.BodySize)
     {
         Label label = Kit.Label().OneLine().Aligned(alignment).Wide(WindowSize).Pin(Anchor.Bottom, 0, 14);
         label.MinFontSize = Theme.SmallestTextSize;
-        label.FontSize = MathF.Max(NumberSize, Theme.SmallestTextSize / scale);
+        label.FontSize = MathF.Max(fontSize, Theme.SmallestTextSize / scale);
         return label;
     }
 

@@ -8,7 +8,8 @@ public abstract class GearCard<TSelf> : ChoiceCard<TSelf>
     public readonly Image imgEquiped;
 
     protected GearCard(float size)
-        : base(size) => Square.Holding(stars = Kit.Stars(36).At(0, -66).Hidden(), imgEquiped = EquippedMark().At(-72, 72));
+        : base(size) =>
+        Square.Holding(stars = Kit.Stars(36).At(0, -66).Hidden(), imgEquiped = EquippedMark().At(-72, 72));
 
     /// <summary>None for an empty card.</summary>
     public GearData? gearData { get; private set; }

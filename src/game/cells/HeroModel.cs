@@ -25,7 +25,9 @@ public sealed class HeroModel : View
                             motes = UIParticles.Motes().OnBox()
                         )
                         .Also(stage => stage.Active = pedestal),
-                    Skeleton = new SkeletonAnimation { Unscaled = true }.OnBox("Figure").Hidden(),
+                    Skeleton = new SkeletonAnimation { Unscaled = true }
+                        .OnBox("Figure")
+                        .Hidden(),
                     cheer = UIParticles.Uplift().OnBox()
                 )
         );

@@ -34,7 +34,7 @@ public sealed class HeroView : ChoiceCard<HeroView>
             imgRankElement = RankMark(),
             imgElement = ElementMark(),
             imgEquiped = EquippedMark().At(68, -60),
-            txtLevel = Number(Anchor.Left).At(4, 16),
+            txtLevel = Number(Anchor.Left, Theme.CaptionSize).At(6, 18),
             objectUp = Kit.Icon(Art.Ui.Marks.Up, 60).At(-74, 8).Hidden()
         );
         imgFoot.Node.SetAsFirstSibling();
@@ -138,8 +138,11 @@ public sealed class HeroView : ChoiceCard<HeroView>
         objectUp.SetActive(heroData != null && isPlaced != isTOPHero);
     }
 
-    public void ShowHeroBtn() =>
-        imgNoti.SetActive(notices != null && heroData?.IsEquipped() == true && notices.HasNotice(heroData));
+    public void ShowHeroBtn()
+    {
+        if (notices != null)
+            imgNoti.SetActive(heroData?.IsEquipped() == true && notices.HasNotice(heroData));
+    }
 
     protected override void OnEnable()
     {

@@ -15,7 +15,11 @@ public sealed class RewardRow : View
         float gap = size * GapPerSize;
         Arrangement cards =
             columns > 0
-                ? new Grid(columns, new Vector2(size), new Vector2(gap)) { Alignment = Anchor.Top, AlignsLastRow = true }
+                ? new Grid(columns, new Vector2(size), new Vector2(gap))
+                {
+                    Alignment = Anchor.Top,
+                    AlignsLastRow = true,
+                }
                 : Stack.Loose(gap);
         Node.Add(cards);
     }

@@ -1,4 +1,4 @@
-using System.Collections;
+using IEnumerator = System.Collections.IEnumerator;
 
 namespace Vellmarch.UI;
 

@@ -19,7 +19,8 @@ public sealed class GearDetailPanel : DetailPanel
     {
         Build(
             gearView = new GearView(CardSize),
-            Kit.Column(4, txtRank = Kit.Heading(), txtMainStat = Kit.Label().FillWidth().Tinted(Theme.Gold)).FillWidth(),
+            Kit.Column(4, txtRank = Kit.Heading(), txtMainStat = Kit.Label().FillWidth().Tinted(Theme.Gold))
+                .FillWidth(),
             Kit.Well(txtInfo = Kit.Body()).Padded(Theme.Margin),
             buttons = Kit.Row(
                 btnDisassemble = Kit.Button("", Tone.Danger).Wide(440),

@@ -17,10 +17,14 @@ public sealed class ListGearsPanel : TessaryBasePanel
             Kit.Popup(
                 Text.Inventory.PickGear,
                 btnBack = Kit.CloseButton(),
-                Kit.Well(gears = new(4, () => new GearView(180), Fill, Art.Icons.Menu.Gear, Text.Inventory.NothingToPick))
+                Kit.Well(
+                        gears = new(4, () => new GearView(180), Fill, Art.Icons.Menu.Gear, Text.Inventory.NothingToPick)
+                    )
                     .Padded(6)
                     .High(720),
-                Kit.Column(4, txtName = Kit.Heading().OneLine().FillWidth(), txtStats = Kit.Body()).FillWidth().High(150),
+                Kit.Column(4, txtName = Kit.Heading().OneLine().FillWidth(), txtStats = Kit.Body())
+                    .FillWidth()
+                    .High(150),
                 btnChoice = Kit.Button(Text.Common.Equip, Tone.Confirm)
             )
         );

@@ -110,7 +110,8 @@ public static class UIParticles
         ];
 
     /// <summary>What plays on a hero's card while it is still a silhouette.</summary>
-    public static ParticleSystem CardOpening(int rank) => Lasting(Gathering(Theme.RankColor(rank), 0.7f, 1.6f, 12 * rank));
+    public static ParticleSystem CardOpening(int rank) =>
+        Lasting(Gathering(Theme.RankColor(rank), 0.7f, 1.6f, 12 * rank));
 
     /// <summary>What plays on a hero's card from the moment it is turned over: more, the higher the rank.</summary>
     public static ParticleSystem CardShine(int rank) =>
@@ -129,7 +130,8 @@ public static class UIParticles
         ]);
 
     /// <summary>An effect that starts whenever it is shown.</summary>
-    public static ParticleSystem Lasting(params Emitter[] layers) => new(layers) { Unscaled = true, PlaysOnEnable = true };
+    public static ParticleSystem Lasting(params Emitter[] layers) =>
+        new(layers) { Unscaled = true, PlaysOnEnable = true };
 
     private static ParticleSystem OnDemand(params Emitter[] layers) => new(layers) { Unscaled = true };
 

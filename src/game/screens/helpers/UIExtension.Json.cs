@@ -7,7 +7,9 @@ public static partial class UIExtension
     /// <summary>A flat JSON object from keys and values in turn, all written as texts. Blank values are left out.</summary>
     /// <returns>None, with an error logged, when a key or its value is missing.</returns>
     public static string? toJSON(this string?[] input) =>
-        toJSON(input.Select(object? (text, i) => i % 2 == 1 && string.IsNullOrWhiteSpace(text) ? null : text).ToArray());
+        toJSON(
+            input.Select(object? (text, i) => i % 2 == 1 && string.IsNullOrWhiteSpace(text) ? null : text).ToArray()
+        );
 
     /// <summary>A flat JSON object from keys and values in turn. Null values are left out.</summary>
     /// <returns>None, with an error logged, when a key or its value is missing or of a type that cannot be written.</returns>

@@ -10,6 +10,7 @@ public sealed partial class MainPanel
         // Heroes and their gear
 
         // Summons and the inventory
+        this.Holding(ListGearsPanel = new ListGearsPanel(), HeroFragmentDetailPanel = new HeroFragmentDetailPanel());
 
         // The formation
 

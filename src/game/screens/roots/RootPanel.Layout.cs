@@ -10,11 +10,18 @@ public abstract partial class RootPanel
         this.Holding(
             btnBackLayer = Kit.Dimmer().Hidden().Node.Add<Button>(),
             MessagesPopup = new MessagesPopup(),
-            WaitingPanel = new WaitingPanel()
+            WaitingPanel = new WaitingPanel(),
+            ItemDetailPanel = new ItemDetailPanel(),
+            GearDetailPanel = new GearDetailPanel(),
+            new UIFXManager()
         );
         messages = new MessageQueue(this, MessagesPopup);
     }
 
     public MessagesPopup MessagesPopup { get; }
     public WaitingPanel WaitingPanel { get; }
+
+    public ItemDetailPanel ItemDetailPanel { get; }
+
+    public GearDetailPanel GearDetailPanel { get; }
 }
