@@ -10,10 +10,10 @@ public sealed class CurrencyChangedEvent(int id, int additionalValue) : BaseEven
 }
 
 /// <summary>A battle's wave ended, after so many seconds, with its last enemy dying at that point.</summary>
-public sealed class WaveEndEvent(float timePlay, Vector3 position) : BaseEvent
+public sealed class WaveEndEvent(float timePlay, Vector2 position) : BaseEvent
 {
     public readonly float timePlay = timePlay;
-    public readonly Vector3 position = position;
+    public readonly Vector2 position = position;
 }
 
 /// <summary>A safe's switch changed.</summary>
