@@ -21,7 +21,7 @@ public static class BattleField
     public static GameplayController Build(Scene scene, GameplayController? controller = null)
     {
         GameplayController battle = scene.Host(controller ?? new GameplayController()).At(0, Field.HeroY);
-        battle.camera = scene.Host(new Camera());
+        battle.camera = scene.Root.FindInChildren<Camera>() ?? scene.Host(new Camera());
         battle.cameraShake = battle.camera.Node.Add<ZCameraShake>();
         battle.heroSpawnPoses = HeroPlaces;
         battle.effectBuffFirstAirKit = StatusEffects.Healing;
@@ -33,7 +33,13 @@ public static class BattleField
         UnitTemplates.Equip(battle);
 
         SpriteRenderer ground = scene.Host(new SpriteRenderer()).Named("Background").AtDepth(OderLayerZ.Z_BACKGROUND);
-        Sprite[] places = [Art.Field.Places.Place1, Art.Field.Places.Place2, Art.Field.Places.Place3, Art.Field.Places.Place4];
+        Sprite[] places =
+        [
+            Art.Field.Places.Place1,
+            Art.Field.Places.Place2,
+            Art.Field.Places.Place3,
+            Art.Field.Places.Place4,
+        ];
         ground.Plus(new BackgroundSelector(ground, places));
 
         scene.Host(new EnemyCounter());

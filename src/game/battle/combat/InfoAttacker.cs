@@ -47,5 +47,6 @@ public sealed record InfoAttacker
     public float rangeKnockBack = 0.5f;
 
     /// <summary>The share of the damage that reaches a target at a height.</summary>
-    public float RangeFactor(float y) => rangeY > 0 && y - startY >= rangeY ? ConfigStats.GetPercentOutRangeDamage() : 1;
+    public float RangeFactor(float y) =>
+        rangeY > 0 && y - startY >= rangeY ? ConfigStats.GetPercentOutRangeDamage() : 1;
 }

@@ -13,7 +13,13 @@ public static class Targeting
 
     /// <param name="among">How many of the nearest are considered; at equal distance the earlier in the list.</param>
     /// <param name="preferredType">If any of those has this attack type, the choice is among such.</param>
-    public static T? Choose<T>(List<T> units, Func<T, bool> eligible, Vector2 from, int among, int? preferredType = null)
+    public static T? Choose<T>(
+        List<T> units,
+        Func<T, bool> eligible,
+        Vector2 from,
+        int among,
+        int? preferredType = null
+    )
         where T : BattleUnit
     {
         foreach (T unit in units)

@@ -68,7 +68,7 @@ public partial class GameplayController : Component
 
     /// <summary>What is fought outside PvP.</summary>
     private static MissionInfo CurrentMission =>
-        (IsCampaign ? MissionsGroup.GetCurrentMissionData() : DiscoveriesGroup.GetCurrentMissionData()).baseData;
+        (IsCampaign ? MissionsGroup.GetCurrentMissionData() : DiscoveriesGroup.GetCurrentMissionData())!.baseData;
 
     /// <summary>Sets the battle up, and begins it either at once or when its start screen closes.</summary>
     public void Init(IBattleHud hud, IBattleScreens root)

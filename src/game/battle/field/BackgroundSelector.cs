@@ -5,8 +5,7 @@ public sealed class BackgroundSelector(SpriteRenderer imgBG, IReadOnlyList<Sprit
 {
     protected override void OnCreate()
     {
-        int index = 0;
-        Log.Guard(() => index = GameData.Instance.MissionsGroup.GetCurrentMissionData().mapId - 1);
+        int index = (GameData.Instance.MissionsGroup.GetCurrentMissionData()?.mapId ?? 1) - 1;
         imgBG.Sprite = imgBGs[Math.Max(index, 0) % imgBGs.Count];
     }
 }

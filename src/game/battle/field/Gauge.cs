@@ -29,7 +29,16 @@ public sealed class Gauge(string paint, float length) : Renderer
     {
         Rect whole = Rect.Around(Vector2.Zero, new Vector2(Length / PictureUnit, fill.Size.Y));
         list.AddStretched(track, whole.Grow(Border), toCanvas, Color);
-        list.AddStretched(shield, whole with { Y = whole.Y + ShieldRise, Width = whole.Width * Shield }, toCanvas, Color);
+        list.AddStretched(
+            shield,
+            whole with
+            {
+                Y = whole.Y + ShieldRise,
+                Width = whole.Width * Shield,
+            },
+            toCanvas,
+            Color
+        );
         list.AddStretched(fill, whole with { Width = whole.Width * Fill }, toCanvas, Color);
     }
 }

@@ -16,6 +16,9 @@ public sealed class GunSight(HeroExControl hero, Node muzzle) : Component
         Vector2 feet = hero.Node.Position;
         float distance = MathF.Max(Vector2.Distance(feet, hero.posAim), LeastDistance);
         Node.Position = muzzle.Position;
-        Node.Rotation = Util.GetZangleFromTwoPosition(Node.Position, feet + Maths.Direction(hero.AimAngle + 90) * distance);
+        Node.Rotation = Util.GetZangleFromTwoPosition(
+            Node.Position,
+            feet + Maths.Direction(hero.AimAngle + 90) * distance
+        );
     }
 }

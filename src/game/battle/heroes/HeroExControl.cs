@@ -75,7 +75,8 @@ public sealed partial class HeroExControl : HeroControl
     public float Dodge => dodge * (1 + passiveSkills.moreDodgePercent / 100);
 
     public override float HpRegen =>
-        hpRegen + skillBuffs.Sum(static buff => buff.moreRegenHP)
+        hpRegen
+        + skillBuffs.Sum(static buff => buff.moreRegenHP)
         + hpRegen * skillBuffs.Sum(static buff => buff.moreRegenHPPercent) / 100;
 
     /// <summary>Death is final, and nothing else cuts an attack or a cast short except a cast.</summary>

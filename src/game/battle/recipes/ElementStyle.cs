@@ -65,10 +65,21 @@ public sealed class ElementStyle
     public Impact Smite =>
         field ??= Impact.Template(
             Layers.Glow(Main, 3.2f, 0.4f),
-            Layers.Ring(Light, 2.2f, 0.4f) with { Shape = Layers.Ground },
+            Layers.Ring(Light, 2.2f, 0.4f) with
+            {
+                Shape = Layers.Ground,
+            },
             this == Electric
-                ? Layers.One(Art.Effects.Bits.Lightning, 1.7f, 0.3f) with { Rotation = (-12, 12) }
-                : Layers.One(Bit, 1.3f, 0.45f) with { Direction = 90, Speed = 1.5f, Grow = Layers.Pop },
+                ? Layers.One(Art.Effects.Bits.Lightning, 1.7f, 0.3f) with
+                {
+                    Rotation = (-12, 12),
+                }
+                : Layers.One(Bit, 1.3f, 0.45f) with
+                {
+                    Direction = 90,
+                    Speed = 1.5f,
+                    Grow = Layers.Pop,
+                },
             Layers.Star(Color.White, 1.1f),
             Bits(5, 7)
         );
@@ -76,11 +87,18 @@ public sealed class ElementStyle
     /// <summary>A bomb's explosion, about three units across.</summary>
     public ParticleMan Explosion =>
         field ??= ParticleMan.Template(
-            Layers.One(Art.Effects.Bits.Scorch, 2.6f, 0.9f) with { Shape = Layers.Ground },
+            Layers.One(Art.Effects.Bits.Scorch, 2.6f, 0.9f) with
+            {
+                Shape = Layers.Ground,
+            },
             Layers.Glow(Main, 4.4f, 0.35f),
             Layers.Shock(Light, 3.2f, 0.35f),
             Layers.Smoke(this == Nitrogen ? Light : soot, 6, 2.2f),
-            Layers.One(Painted(Art.Effects.Bits.Blast), 2.3f, 0.26f) with { Rotation = (0, 360), Grow = Layers.Pop },
+            Layers.One(Painted(Art.Effects.Bits.Blast), 2.3f, 0.26f) with
+            {
+                Rotation = (0, 360),
+                Grow = Layers.Pop,
+            },
             Bits(6, 10)
         );
 
@@ -111,7 +129,14 @@ public sealed class ElementStyle
     public ParticleMan Muzzle(float size) =>
         ParticleMan.Of(
             Layers.Glow(Main, size * 2.4f, 0.16f),
-            Layers.One(Art.Effects.Light.Flash, size, 0.1f) with { Color = Main, Grow = Layers.Pop },
-            Layers.One(Art.Effects.Light.Flash, size * 0.55f, 0.08f) with { Grow = Layers.Pop }
+            Layers.One(Art.Effects.Light.Flash, size, 0.1f) with
+            {
+                Color = Main,
+                Grow = Layers.Pop,
+            },
+            Layers.One(Art.Effects.Light.Flash, size * 0.55f, 0.08f) with
+            {
+                Grow = Layers.Pop,
+            }
         );
 }

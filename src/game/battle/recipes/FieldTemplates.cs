@@ -47,13 +47,27 @@ public static class FieldTemplates
         return system.Node.Add(new ParticleGold(system)).Hidden();
     }
 
-    private static Label Lettering(float size) => new Label { FontSize = size, Outline = 8, OutlineColor = ink }.OnNode();
+    private static Label Lettering(float size) =>
+        new Label
+        {
+            FontSize = size,
+            Outline = 8,
+            OutlineColor = ink,
+        }.OnNode();
 
     private static BoosterPOW BuildBooster()
     {
         var shine = new ParticleSystem(
-            Layers.Held(Art.Effects.Light.Glow, 3.2f) with { Color = gold, Additive = true },
-            Layers.Held(Art.Effects.Light.Rays, 3, 1) with { Color = ElementStyle.Electric.Light, Spin = 45 },
+            Layers.Held(Art.Effects.Light.Glow, 3.2f) with
+            {
+                Color = gold,
+                Additive = true,
+            },
+            Layers.Held(Art.Effects.Light.Rays, 3, 1) with
+            {
+                Color = ElementStyle.Electric.Light,
+                Spin = 45,
+            },
             Layers.Held(Art.Field.Items.Booster, 1.7f, 0.6f),
             Layers.Rising(Art.Effects.Light.Twinkle, 4, 0.6f)
         )
@@ -62,8 +76,15 @@ public static class FieldTemplates
             Unscaled = true,
         };
         var hand = new ParticleSystem(
-            Layers.Ring(Color.White, 2.4f, 0.8f) with { Held = true },
-            Layers.Held(Art.Effects.Field.TapHand, 1.1f, 0.8f) with { Offset = new Vector2(0.2f, -0.25f), Grow = Curve.Through(0.85f, 1.1f, 0.85f) }
+            Layers.Ring(Color.White, 2.4f, 0.8f) with
+            {
+                Held = true,
+            },
+            Layers.Held(Art.Effects.Field.TapHand, 1.1f, 0.8f) with
+            {
+                Offset = new Vector2(0.2f, -0.25f),
+                Grow = Curve.Through(0.85f, 1.1f, 0.85f),
+            }
         )
         {
             PlaysOnEnable = true,

@@ -52,7 +52,12 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
             skill = Skill(),
             autoTarget = new HeroAutoTarget(),
             typeSkill = CastType(kit.skill),
-            passiveSkills = new(kit.moreDamagePercent, kit.moreAttackSpeedPercent, kit.moreHpPercent, kit.moreDodgePercent),
+            passiveSkills = new(
+                kit.moreDamagePercent,
+                kit.moreAttackSpeedPercent,
+                kit.moreHpPercent,
+                kit.moreDodgePercent
+            ),
             boneAimNames = [("aim", 0)],
             soundBeHit = voice.Hurt,
             soundDie = voice.Death,
@@ -67,13 +72,20 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
         return hero.OnNode($"H{kit.id}")
             .Also(it => it.Node.Tag = Field.HeroTag)
             .Plus(hero.collider2D, hero.tint, hero.attack, hero.skill, hero.autoTarget, new OderLayerZUpdate())
-            .Holding(figure, muzzle, hero.hpBar, hero.cooldownBar, effects.Holding(gun.Plus(new GunSight(hero, muzzle))));
+            .Holding(
+                figure,
+                muzzle,
+                hero.hpBar,
+                hero.cooldownBar,
+                effects.Holding(gun.Plus(new GunSight(hero, muzzle)))
+            );
     }
 
     private static TypeSkill CastType(SkillKind skill) =>
         skill switch
         {
-            SkillKind.DamagePerSecond or SkillKind.ChargeDamage or SkillKind.ChargeDamageSlowMovement => TypeSkill.CastLineOne,
+            SkillKind.DamagePerSecond or SkillKind.ChargeDamage or SkillKind.ChargeDamageSlowMovement =>
+                TypeSkill.CastLineOne,
             SkillKind.ThrowBomb => TypeSkill.CastAoe,
             SkillKind.AimShotInstance => TypeSkill.CastTarget,
             SkillKind.CallBarrier => TypeSkill.CastWall,
@@ -85,8 +97,17 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
         const float below = 0.7f;
         Gauge gauge = new Gauge("gold", BarLength).OnNode().At(0, -below).AtDepth(-2);
         var ready = new ParticleSystem(
-            Layers.Held(Art.Effects.Light.Glow, 3.6f) with { Offset = Vector2.UnitY, Color = style.Main.Faded(0.5f), Additive = true },
-            Layers.Held(Art.Effects.Light.Ring, 2) with { Color = style.Main, Shape = Layers.Ground }
+            Layers.Held(Art.Effects.Light.Glow, 3.6f) with
+            {
+                Offset = Vector2.UnitY,
+                Color = style.Main.Faded(0.5f),
+                Additive = true,
+            },
+            Layers.Held(Art.Effects.Light.Ring, 2) with
+            {
+                Color = style.Main,
+                Shape = Layers.Ground,
+            }
         )
         {
             PlaysOnEnable = true,
@@ -170,7 +191,11 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
                 effectInEnemyBeforeShotPrefab = Effect(SkillEffects.Sights()),
                 effectInEnemyWhenHitPrefab = Effect(SkillEffects.Bullseye(style)),
             },
-            SkillKind.ThrowArrow => new HeroSkillThrowArrow { bombPrefab = Shots.Missile(style), effectSkill = gun.AddChild(style.Muzzle(1.4f)) },
+            SkillKind.ThrowArrow => new HeroSkillThrowArrow
+            {
+                bombPrefab = Shots.Missile(style),
+                effectSkill = gun.AddChild(style.Muzzle(1.4f)),
+            },
             SkillKind.ThrowBomb => new HeroSkillThrowBomb
             {
                 bombPrefab = Shots.Bomb(style),
@@ -195,10 +220,19 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
             ),
             SkillKind.BarrierShield => Giving(new HeroSkillBarrierShield { buffAll = team }, StatusEffects.Guarded),
             SkillKind.BuffAll => Giving(new HeroSkillBuffAll(), StatusEffects.Shielded),
-            SkillKind.BuffHealHp => Giving(new HeroSkillBuffHealHp { isImmortal = kit.option == SkillOption.Immortal }, StatusEffects.Healing),
+            SkillKind.BuffHealHp => Giving(
+                new HeroSkillBuffHealHp { isImmortal = kit.option == SkillOption.Immortal },
+                StatusEffects.Healing
+            ),
             SkillKind.BuffShield => Giving(new HeroSkillBuffShield { buffAll = team }, StatusEffects.Hardened),
-            SkillKind.BuffShieldAndStat => Giving(new HeroSkillBuffShieldAndStat { buffAll = team }, StatusEffects.Rallied),
-            SkillKind.BuffStats => Giving(new HeroSkillBuffStats { buffCount = team ? BattleField.HeroPlaces.Length : 1 }, StatusEffects.Empowered),
+            SkillKind.BuffShieldAndStat => Giving(
+                new HeroSkillBuffShieldAndStat { buffAll = team },
+                StatusEffects.Rallied
+            ),
+            SkillKind.BuffStats => Giving(
+                new HeroSkillBuffStats { buffCount = team ? BattleField.HeroPlaces.Length : 1 },
+                StatusEffects.Empowered
+            ),
             SkillKind.WithDamageReduction => new HeroSkillWithDamageReduction
             {
                 sizeSkill = new Vector2(8, 6),
@@ -228,8 +262,20 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
     private HeroSkill Beaming(HeroSkillLine skill)
     {
         const float length = 19;
-        var beam = new Beam(Art.Effects.Light.Band, Art.Effects.Light.Glow) { Color = style.Main, Length = length, Width = 1.15f };
-        var spray = new ParticleSystem(style.Bits(0, 4) with { Rate = 60, Offset = new Vector2(0, length / 3), Area = new Vector2(0.6f, length * 2 / 3) });
+        var beam = new Beam(Art.Effects.Light.Band, Art.Effects.Light.Glow)
+        {
+            Color = style.Main,
+            Length = length,
+            Width = 1.15f,
+        };
+        var spray = new ParticleSystem(
+            style.Bits(0, 4) with
+            {
+                Rate = 60,
+                Offset = new Vector2(0, length / 3),
+                Area = new Vector2(0.6f, length * 2 / 3),
+            }
+        );
         spray.PlaysOnEnable = true;
         skill.effectBeams = [gun.AddChild(beam.OnNode().Plus(spray).Hidden())];
         skill.effectCharge = Charge();

@@ -11,7 +11,12 @@ public sealed record HeroVoice(string Attack, string Skill, string Hurt, string 
     public static HeroVoice Of(WeaponFamily weapon, ElementStyle style) =>
         weapon switch
         {
-            WeaponFamily.Rifle => new("gin_atk_1", style == ElementStyle.Electric ? "sam_skill_1" : "gin_skill_1", "gin_be_hit", "john_die"),
+            WeaponFamily.Rifle => new(
+                "gin_atk_1",
+                style == ElementStyle.Electric ? "sam_skill_1" : "gin_skill_1",
+                "gin_be_hit",
+                "john_die"
+            ),
             WeaponFamily.Pistols => new("rus_atk_1", "gin_skill_1", "rus_be_hit", "rus_die"),
             WeaponFamily.Cannon => new("john_atk_1", "john_skill_1", "john_be_hit", "john_die"),
             WeaponFamily.Blade => new("mel_atk_1", "gin_skill_1", "mel_be_hit", "mel_die"),

@@ -16,10 +16,19 @@ public static class Shots
                 weapon switch
                 {
                     WeaponFamily.Pistols => Flying(style, style.Shot, 0.7f, 0.15f, style.LightHit),
-                    WeaponFamily.Cannon => Flying(style, Art.Effects.Shots.Rocket, 0.8f, 0.3f, style.HeavyHit).Holding(Wake(style)),
-                    WeaponFamily.Staff => Flying(style, Art.Effects.Shots.Orb, 1, 0.25f, style.HeavyHit).Holding(Wake(style)),
+                    WeaponFamily.Cannon => Flying(style, Art.Effects.Shots.Rocket, 0.8f, 0.3f, style.HeavyHit)
+                        .Holding(Wake(style)),
+                    WeaponFamily.Staff => Flying(style, Art.Effects.Shots.Orb, 1, 0.25f, style.HeavyHit)
+                        .Holding(Wake(style)),
                     WeaponFamily.Blade => Flying(style, Art.Effects.Shots.Crescent, 0.9f, 0.3f, style.Cut),
-                    WeaponFamily.Hammer => Flying(style, Art.Effects.Shots.Boulder, 0.95f, 0.3f, style.HeavyHit, spin: 540),
+                    WeaponFamily.Hammer => Flying(
+                        style,
+                        Art.Effects.Shots.Boulder,
+                        0.95f,
+                        0.3f,
+                        style.HeavyHit,
+                        spin: 540
+                    ),
                     _ => Flying(style, style.Shot, 0.95f, 0.2f, style.LightHit),
                 }
         );
@@ -33,7 +42,9 @@ public static class Shots
             {
                 bool isBlade = weapon == WeaponFamily.Blade;
                 Sprite picture = isBlade ? Art.Effects.Shots.Crescent : style.Shot;
-                return Unstoppable(Flying(style, picture, 2.1f, 0.7f, isBlade ? style.Cut : style.HeavyHit).Holding(Wake(style)));
+                return Unstoppable(
+                    Flying(style, picture, 2.1f, 0.7f, isBlade ? style.Cut : style.HeavyHit).Holding(Wake(style))
+                );
             }
         );
 
@@ -49,10 +60,18 @@ public static class Shots
 
     /// <summary>Unseen: it carries a beam's damage along the beam.</summary>
     public static Bullet Ray(ElementStyle style) =>
-        Once(nameof(Ray), style, () => Unstoppable(new Bullet { radius = 0.55f, impactPrefab = style.HeavyHit }.OnNode()));
+        Once(
+            nameof(Ray),
+            style,
+            () => Unstoppable(new Bullet { radius = 0.55f, impactPrefab = style.HeavyHit }.OnNode())
+        );
 
     public static Bullet Boomerang(ElementStyle style) =>
-        Once(nameof(Boomerang), style, () => Unstoppable(Flying(style, Art.Effects.Shots.Glaive, 1.15f, 1.1f, style.Cut, spin: 1080)));
+        Once(
+            nameof(Boomerang),
+            style,
+            () => Unstoppable(Flying(style, Art.Effects.Shots.Glaive, 1.15f, 1.1f, style.Cut, spin: 1080))
+        );
 
     /// <summary>A bomb that is lobbed from its thrower.</summary>
     public static BulletDamageDelay Bomb(ElementStyle style) =>
@@ -63,7 +82,13 @@ public static class Shots
         Once(
             nameof(Missile),
             style,
-            () => Fused(style, style == ElementStyle.Nitrogen ? style.Shot : Art.Effects.Shots.Rocket, radius: 1.2f, isLobbed: false)
+            () =>
+                Fused(
+                    style,
+                    style == ElementStyle.Nitrogen ? style.Shot : Art.Effects.Shots.Rocket,
+                    radius: 1.2f,
+                    isLobbed: false
+                )
         );
 
     /// <summary>A gun that fires one bullet along its node's up direction.</summary>
@@ -79,15 +104,35 @@ public static class Shots
 
     /// <summary>A glowing picture with a trail.</summary>
     /// <param name="spin">Degrees a second.</param>
-    public static Bullet Flying(ElementStyle style, Sprite picture, float scale, float radius, Impact impact, float spin = 0)
+    public static Bullet Flying(
+        ElementStyle style,
+        Sprite picture,
+        float scale,
+        float radius,
+        Impact impact,
+        float spin = 0
+    )
     {
-        var trail = new Trail(Art.Effects.Light.Band) { Color = style.Main, Width = radius * 1.7f, Seconds = 0.11f };
+        var trail = new Trail(Art.Effects.Light.Band)
+        {
+            Color = style.Main,
+            Width = radius * 1.7f,
+            Seconds = 0.11f,
+        };
         var glow = new SpriteRenderer(Art.Effects.Light.Glow) { Color = style.Main.Faded(0.75f), Additive = true };
         SpriteRenderer body = new SpriteRenderer(style.Painted(picture)).OnNode().Scaled(scale);
-        return new Bullet { radius = radius, impactPrefab = impact, trail = trail }
+        return new Bullet
+        {
+            radius = radius,
+            impactPrefab = impact,
+            trail = trail,
+        }
             .OnNode()
             .Plus(trail)
-            .Holding(glow.OnNode().Scaled(scale * 1.35f).AtDepth(0.1f), spin == 0 ? body : body.Plus(new Spinner(spin)).AtDepth(-0.1f));
+            .Holding(
+                glow.OnNode().Scaled(scale * 1.35f).AtDepth(0.1f),
+                spin == 0 ? body : body.Plus(new Spinner(spin)).AtDepth(-0.1f)
+            );
     }
 
     private static Bullet Unstoppable(Bullet bullet) => bullet.Also(it => it.countPierceMax = Bullet.PiercesAll);
@@ -110,7 +155,12 @@ public static class Shots
 
     private static BulletDamageDelay Fused(ElementStyle style, Sprite picture, float radius, bool isLobbed)
     {
-        var trail = new Trail(Art.Effects.Light.Band) { Color = style.Main, Width = 0.5f, Seconds = 0.14f };
+        var trail = new Trail(Art.Effects.Light.Band)
+        {
+            Color = style.Main,
+            Width = 0.5f,
+            Seconds = 0.14f,
+        };
         Node body = trail.OnNode().Plus(new SpriteRenderer(style.Painted(picture)));
         Node mark = new SpriteRenderer(Art.Effects.Light.Shock) { Color = style.Main.Faded(0.6f) }.OnNode();
         var bomb = new BulletDamageDelay

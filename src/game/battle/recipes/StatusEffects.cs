@@ -12,7 +12,11 @@ public static class StatusEffects
         ParticleMan.Template(
             Layers.Pillar(green, 1.8f),
             Halo(green),
-            Layers.Rising(Art.Effects.Bits.Plus, 3.5f) with { Burst = 4, Offset = chest }
+            Layers.Rising(Art.Effects.Bits.Plus, 3.5f) with
+            {
+                Burst = 4,
+                Offset = chest,
+            }
         );
 
     public static ParticleMan Shielded { get; } = Bubble("blue");
@@ -28,7 +32,11 @@ public static class StatusEffects
         ParticleMan.Template(
             Layers.Pillar(gold, 1.8f),
             Halo(gold),
-            Layers.Rising(Art.Effects.Bits.Chevron.With("main=red"), 4) with { Burst = 3, Offset = chest }
+            Layers.Rising(Art.Effects.Bits.Chevron.With("main=red"), 4) with
+            {
+                Burst = 3,
+                Offset = chest,
+            }
         );
 
     /// <summary>Takes less damage.</summary>
@@ -36,13 +44,24 @@ public static class StatusEffects
         ParticleMan.Template(
             Layers.Pillar(blue, 1.8f),
             Halo(blue),
-            Layers.Held(Art.Effects.Bits.Shield, 0.5f) with { Offset = new Vector2(-0.55f, 0.45f) },
-            Layers.Rising(Art.Effects.Light.Twinkle, 3, 0.5f) with { Offset = chest }
+            Layers.Held(Art.Effects.Bits.Shield, 0.5f) with
+            {
+                Offset = new Vector2(-0.55f, 0.45f),
+            },
+            Layers.Rising(Art.Effects.Light.Twinkle, 3, 0.5f) with
+            {
+                Offset = chest,
+            }
         );
 
     public static ParticleMan Stun { get; } =
         ParticleMan.Template(
-            Layers.Held(Art.Effects.Light.Ring, 0.9f) with { Offset = new Vector2(0, 0.7f), Shape = Layers.Ground, Color = gold },
+            Layers.Held(Art.Effects.Light.Ring, 0.9f) with
+            {
+                Offset = new Vector2(0, 0.7f),
+                Shape = Layers.Ground,
+                Color = gold,
+            },
             new Emitter(Art.Effects.Bits.Star)
             {
                 Rate = 5,
@@ -67,8 +86,15 @@ public static class StatusEffects
 
     public static ParticleMan Burning { get; } =
         ParticleMan.Template(
-            Layers.Held(Art.Effects.Light.Glow, 1.8f, 0.3f) with { Color = ElementStyle.Lava.Main.Faded(0.6f), Additive = true },
-            Layers.Rising(Art.Effects.Bits.Flame, 6, 0.8f) with { Life = (0.35f, 0.55f) }
+            Layers.Held(Art.Effects.Light.Glow, 1.8f, 0.3f) with
+            {
+                Color = ElementStyle.Lava.Main.Faded(0.6f),
+                Additive = true,
+            },
+            Layers.Rising(Art.Effects.Bits.Flame, 6, 0.8f) with
+            {
+                Life = (0.35f, 0.55f),
+            }
         );
 
     /// <summary>Slowed or stopped by cold.</summary>
@@ -80,11 +106,19 @@ public static class StatusEffects
                 Color = Color.White.Faded(0.75f),
                 Grow = Emitter.Constant,
             },
-            Layers.Rising(Art.Effects.Bits.Snowflake, 2.5f, 0.55f) with { Spin = 120 }
+            Layers.Rising(Art.Effects.Bits.Snowflake, 2.5f, 0.55f) with
+            {
+                Spin = 120,
+            }
         );
 
     public static ParticleMan ArmorBroken { get; } =
-        ParticleMan.Template(Layers.Held(Art.Effects.Bits.BrokenShield, 0.45f) with { Offset = new Vector2(0.42f, 0.3f) });
+        ParticleMan.Template(
+            Layers.Held(Art.Effects.Bits.BrokenShield, 0.45f) with
+            {
+                Offset = new Vector2(0.42f, 0.3f),
+            }
+        );
 
     private static Emitter Halo(Color color) =>
         Layers.Held(Art.Effects.Light.Sigil, 1.6f, 2) with
@@ -96,8 +130,14 @@ public static class StatusEffects
 
     private static ParticleMan Bubble(string paint, params Emitter[] more) =>
         ParticleMan.Template([
-            Layers.Shock(Paint.Find(paint)!.Light, 3) with { Offset = chest },
-            Layers.Held(Art.Effects.Bits.Bubble.With($"main={paint}"), 2.05f) with { Offset = chest },
+            Layers.Shock(Paint.Find(paint)!.Light, 3) with
+            {
+                Offset = chest,
+            },
+            Layers.Held(Art.Effects.Bits.Bubble.With($"main={paint}"), 2.05f) with
+            {
+                Offset = chest,
+            },
             .. more,
         ]);
 }

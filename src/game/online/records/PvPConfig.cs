@@ -8,7 +8,7 @@ public sealed class PvPConfig
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     public UserModel? UserEnemy { get; set; }
-    public int LevelsToPlay_CurrentIndex { get; private set; }
+    public int LevelsToPlay_CurrentIndex { get; set; }
     public int[] LevelsToPlay { get; private set; } = [];
     public int[] getLevesToPlay => LevelsToPlay;
 

@@ -120,7 +120,8 @@ public class Bullet : Component
 
     protected override void OnEnable() => trail?.Enabled = true;
 
-    protected override void OnDisable() => (Node.LocalPosition, Node.LocalRotation, shooting) = (Vector2.Zero, 0, false);
+    protected override void OnDisable() =>
+        (Node.LocalPosition, Node.LocalRotation, shooting) = (Vector2.Zero, 0, false);
 
     /// <summary>Whatever it crossed since the last test, so that no speed jumps a target; else what its circle meets.</summary>
     protected virtual Collider[] FindTouched()

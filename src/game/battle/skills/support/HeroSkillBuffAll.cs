@@ -5,5 +5,9 @@ public sealed class HeroSkillBuffAll : HeroSkillBuff
 {
     public HeroSkillBuffAll() => buffAll = true;
 
-    protected override SkillBuff MakeBuff() => Shield(Endless, percent: Value(0)) with { moreRegenHPPercent = Value(1) };
+    protected override SkillBuff MakeBuff() =>
+        Shield(Endless, percent: Value(0)) with
+        {
+            moreRegenHPPercent = Value(1),
+        };
 }

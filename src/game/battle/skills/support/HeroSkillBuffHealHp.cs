@@ -8,7 +8,11 @@ public sealed class HeroSkillBuffHealHp : HeroSkill
 
     public override void TriggerSkill()
     {
-        SkillBuff buff = Buff(seconds: Value(0)) with { healHP = Hero.Damage * Value(1) / 100, moreRegenHPPercent = Value(2) };
+        SkillBuff buff = Buff(seconds: Value(0)) with
+        {
+            healHP = Hero.Damage * Value(1) / 100,
+            moreRegenHPPercent = Value(2),
+        };
         foreach (HeroExControl hero in Battle.heroExs)
             hero.AddBuff(buff with { immortal = isImmortal && hero == Hero });
     }

@@ -19,8 +19,19 @@ public sealed class HeroSkillBoomerang : HeroSkill
     public override void TriggerSkill()
     {
         SkillNerf dent = Nerf(Endless) with { armorReducePercent = ArmorCut };
-        Bullet blade = Battle.SpawnBullet(boomerang, Hero.Center, 0, Blow(DamagePercent, dent) with { knockback = Always });
+        Bullet blade = Battle.SpawnBullet(
+            boomerang,
+            Hero.Center,
+            0,
+            Blow(DamagePercent, dent) with
+            {
+                knockback = Always,
+            }
+        );
         blade.shooting = true;
-        blade.Node.MoveAlong([Hero.Center, .. curvePath, Hero.Center], flightSeconds).Linear().OnComplete(blade.ReleaseBullet);
+        blade
+            .Node.MoveAlong([Hero.Center, .. curvePath, Hero.Center], flightSeconds)
+            .Linear()
+            .OnComplete(blade.ReleaseBullet);
     }
 }
