@@ -10,17 +10,22 @@ public static class Tool
     /// <exception cref="IOException">It is not installed, or it failed.</exception>
     public static string Run(string program, params IEnumerable<string> arguments)
     {
+        using Process process = Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true });
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new IOException($"{program} failed with {process.ExitCode}");
+    }
+
+    /// <exception cref="IOException">The program is not installed.</exception>
+    public static Process Start(ProcessStartInfo start)
+    {
         try
         {
-            var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
-            using Process process = Process.Start(start)!;
-            string output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            return process.ExitCode == 0 ? output : throw new IOException($"{program} failed with {process.ExitCode}");
+            return Process.Start(start)!;
         }
         catch (Win32Exception error)
         {
-            throw new IOException($"{program} is not installed", error);
+            throw new IOException($"{start.FileName} is not installed", error);
         }
     }
 }

@@ -11,9 +11,8 @@ namespace Vellmarch.Desktop;
 /// <param name="budget">The bytes of pages above which the least used are dropped.</param>
 public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = Atlas.DefaultBudget)
 {
-    private const long DefaultBudget = 160 << 20;
-    private const int PageWidth = 4096;
-    private const int PageHeight = 2048;
+    private const long DefaultBudget = 192 << 20;
+    private const int PageSide = 4096;
 
     /// <summary>A raster with a longer side, such as a background, gets a page of its own.</summary>
     private const int MaxSharedSide = 900;
@@ -30,6 +29,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private readonly ConcurrentQueue<(AtlasEntry Entry, Raster Raster)> finished = new();
     private AtlasEntry?[] byPicture = new AtlasEntry?[1024];
     private AtlasEntry[] resolved = [];
+    private AtlasPage? newest;
     private int frame;
     private int nextCompaction;
 
@@ -74,7 +74,11 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         (Picture picture, QuadFlags look) = (quad.Picture, quad.Flags & Looks);
         AtlasEntry wanted = EntryOf(picture, look, Density.LevelFor(picture, quad.Scale, pixelsPerUnit));
         if (wanted.Page != null)
+        {
+            if (!IsExact && ShouldMove(wanted))
+                Order(wanted);
             return wanted;
+        }
 
         if (IsExact || Nearest(picture, wanted) is not { } standIn)
         {
@@ -122,7 +126,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private void Order(AtlasEntry entry)
     {
-        if (entry.IsOrdered || entry.Page != null)
+        if (entry.IsOrdered || entry.Page != null && !ShouldMove(entry))
             return;
         entry.IsOrdered = true;
         ThreadPool.QueueUserWorkItem(
@@ -144,22 +148,27 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private void Place(AtlasEntry entry, Raster raster)
     {
-        if (entry.Page != null)
+        entry.IsOrdered = false;
+        if (entry.Page != null && !ShouldMove(entry))
             return;
         Rasterised++;
-        bool shared = Math.Max(raster.Width, raster.Height) <= MaxSharedSide;
-        // The newest page first: what appears together then sits together, and is drawn in one batch.
-        for (int i = pages.Count - 1; shared && i >= 0; i--)
-        {
-            if (pages[i].TryAdd(entry, raster))
-                return;
-        }
-        (int width, int height) = shared ? (PageWidth, PageHeight) : (raster.Width, raster.Height);
-        var page = new AtlasPage(createTexture(width, height), width, height);
-        page.TryAdd(entry, raster);
+        if (Math.Max(raster.Width, raster.Height) > MaxSharedSide)
+            AddPage(raster.Width, raster.Height, shared: false).TryAdd(entry, raster);
+        else if (newest?.TryAdd(entry, raster) != true)
+            (newest = AddPage(PageSide, PageSide, shared: true)).TryAdd(entry, raster);
+    }
+
+    // What is still in use follows onto a new page, so that frames are one batch again and the old page can go.
+    // Stopping at half a page keeps a frame that needs more than one from moving for ever.
+    private bool ShouldMove(AtlasEntry entry) => entry.Page is { IsShared: true } page && page != newest && newest is { IsHalfFull: false };
+
+    private AtlasPage AddPage(int width, int height, bool shared)
+    {
+        var page = new AtlasPage(createTexture(width, height), width, height) { IsShared = shared };
         page.Touch(frame);
         pages.Add(page);
         Bytes += page.Bytes;
+        return page;
     }
 
     private void Trim()
@@ -185,6 +194,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private void Drop(AtlasPage page)
     {
         pages.Remove(page);
+        if (newest == page)
+            newest = null;
         Bytes -= page.Bytes;
         page.Dispose();
     }

@@ -20,7 +20,7 @@ internal sealed class AtlasEntry(Picture picture, QuadFlags look, int level, Atl
 
     public AtlasPage? Page { get; private set; }
 
-    /// <summary>Whether a raster has been asked for and is not on a page yet.</summary>
+    /// <summary>Whether a raster has been asked for and has not come yet.</summary>
     public bool IsOrdered { get; set; }
 
     /// <summary>Notes that a frame wants this entry, and gives the number of frames in a row before it that did.</summary>
@@ -36,7 +36,7 @@ internal sealed class AtlasEntry(Picture picture, QuadFlags look, int level, Atl
 
     /// <param name="area">Fractions of the page, y down.</param>
     public void Place(AtlasPage? page, Rect area) =>
-        (Page, IsOrdered, origin, extent) = (page, false, new(area.Left, area.Top), new(area.Width, -area.Height));
+        (Page, origin, extent) = (page, new(area.Left, area.Top), new(area.Width, -area.Height));
 
     /// <summary>The place on the page of a fraction of the picture, y up.</summary>
     public Vector2 ToPage(Vector2 uv) => origin + uv * extent;

@@ -15,6 +15,11 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
     public ITexture Texture => texture;
     public long Bytes => (long)width * height * sizeof(uint);
 
+    /// <summary>False for the page of one large raster.</summary>
+    public bool IsShared { get; init; }
+
+    public bool IsHalfFull => shelvedHeight >= height / 2;
+
     /// <summary>The last frame that drew from the page.</summary>
     public int LastUsed { get; private set; }
 
@@ -40,7 +45,7 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
 
     public void Dispose()
     {
-        foreach (AtlasEntry entry in entries)
+        foreach (AtlasEntry entry in entries.Where(entry => entry.Page == this))
             entry.Place(null, default);
         texture.Dispose();
     }

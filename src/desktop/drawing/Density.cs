@@ -14,6 +14,9 @@ internal static class Density
     /// <summary>Above this many pixels on screen, oversampling costs more memory than it is worth.</summary>
     private const float OversampledArea = 400 * 400;
 
+    /// <summary>From this many pixels per canvas unit up, the blur shows only in text.</summary>
+    private const float CoarseScreen = 0.8f;
+
     /// <summary>A raster may be this much coarser than the screen before the next level is taken.</summary>
     private const float Slack = 0.95f;
 
@@ -32,7 +35,8 @@ internal static class Density
         Vector2 size = picture.Size;
         float side = MathF.Max(size.X, size.Y);
         float density = picture == Sprite.White ? 0 : MathF.Min(scale, MaxScale) * pixelsPerUnit;
-        density *= size.X * size.Y * density * density < OversampledArea ? Oversampling : Slack;
+        bool isFine = pixelsPerUnit < CoarseScreen && size.X * size.Y * density * density < OversampledArea;
+        density *= isFine || picture is Glyph ? Oversampling : Slack;
         if (picture is Bitmap)
             density = MathF.Min(density, 1);
         density = MathF.Min(MathF.Max(density, MinSide / side), MaxSide / MathF.Sqrt(2) / side);

@@ -105,6 +105,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Through XInput2 a click comes twice under window managers that hold it back to raise the window.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Finding no display, SDL falls back on a driver that shows nothing. That will do only if it was asked for.
         bool isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));

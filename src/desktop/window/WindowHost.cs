@@ -26,6 +26,7 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="WindowException">There is no display, or nothing can draw on it.</exception>
     public WindowHost(string title, RunOptions options)
     {
+        using var hush = new Hush();
         window = new Window(title, options.CanvasSize);
         signals = Array.ConvertAll(
             [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],

@@ -1,0 +1,28 @@
+using System.CommandLine;
+
+namespace Vellmarch.Dev;
+
+/// <summary>Measures what frames cost. Only counts can fail it: times differ from machine to machine.</summary>
+public sealed class BenchVerb : Verb
+{
+    public override Command Build()
+    {
+        var names = new Argument<string[]>("NAME") { Description = "The benches to run; all by default." };
+        names.AcceptOnlyFromAmong([.. Discovery.All<Bench>().Select(bench => bench.Name)]);
+        var command = new Command("bench", "Measures frame cost, draw calls and memory.") { names };
+        command.SetAction(arguments => Measure(arguments.GetValue(names) ?? []));
+        return command;
+    }
+
+    private static int Measure(string[] names)
+    {
+        List<string> faults = [];
+        Dictionary<string, object> figures = [];
+        foreach (Bench bench in Discovery.All<Bench>().Where(bench => names.Length == 0 || names.Contains(bench.Name)))
+        {
+            Console.WriteLine(bench.Name);
+            figures[bench.Name] = bench.Measure(faults);
+        }
+        return Finish(figures, faults);
+    }
+}

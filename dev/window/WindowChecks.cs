@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using Vellmarch.Desktop;
+
+namespace Vellmarch.Dev;
+
+/// <summary>What must hold of the real window and the real executable. Each check throws at its first breach.</summary>
+public static class WindowChecks
+{
+    private static string Game => Path.Combine(AppContext.BaseDirectory, "vellmarch");
+
+    public static IEnumerable<Action<ScratchFolder>> All => [Controls, Picture, Sound, GameQuitsOnSignals, GameRefusals];
+
+    private static void Controls(ScratchFolder scratch)
+    {
+        using ChildProcess probe = StartProbe();
+        var window = new RemoteWindow(probe);
+
+        window.PointAt(ProbeScene.ButtonAt, "click --repeat 40 --delay 0 1 click 3");
+        window.PointAt(ProbeScene.ListAt, "click 5");
+        probe.Await("scrolled");
+        RemoteWindow.Send("key Escape");
+        string clicks = probe.Await("back");
+        Expect(clicks == "40", $"40 instant clicks and a right click are 40 clicks, not {clicks}");
+
+        window.PointAt(ProbeScene.ListAt, "mousedown 1");
+        window.PointAt(ProbeScene.ListAt + new Vector2(0, 200));
+        window.PointAt(ProbeScene.ListAt + new Vector2(800, 400), "mouseup 1");
+        Expect(float.Parse(probe.Await("drag")) is > 395 and < 405, "a drag ends where it is let go, outside the window");
+
+        window.PointAt(ProbeScene.FieldAt, "click 1 sleep 0.5 key End exclam a b BackSpace Return");
+        Expect(probe.Await("text").EndsWith("tường!a"), "typing reaches a text field");
+
+        window.Resize(1100, 500);
+        window.PointAt(ProbeScene.ButtonAt, "click 1");
+        probe.Await("click 41");
+
+        window.Minimise();
+        probe.Await("pause True");
+        window.Activate();
+        probe.Await("pause False");
+
+        RemoteWindow.Send("key alt+F4");
+        probe.Await("quit");
+        Expect(probe.AwaitExit() == 0, "closing the window quits with code 0");
+    }
+
+    private static void Picture(ScratchFolder scratch)
+    {
+        const float tolerance = 0.002f;
+        using ChildProcess probe = StartProbe();
+        var window = new RemoteWindow(probe);
+        window.Resize(1000, 800);
+
+        using var run = new Run(new RunOptions { Font = InterFont.Instance });
+        ProbeScene.Build();
+        run.Step(0);
+        Raster expected = Snapshot.Render(run.Draw(), window.CanvasPixels);
+        Expect(Eventually(() => Difference(window.Capture(), expected) < tolerance), "the window shows what a snapshot shows");
+    }
+
+    private static void Sound(ScratchFolder scratch)
+    {
+        const int secondBytes = Mixer.Rate * 2 * sizeof(float);
+        using ChildProcess probe = StartProbe(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", scratch["mix"]));
+        Expect(Eventually(() => new FileInfo(scratch["mix"]) is { Exists: true, Length: > secondBytes } && Peak() > 0.5f), "sound reaches the device");
+        Expect(Peak() < Wave.Gain(-1), "every sound at once stays under -1 dBFS");
+
+        float Peak() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(scratch["mix"])).ToArray().Max(MathF.Abs);
+    }
+
+    private static void GameQuitsOnSignals(ScratchFolder scratch)
+    {
+        foreach (string signal in new[] { "TERM", "INT" })
+        {
+            // A shell leaves what it runs in the background deaf to SIGINT, and children inherit that.
+            using var game = new ChildProcess("env", ["--default-signal", Game, "--data-dir", scratch["data"]], ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", scratch["none"]));
+            _ = new RemoteWindow(game);
+            ExpectRefusal("in use", ["--data-dir", scratch["data"]]);
+            game.Signal(signal);
+            Expect(game.AwaitExit() == 0, $"SIG{signal} quits with code 0");
+            string log = File.ReadAllText(Path.Combine(scratch["data"], LogFile.Name));
+            Expect(log.Contains("without sound") && log.Contains("Quit in order"), "the game plays with no sound device");
+            Expect(!log.Contains("[Exception]") && game.Errors.Count == 0, $"the game reports no fault: {log} {string.Join(' ', game.Errors)}");
+        }
+    }
+
+    private static void GameRefusals(ScratchFolder scratch)
+    {
+        File.WriteAllText(scratch["file"], "");
+        ExpectRefusal("--colour", ["--colour"]);
+        ExpectRefusal("data folder", ["--data-dir", scratch["file/data"]]);
+        ExpectRefusal("no display", ["--data-dir", scratch["data"]], ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+    }
+
+    private static void ExpectRefusal(string reason, string[] arguments, params (string, string?)[] environment)
+    {
+        using var game = new ChildProcess(Game, arguments, environment);
+        Expect(
+            game.AwaitExit() != 0 && game.Errors.ToArray() is [var line] && line.Contains(reason),
+            $"the game refuses in one line with '{reason}', not: {string.Join(" / ", game.Errors)}"
+        );
+    }
+
+    private static ChildProcess StartProbe(params (string, string?)[] environment) =>
+        new(Environment.ProcessPath!, ["window", "--probe"], environment);
+
+    /// <summary>The mean difference of a colour channel, from 0 to 1.</summary>
+    private static float Difference(Raster one, Raster other) =>
+        (float)Bytes(one).Zip(Bytes(other), (a, b) => Math.Abs(a - b)).Average() / byte.MaxValue;
+
+    private static byte[] Bytes(Raster raster) => MemoryMarshal.AsBytes(raster.Pixels.AsSpan()).ToArray();
+
+    private static bool Eventually(Func<bool> condition) => SpinWait.SpinUntil(condition, ChildProcess.Patience);
+
+    private static void Expect(bool holds, string rule)
+    {
+        if (!holds)
+            throw new InvalidDataException($"expected that {rule}");
+    }
+}

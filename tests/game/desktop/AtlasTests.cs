@@ -1,0 +1,103 @@
+using Vellmarch.Desktop;
+
+namespace Vellmarch.Tests;
+
+public sealed class AtlasTests
+{
+    private const long Budget = 100 << 20;
+
+    private readonly DrawList list = new(Canvas.Portrait);
+    private readonly Atlas atlas = new((_, _) => new UnseenTexture(), Budget);
+    private readonly Batcher batcher;
+
+    public AtlasTests() => batcher = new Batcher(atlas);
+
+    [Fact]
+    public void APulsingPictureIsRasterisedOnceAndASettledOneAgain()
+    {
+        Sprite coin = Square(100);
+        for (int frame = 0; frame < 100; frame++)
+            Draw(frame % 10 < 5 ? 1 : 0.6f, coin);
+        Assert.Equal(1, atlas.Rasterised);
+
+        DrawUntil(() => atlas.Rasterised == 2, 0.25f, coin);
+    }
+
+    [Fact]
+    public void ClipsAndLightShareABatch()
+    {
+        list.Add(Square(100), Matrix3x2.Identity, Color.White);
+        list.PushClip(new Rect(0, 0, 20, 20));
+        list.Add(Square(100), Matrix3x2.Identity, Color.White, QuadFlags.Additive);
+        list.PopClip();
+        list.Add(InterFont.Instance.GetGlyph('A'), Matrix3x2.Identity, Color.White, QuadFlags.Grey);
+
+        batcher.Build(list, list.CanvasSize);
+
+        Assert.Equal(1, batcher.Batches.Length);
+    }
+
+    [Fact]
+    public void OldBackgroundsMakeRoomAndComeBackWhenShown()
+    {
+        Sprite[] backgrounds = [.. Enumerable.Range(0, 12).Select(_ => Square(1900))];
+        foreach (Sprite background in backgrounds.Append(backgrounds[0]))
+            Draw(1, background);
+        Draw(1, backgrounds[0]);
+
+        Assert.InRange(atlas.Bytes, 1, Budget);
+        Assert.Equal(13, atlas.Rasterised);
+    }
+
+    [Fact]
+    public void WhatIsStillShownFollowsOntoANewPage()
+    {
+        Sprite cursor = Square(50);
+        for (int i = 0; i < 25; i++)
+            Draw(1, cursor, Square(800));
+
+        DrawUntil(() => batcher.Batches.Length == 1 && atlas.Rasterised >= 28, 1, cursor, Square(800));
+    }
+
+    [Theory]
+    [InlineData(1100, 480, 415, 0, 270)]
+    [InlineData(540, 1000, 0, 20, 540)]
+    public void TheCanvasIsCentredInAnyWindow(int width, int height, int left, int top, int shown)
+    {
+        var box = new Letterbox(Canvas.Portrait, new Vector2(width, height));
+
+        Assert.Equal(new Vector2(540, 960), box.ToCanvas(new Vector2(left + shown, top)));
+    }
+
+    private static Sprite Square(float side) => new("square", Rect.Around(default, new(side)), _ => """<circle r="9"/>""");
+
+    private void DrawUntil(Func<bool> condition, float scale, params Sprite[] sprites)
+    {
+        Assert.True(SpinWait.SpinUntil(DrawAndTest, TimeSpan.FromMinutes(1)));
+
+        bool DrawAndTest()
+        {
+            Draw(scale, sprites);
+            return condition();
+        }
+    }
+
+    private void Draw(float scale, params Sprite[] sprites)
+    {
+        list.Reset(Canvas.Portrait);
+        foreach (Sprite sprite in sprites)
+            list.Add(sprite, Matrix3x2.CreateScale(scale), Color.White);
+        batcher.Build(list, list.CanvasSize);
+        foreach (Batch batch in batcher.Batches)
+            Assert.False(((UnseenTexture)batch.Texture).IsDisposed);
+    }
+
+    private sealed class UnseenTexture : ITexture
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Write(int x, int y, Raster raster) => Assert.False(IsDisposed);
+
+        public void Dispose() => IsDisposed = true;
+    }
+}
