@@ -8,6 +8,7 @@ public sealed class ProbeScene : Component
     public static readonly Vector2 ListAt = new(0, -300);
 
     private int clicks;
+    private bool wasTyping;
 
     public static void Build()
     {
@@ -25,6 +26,7 @@ public sealed class ProbeScene : Component
             probe
         );
         button.Clicked.Add(() => Console.WriteLine($"click {++probe.clicks}"));
+        Input.Pressed.Add(_ => Console.WriteLine("press"));
         field.EditEnded.Add(text => Console.WriteLine($"text {text}"));
         list.DragEnded.Add(drag => Console.WriteLine($"drag {drag.Position.Y - drag.Start.Y}"));
         list.Scrolled.Add(() => Console.WriteLine(list.IsDragging ? "pulled" : "scrolled"));
@@ -41,14 +43,19 @@ public sealed class ProbeScene : Component
     protected override void OnUpdate()
     {
         if (Input.BackPressed)
-            Console.WriteLine($"back {clicks}");
+            Console.WriteLine("back");
+
+        // A frame late, by when the window has asked for text.
+        if (wasTyping)
+            Console.WriteLine("typing");
+        wasTyping = Input.Focus != null;
     }
 
     protected override void OnFocus(bool focused) => Console.WriteLine($"focus {focused}");
 
     protected override void OnPause(bool paused) => Console.WriteLine($"pause {paused}");
 
-    protected override void OnQuit() => Console.WriteLine("quit");
+    protected override void OnQuit() => Console.WriteLine($"quit {clicks}");
 
     // Turned, tinted, grey and glowing pictures, cut by the list's edges.
     private static Node Cell(int index) =>

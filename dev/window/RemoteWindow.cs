@@ -13,7 +13,6 @@ public sealed class RemoteWindow
     public RemoteWindow(ChildProcess owner)
     {
         id = Send($"search --sync --onlyvisible --pid {owner.Id}").Trim();
-        Activate();
         Resize(540, 960);
     }
 

@@ -8,31 +8,50 @@ public static class WindowChecks
 {
     private static string Game => Path.Combine(AppContext.BaseDirectory, "vellmarch");
 
-    public static IEnumerable<Action<ScratchFolder>> All => [Controls, Picture, Sound, GameQuitsOnSignals, GameRefusals];
+    public static IEnumerable<Action<ScratchFolder>> All => [InstantClicks, Controls, Picture, Sound, GameQuitsOnSignals, GameRefusals];
 
+    // With no window manager, which would itself drop clicks that come this fast.
+    private static void InstantClicks(ScratchFolder scratch)
+    {
+        using var desktop = new VirtualDesktop();
+        using ChildProcess probe = StartProbe();
+        new RemoteWindow(probe).PointAt(ProbeScene.ButtonAt, "click 3 click --repeat 40 --delay 0 1");
+        probe.Await("click 40");
+        probe.Signal("TERM");
+        Expect(probe.Await("quit") == "40", "40 instant clicks and a right click are 40 clicks");
+    }
+
+    // The window manager holds each press back for a moment, so each is awaited lest a move or a key overtake it.
     private static void Controls(ScratchFolder scratch)
     {
+        using var desktop = new VirtualDesktop(managed: true);
         using ChildProcess probe = StartProbe();
         var window = new RemoteWindow(probe);
 
-        window.PointAt(ProbeScene.ButtonAt, "click --repeat 40 --delay 0 1 click 3");
+        window.PointAt(ProbeScene.ButtonAt, "click --repeat 10 --delay 60 1");
+        probe.Await("click 10");
+
         window.PointAt(ProbeScene.ListAt, "click 5");
         probe.Await("scrolled");
+
         RemoteWindow.Send("key Escape");
-        string clicks = probe.Await("back");
-        Expect(clicks == "40", $"40 instant clicks and a right click are 40 clicks, not {clicks}");
+        probe.Await("back");
 
         window.PointAt(ProbeScene.ListAt, "mousedown 1");
+        probe.Await("press");
         window.PointAt(ProbeScene.ListAt + new Vector2(0, 200));
+        probe.Await("pulled");
         window.PointAt(ProbeScene.ListAt + new Vector2(800, 400), "mouseup 1");
         Expect(float.Parse(probe.Await("drag")) is > 395 and < 405, "a drag ends where it is let go, outside the window");
 
-        window.PointAt(ProbeScene.FieldAt, "click 1 sleep 0.5 key End exclam a b BackSpace Return");
+        window.PointAt(ProbeScene.FieldAt, "click 1");
+        probe.Await("typing");
+        RemoteWindow.Send("key End exclam a b BackSpace Return");
         Expect(probe.Await("text").EndsWith("tường!a"), "typing reaches a text field");
 
         window.Resize(1100, 500);
         window.PointAt(ProbeScene.ButtonAt, "click 1");
-        probe.Await("click 41");
+        probe.Await("click 11");
 
         window.Minimise();
         probe.Await("pause True");
@@ -40,13 +59,14 @@ public static class WindowChecks
         probe.Await("pause False");
 
         RemoteWindow.Send("key alt+F4");
-        probe.Await("quit");
+        Expect(probe.Await("quit") == "11", "no click comes twice");
         Expect(probe.AwaitExit() == 0, "closing the window quits with code 0");
     }
 
     private static void Picture(ScratchFolder scratch)
     {
         const float tolerance = 0.002f;
+        using var desktop = new VirtualDesktop();
         using ChildProcess probe = StartProbe();
         var window = new RemoteWindow(probe);
         window.Resize(1000, 800);
@@ -61,6 +81,7 @@ public static class WindowChecks
     private static void Sound(ScratchFolder scratch)
     {
         const int secondBytes = Mixer.Rate * 2 * sizeof(float);
+        using var desktop = new VirtualDesktop();
         using ChildProcess probe = StartProbe(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", scratch["mix"]));
         Expect(Eventually(() => new FileInfo(scratch["mix"]) is { Exists: true, Length: > secondBytes } && Peak() > 0.5f), "sound reaches the device");
         Expect(Peak() < Wave.Gain(-1), "every sound at once stays under -1 dBFS");
@@ -70,6 +91,7 @@ public static class WindowChecks
 
     private static void GameQuitsOnSignals(ScratchFolder scratch)
     {
+        using var desktop = new VirtualDesktop();
         foreach (string signal in new[] { "TERM", "INT" })
         {
             // A shell leaves what it runs in the background deaf to SIGINT, and children inherit that.

@@ -25,7 +25,6 @@ public sealed class WindowVerb : Verb
     private static int Check()
     {
         List<string> faults = [];
-        using var desktop = new VirtualDesktop();
         foreach (Action<ScratchFolder> check in WindowChecks.All)
         {
             Console.WriteLine(check.Method.Name);

@@ -106,6 +106,8 @@ public sealed partial class SoundManager : Component
             return;
         }
         instance = this;
+        if (GameData.Exists)
+            Obey(GameData.Instance.GameConfigGroup);
         StartRoutine(SetUp());
     }
 
@@ -117,6 +119,14 @@ public sealed partial class SoundManager : Component
                 return sound;
         }
         return null;
+    }
+
+    // Before the first player exists, so that nothing is ever heard against the player's wish.
+    private void Obey(GameConfigGroup switches)
+    {
+        (isMusicOn, isSfxOn) = (switches.EnableMusic, switches.EnableSFX);
+        switches.onEnableMuisic += OnEnableMusic;
+        switches.onEnableSFX += OnEnableSFX;
     }
 
     private IEnumerator SetUp()

@@ -2,9 +2,13 @@ namespace Vellmarch.Tests;
 
 public sealed class AudioManagerTests : AudioFixture
 {
-    private readonly AudioManager manager = Spawn(new AudioManager());
+    private readonly AudioManager manager;
 
-    public AudioManagerTests() => AudioCollection.Instance.sfxClips = ["Audio/Effects/coin", "", "Audio/Effects/spin"];
+    public AudioManagerTests()
+    {
+        manager = Spawn(new AudioManager());
+        AudioCollection.Instance.sfxClips = ["Audio/Effects/coin", "", "Audio/Effects/spin"];
+    }
 
     [Fact]
     public void ALimitRefusesCopiesAndFinishedPlayersAreReused()

@@ -2,7 +2,9 @@ namespace Vellmarch.Tests;
 
 public sealed class SoundManagerTests : AudioFixture
 {
-    private readonly SoundManager sounds = Spawn(new SoundManager());
+    private readonly SoundManager sounds;
+
+    public SoundManagerTests() => sounds = Spawn(new SoundManager());
 
     [Fact]
     public void EarlyEffectsAreDroppedAndEarlyMusicWaits()
