@@ -17,7 +17,9 @@ public sealed class SoundCheck : ContentCheck
             .. Unlisted("MUSIC_", lists.musicClips),
             .. Unlisted("SOUND_", lists.SFXClips),
             .. Resources.List("Audio", ".ogg").Except(used).Select(path => $"No sound uses {path}"),
-            .. used.AsParallel().AsOrdered().SelectMany(path => Listen(path, lists.musicClips.Exists(track => track.clip == path))),
+            .. used.AsParallel()
+                .AsOrdered()
+                .SelectMany(path => Listen(path, lists.musicClips.Exists(track => track.clip == path))),
         ];
     }
 
@@ -42,7 +44,9 @@ public sealed class SoundCheck : ContentCheck
             yield break;
         if (clip.Length < ShortestLoopSeconds)
             yield return $"{path} is shorter than {ShortestLoopSeconds} s";
-        float steepest = Enumerable.Range(1, sound.Rate / 10).Max(back => Size(sound[sound.Frames - back] - sound[sound.Frames - back - 1]));
+        float steepest = Enumerable
+            .Range(1, sound.Rate / 10)
+            .Max(back => Size(sound[sound.Frames - back] - sound[sound.Frames - back - 1]));
         if (Size(sound[0] - sound[sound.Frames - 1]) > steepest)
             yield return $"{path} clicks where it loops";
     }

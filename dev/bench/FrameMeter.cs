@@ -4,7 +4,14 @@ using Vellmarch.Desktop;
 namespace Vellmarch.Dev;
 
 /// <summary>What some frames cost. Quads and draw calls are those of the heaviest.</summary>
-public sealed record FrameCost(double MedianMs, double WorstMs, long BytesPerFrame, int Quads, int DrawCalls, long AtlasMb);
+public sealed record FrameCost(
+    double MedianMs,
+    double WorstMs,
+    long BytesPerFrame,
+    int Quads,
+    int DrawCalls,
+    long AtlasMb
+);
 
 /// <summary>Plays frames as the window does at the canvas's full size, up to where the graphics device takes over.</summary>
 public sealed class FrameMeter
@@ -32,6 +39,13 @@ public sealed class FrameMeter
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
-        return new FrameCost(times[frames / 2], times[^1], (bytes + frames - 1) / frames, quads, drawCalls, atlas.Bytes >> 20);
+        return new FrameCost(
+            times[frames / 2],
+            times[^1],
+            (bytes + frames - 1) / frames,
+            quads,
+            drawCalls,
+            atlas.Bytes >> 20
+        );
     }
 }

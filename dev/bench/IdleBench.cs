@@ -14,8 +14,15 @@ public sealed class IdleBench : Bench
     public override object Measure(List<string> faults)
     {
         using var run = new Run(new RunOptions { Seed = 1, Font = InterFont.Instance });
-        Sprite[] icons = [.. SpriteSheet.Names.Where(name => name.StartsWith("icons/")).SelectMany(name => SpriteSheet.Find(name)!.Sprites)];
-        Scenes.Current.Root.Holding(Enumerable.Range(0, Sprites).Select(index => Scattered(icons[index % icons.Length])));
+        Sprite[] icons =
+        [
+            .. SpriteSheet
+                .Names.Where(name => name.StartsWith("icons/"))
+                .SelectMany(name => SpriteSheet.Find(name)!.Sprites),
+        ];
+        Scenes.Current.Root.Holding(
+            Enumerable.Range(0, Sprites).Select(index => Scattered(icons[index % icons.Length]))
+        );
         Scenes.Current.Root.AddChild(Canvas.Create().Holding(Enumerable.Range(0, Labels).Select(Caption)));
 
         var meter = new FrameMeter();
@@ -25,7 +32,12 @@ public sealed class IdleBench : Bench
             faults.Add($"An idle frame allocates {cost.BytesPerFrame} bytes");
         if (cost.DrawCalls > MaxDrawCalls)
             faults.Add($"An idle frame takes {cost.DrawCalls} draw calls, more than {MaxDrawCalls}");
-        return new { Pictures = icons.Length, FirstFrameMs = firstFrameMs, Frame = cost };
+        return new
+        {
+            Pictures = icons.Length,
+            FirstFrameMs = firstFrameMs,
+            Frame = cost,
+        };
     }
 
     private static Node Scattered(Sprite sprite) =>

@@ -14,9 +14,17 @@ public sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> errors = new();
 
     /// <param name="environment">Variables to set, or with null to remove.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment
+    )
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach ((string name, string? value) in environment)
             start.Environment[name] = value;
         process = Tool.Start(start);

@@ -13,7 +13,9 @@ public sealed class ProbeScene : Component
     public static void Build()
     {
         var button = new Image(Art.Icons.Menu.Battle).OnBox().Sized(200).At(ButtonAt.X, ButtonAt.Y).Node.Add<Button>();
-        var label = new Label("Giữ vững bức tường") { FontSize = 72, Outline = 8 }.OnBox().Fill();
+        var label = new Label("Giữ vững bức tường") { FontSize = 72, Outline = 8 }
+            .OnBox()
+            .Fill();
         var caret = new Image(Sprite.White).OnBox().Sized(4, 72).Hidden();
         var field = new InputField(label, caret).OnBox().Sized(900, 140).At(FieldAt.X, FieldAt.Y).Holding(label, caret);
         var list = new ScrollView().OnBox().Sized(700, 1000).At(ListAt.X, ListAt.Y);

@@ -44,7 +44,9 @@ public sealed class RemoteWindow
     public Raster Capture()
     {
         // A dump is a header of big-endian numbers, a colour table, then rows of blue, green, red and a spare byte.
-        const int strideField = 12, coloursField = 19, colourBytes = 12;
+        const int strideField = 12,
+            coloursField = 19,
+            colourBytes = 12;
         using var scratch = new ScratchFolder();
         Tool.Run("xwd", "-silent", "-id", id, "-out", scratch["dump"]);
         byte[] dump = File.ReadAllBytes(scratch["dump"]);

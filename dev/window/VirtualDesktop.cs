@@ -3,7 +3,10 @@ namespace Vellmarch.Dev;
 /// <summary>An unseen X display, on which everything started from now on appears.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1400x1200x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly ChildProcess server = new(
+        "Xvfb",
+        ["-displayfd", "1", "-screen", "0", "1400x1200x24", "-nolisten", "tcp", "-noreset"]
+    );
     private readonly ChildProcess? manager;
 
     /// <param name="managed">Whether it has a window manager, which minimising and closing need.</param>

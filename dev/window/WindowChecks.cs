@@ -8,7 +8,8 @@ public static class WindowChecks
 {
     private static string Game => Path.Combine(AppContext.BaseDirectory, "vellmarch");
 
-    public static IEnumerable<Action<ScratchFolder>> All => [InstantClicks, Controls, Picture, Sound, GameQuitsOnSignals, GameRefusals];
+    public static IEnumerable<Action<ScratchFolder>> All =>
+        [InstantClicks, Controls, Picture, Sound, GameQuitsOnSignals, GameRefusals];
 
     // With no window manager, which would itself drop clicks that come this fast.
     private static void InstantClicks(ScratchFolder scratch)
@@ -42,7 +43,10 @@ public static class WindowChecks
         window.PointAt(ProbeScene.ListAt + new Vector2(0, 200));
         probe.Await("pulled");
         window.PointAt(ProbeScene.ListAt + new Vector2(800, 400), "mouseup 1");
-        Expect(float.Parse(probe.Await("drag")) is > 395 and < 405, "a drag ends where it is let go, outside the window");
+        Expect(
+            float.Parse(probe.Await("drag")) is > 395 and < 405,
+            "a drag ends where it is let go, outside the window"
+        );
 
         window.PointAt(ProbeScene.FieldAt, "click 1");
         probe.Await("typing");
@@ -75,15 +79,24 @@ public static class WindowChecks
         ProbeScene.Build();
         run.Step(0);
         Raster expected = Snapshot.Render(run.Draw(), window.CanvasPixels);
-        Expect(Eventually(() => Difference(window.Capture(), expected) < tolerance), "the window shows what a snapshot shows");
+        Expect(
+            Eventually(() => Difference(window.Capture(), expected) < tolerance),
+            "the window shows what a snapshot shows"
+        );
     }
 
     private static void Sound(ScratchFolder scratch)
     {
         const int secondBytes = Mixer.Rate * 2 * sizeof(float);
         using var desktop = new VirtualDesktop();
-        using ChildProcess probe = StartProbe(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", scratch["mix"]));
-        Expect(Eventually(() => new FileInfo(scratch["mix"]) is { Exists: true, Length: > secondBytes } && Peak() > 0.5f), "sound reaches the device");
+        using ChildProcess probe = StartProbe(
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", scratch["mix"])
+        );
+        Expect(
+            Eventually(() => new FileInfo(scratch["mix"]) is { Exists: true, Length: > secondBytes } && Peak() > 0.5f),
+            "sound reaches the device"
+        );
         Expect(Peak() < Wave.Gain(-1), "every sound at once stays under -1 dBFS");
 
         float Peak() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(scratch["mix"])).ToArray().Max(MathF.Abs);
@@ -95,14 +108,25 @@ public static class WindowChecks
         foreach (string signal in new[] { "TERM", "INT" })
         {
             // A shell leaves what it runs in the background deaf to SIGINT, and children inherit that.
-            using var game = new ChildProcess("env", ["--default-signal", Game, "--data-dir", scratch["data"]], ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", scratch["none"]));
+            using var game = new ChildProcess(
+                "env",
+                ["--default-signal", Game, "--data-dir", scratch["data"]],
+                ("SDL_AUDIO_DRIVER", "alsa"),
+                ("ALSA_CONFIG_PATH", scratch["none"])
+            );
             _ = new RemoteWindow(game);
             ExpectRefusal("in use", ["--data-dir", scratch["data"]]);
             game.Signal(signal);
             Expect(game.AwaitExit() == 0, $"SIG{signal} quits with code 0");
             string log = File.ReadAllText(Path.Combine(scratch["data"], LogFile.Name));
-            Expect(log.Contains("without sound") && log.Contains("Quit in order"), "the game plays with no sound device");
-            Expect(!log.Contains("[Exception]") && game.Errors.Count == 0, $"the game reports no fault: {log} {string.Join(' ', game.Errors)}");
+            Expect(
+                log.Contains("without sound") && log.Contains("Quit in order"),
+                "the game plays with no sound device"
+            );
+            Expect(
+                !log.Contains("[Exception]") && game.Errors.Count == 0,
+                $"the game reports no fault: {log} {string.Join(' ', game.Errors)}"
+            );
         }
     }
 

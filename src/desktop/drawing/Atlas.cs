@@ -160,7 +160,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     // What is still in use follows onto a new page, so that frames are one batch again and the old page can go.
     // Stopping at half a page keeps a frame that needs more than one from moving for ever.
-    private bool ShouldMove(AtlasEntry entry) => entry.Page is { IsShared: true } page && page != newest && newest is { IsHalfFull: false };
+    private bool ShouldMove(AtlasEntry entry) =>
+        entry.Page is { IsShared: true } page && page != newest && newest is { IsHalfFull: false };
 
     private AtlasPage AddPage(int width, int height, bool shared)
     {

@@ -42,8 +42,13 @@ public sealed partial class SoundManager : Component
     public void PlaySFX(int id, float volume = UsualVolume, bool loop = false) =>
         Play(Find(lists.SFXClips, id), volume, loop);
 
-    public void PlaySFX(string fileName, float volume = UsualVolume, bool loop = false) =>
-        Play(effectsByName.GetValueOrDefault(fileName), volume, loop);
+    public void PlaySFX(string fileName, float volume = UsualVolume, bool loop = false)
+    {
+        if (effectsByName.TryGetValue(fileName, out Sound? effect))
+            Play(effect, volume, loop);
+        else if (fileName != "")
+            Log.Error($"Sound {fileName} not found");
+    }
 
     /// <summary>Stops the latest copy of an effect.</summary>
     public void StopSFX(int id)

@@ -15,7 +15,8 @@ public abstract class AudioFixture : IAudioDevice, IDisposable
     protected List<string> Logged { get; } = [];
 
     /// <summary>The clips of the voices that were neither stopped nor muted, oldest first.</summary>
-    protected IEnumerable<string> Heard => Started.Where(voice => voice is { IsStopped: false, Gain: > 0 }).Select(voice => voice.Clip.Name);
+    protected IEnumerable<string> Heard =>
+        Started.Where(voice => voice is { IsStopped: false, Gain: > 0 }).Select(voice => voice.Clip.Name);
 
     void IAudioDevice.Play(Voice voice) => Started.Add(voice);
 

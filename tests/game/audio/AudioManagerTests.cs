@@ -86,7 +86,16 @@ public sealed class AudioManagerTests : AudioFixture
     [Fact]
     public void EntriesAreFoundInAnyCaseKeepTheirLimitAndReportAMiss()
     {
-        HybirdAudioCollection.Instance.SFXClips = [new() { fileName = "Coin", id = 7, limitNumber = 1, clip = "Audio/Effects/coin" }];
+        HybirdAudioCollection.Instance.SFXClips =
+        [
+            new()
+            {
+                fileName = "Coin",
+                id = 7,
+                limitNumber = 1,
+                clip = "Audio/Effects/coin",
+            },
+        ];
         HybirdAudioManager entries = Spawn(new HybirdAudioManager());
         Spawn(new HybirdAudioSFX("COIN")).PlaySFX();
         entries.PlaySFXById(7);

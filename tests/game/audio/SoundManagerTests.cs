@@ -31,7 +31,6 @@ public sealed class SoundManagerTests : AudioFixture
     [Theory]
     [InlineData("coin", 1)]
     [InlineData("gin_atk_1", 3)]
-    [InlineData("COIN", 0)]
     public void AnEffectOverlapsUpToItsLimit(string name, int copies)
     {
         Play(3);
@@ -39,6 +38,15 @@ public sealed class SoundManagerTests : AudioFixture
             sounds.PlaySFX(name);
         Assert.Equal(copies, Heard.Count());
         Assert.Equal(Started.TakeLast(copies), Started.Where(voice => !voice.IsStopped));
+    }
+
+    [Fact]
+    public void AWrongNameIsSilentAndLogged()
+    {
+        Play(3);
+        sounds.PlaySFX("COIN");
+        Assert.Empty(Heard);
+        Assert.True(Logged.Remove("Sound COIN not found"));
     }
 
     [Fact]
@@ -57,7 +65,12 @@ public sealed class SoundManagerTests : AudioFixture
     public void AFullPoolInterruptsItsOldestEffect()
     {
         Play(3);
-        foreach (var effect in SoundLists.Load().SFXClips.DistinctBy(effect => effect.clip).Take(SoundManager.TOTAL_SOURCE + 1))
+        foreach (
+            var effect in SoundLists
+                .Load()
+                .SFXClips.DistinctBy(effect => effect.clip)
+                .Take(SoundManager.TOTAL_SOURCE + 1)
+        )
             sounds.PlaySFX(effect.id);
         Assert.Same(Started[0], Assert.Single(Started, voice => voice.IsStopped));
     }

@@ -69,7 +69,8 @@ public sealed class AtlasTests
         Assert.Equal(new Vector2(540, 960), box.ToCanvas(new Vector2(left + shown, top)));
     }
 
-    private static Sprite Square(float side) => new("square", Rect.Around(default, new(side)), _ => """<circle r="9"/>""");
+    private static Sprite Square(float side) =>
+        new("square", Rect.Around(default, new(side)), _ => """<circle r="9"/>""");
 
     private void DrawUntil(Func<bool> condition, float scale, params Sprite[] sprites)
     {

@@ -43,7 +43,11 @@ public sealed class SnapshotTests
     [Fact]
     public void ABackgroundHasNoSeamsAndNoSoftEdge()
     {
-        var ground = new Sprite("ground", Rect.Around(default, Canvas.Portrait), _ => """<circle r="2000" fill="#f00"/>""");
+        var ground = new Sprite(
+            "ground",
+            Rect.Around(default, Canvas.Portrait),
+            _ => """<circle r="2000" fill="#f00"/>"""
+        );
         list.Reset(Canvas.Portrait);
         list.Add(ground, Matrix3x2.Identity, Color.White);
 
