@@ -42,7 +42,7 @@ internal static class Launcher
             };
             using var host = new WindowHost(Title, new RunOptions { Platform = platform })
             {
-                Icon = Art.Icons.Menu.Battle,
+                Icon = Art.Icons.App.Icon,
             };
             string? fault = null;
             host.Play(() =>

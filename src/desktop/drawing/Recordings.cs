@@ -10,18 +10,21 @@ namespace Vellmarch.Desktop;
 /// </summary>
 internal static class Recordings
 {
-    // The reader is what is kept, because it owns the commands and frees them when it is collected.
-    private static readonly ConditionalWeakTable<Sprite, Lazy<SKSvg?>> recorded = [];
+    private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture?>> recorded = [];
 
     /// <summary>The commands, with the sprite's top left corner at the origin; null for an unreadable sprite.</summary>
     public static SKPicture? Of(Sprite sprite) =>
-        recorded.GetValue(sprite, static sprite => new(() => Record(sprite))).Value?.Picture;
+        recorded.GetValue(sprite, static sprite => new(() => Record(sprite))).Value;
 
-    private static SKSvg? Record(Sprite sprite)
+    private static SKPicture? Record(Sprite sprite)
     {
         try
         {
-            return SKSvg.CreateFromSvg(sprite.Svg);
+            // The reader owns its commands, and a document many times their size; a copy lets that go.
+            using var reader = SKSvg.CreateFromSvg(sprite.Svg);
+            using var copy = new SKPictureRecorder();
+            copy.BeginRecording(reader.Picture!.CullRect).DrawPicture(reader.Picture);
+            return copy.EndRecording();
         }
         catch (Exception error)
         {

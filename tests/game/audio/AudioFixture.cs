@@ -8,7 +8,11 @@ public abstract class AudioFixture : IAudioDevice, IDisposable
     protected AudioFixture()
     {
         run = new Run(new RunOptions { Seed = 1, Audio = this });
-        Log.Written += entry => Logged.Add(entry.Message);
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+                Logged.Add(entry.Message);
+        };
     }
 
     protected List<Voice> Started { get; } = [];
