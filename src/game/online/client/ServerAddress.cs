@@ -1,0 +1,19 @@
+namespace Vellmarch.Online;
+
+/// <summary>Where the game server is. The setting is read anew for each request.</summary>
+public static class ServerAddress
+{
+    /// <summary>Where a server that was started by hand on this machine answers.</summary>
+    private const string UsualLocal = "http://localhost:5000/";
+
+    static ServerAddress() => Statics.OnRunEnd(() => Embedded = null);
+
+    /// <summary>Set by a host that carries a server of its own: starts it if need be, and gives its base URL.</summary>
+    public static Func<Task<string>>? Embedded { get; set; }
+
+    /// <summary>The base URL, ending in a slash.</summary>
+    public static Task<string> Find() =>
+        GameOrvelData.instance.ConstantsConfig.SeverHost == ServerHostType.GG_Clound
+            ? Task.FromResult(AppSettings.Instance.gameServerUrl)
+            : Embedded?.Invoke() ?? Task.FromResult(UsualLocal);
+}

@@ -1,0 +1,23 @@
+namespace Vellmarch.Server;
+
+/// <summary>The opponents that a new server starts with, so that every rank finds a match and the ladder has a top.</summary>
+internal static class ComputerPlayers
+{
+    private const int ScoreStep = 30;
+    private const int Avatars = 64;
+
+    // Nine and eight have no common factor, so walking both lists at once gives 72 different names.
+    private static readonly string[] openings = ["Ash", "Volt", "Iron", "Nova", "Dusk", "Frost", "Ember", "Rust", "Storm"];
+    private static readonly string[] endings = ["walker", "fang", "warden", "hawk", "runner", "smith", "viper", "rider"];
+
+    public static void Seed(Players players)
+    {
+        int count = openings.Length * endings.Length;
+        for (int i = 0; i < count; i++)
+        {
+            // The later heroes are the grander ones, and so they stand higher on the ladder.
+            string name = openings[i % openings.Length] + endings[i % endings.Length];
+            players.Add(name, social: null, avatar: i * Avatars / count, score: i * ScoreStep);
+        }
+    }
+}
