@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Vellmarch.Desktop;
+using Vellmarch.Online;
+using Vellmarch.Server;
 
 namespace Vellmarch.Dev;
 
@@ -17,6 +19,7 @@ public sealed partial class Driver : IDisposable
     private Exception? failure;
     private Run? run;
     private FilePrefStore? prefs;
+    private EmbeddedServer? server;
     private int launches;
 
     /// <param name="start">Registers the program's scenes and starts the first.</param>
@@ -46,6 +49,10 @@ public sealed partial class Driver : IDisposable
     public ManualClock Clock { get; }
 
     public string DataFolder { get; }
+
+    /// <summary>The address of the run's own server, which starts when this is first read.</summary>
+    public string ServerUrl => (server ??= new EmbeddedServer(ServerOptions())).AddressAsync().Result;
+
     public Run Run => run ?? throw new InvalidOperationException("The program has quit.");
 
     /// <summary>Every warning and error logged so far, and the latest of the plain lines.</summary>
@@ -150,16 +157,26 @@ public sealed partial class Driver : IDisposable
             }
         );
         Log.Written += Hear;
+        ServerAddress.Embedded = () => Task.FromResult(ServerUrl);
         start();
         Step();
     }
+
+    private ServerOptions ServerOptions() =>
+        new(Path.Combine(DataFolder, Server.ServerOptions.UsualFileName))
+        {
+            UtcNow = () => Clock.UtcNow,
+            Random = new Random(Options.Seed + launches),
+            OnFault = Log.Exception,
+        };
 
     // The store holds the data folder's lock, which the next launch needs.
     private void EndRun()
     {
         run?.Dispose();
+        server?.Dispose();
         prefs?.Dispose();
-        (run, prefs) = (null, null);
+        (run, server, prefs) = (null, null, null);
     }
 
     private void Hear(LogEntry entry)

@@ -13,8 +13,8 @@ public sealed record DriverOptions
     /// <summary>The clock's first reading: a Wednesday morning, clear of the timed gifts.</summary>
     public DateTime StartsAt { get; init; } = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Makes each run's network; by default nothing answers.</summary>
-    public Func<IHttpTransport> Network { get; init; } = () => new StubHttp();
+    /// <summary>Makes each run's network; by default only this machine answers.</summary>
+    public Func<IHttpTransport> Network { get; init; } = () => new LoopbackHttp();
 
     /// <summary>Files that the data folder holds before the first launch, by name.</summary>
     public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();

@@ -1,4 +1,6 @@
 using Vellmarch.Desktop;
+using Vellmarch.Online;
+using Vellmarch.Server;
 
 namespace Vellmarch.App;
 
@@ -40,6 +42,12 @@ internal static class Launcher
                 Http = new NetworkHttp(),
                 Shell = new WindowShell(),
             };
+            using var server = new EmbeddedServer(
+                new ServerOptions(Path.Combine(prefs.Folder, ServerOptions.UsualFileName))
+                {
+                    OnFault = error => log.Write(new LogEntry(LogLevel.Error, $"The local server failed: {error}")),
+                }
+            );
             using var host = new WindowHost(Title, new RunOptions { Platform = platform })
             {
                 Icon = Art.Icons.App.Icon,
@@ -47,6 +55,7 @@ internal static class Launcher
             string? fault = null;
             host.Play(() =>
             {
+                ServerAddress.Embedded = server.AddressAsync;
                 VellmarchGame.Start();
                 fault = GameData.StartupFault;
             });

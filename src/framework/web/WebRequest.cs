@@ -52,6 +52,10 @@ public sealed class WebRequest(IEncryption cipher)
         {
             if (encrypted)
                 text = cipher.Decrypt(text);
+
+            // A bare date is the one reply that is not JSON.
+            if (TimeHelper.TryParse(text, out _))
+                return new(text, "", false, BreakPoint.None);
             var reply = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
             var first = reply switch
             {

@@ -24,7 +24,10 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
 
         Get("actionGetUserInfor", request => [Sender(request)]);
         Post<FormationRequest>("actionUserUpdate", (request, body) => [SetFormation(Sender(request), body)]);
-        Post<ScoreRequest>("PvP/addPvPScore", (request, body) => [players.AddScore(Sender(request), body.ScorePvPRank)]);
+        Post<ScoreRequest>(
+            "PvP/addPvPScore",
+            (request, body) => [players.AddScore(Sender(request), body.ScorePvPRank)]
+        );
         Post<EnemiesRequest>("PvP/getEnemies", (request, body) => Opponents(Sender(request), body));
         Get("PvP/getRank", request => [Place(Sender(request))]);
         Get("PvP/getLeaderboard", Leaderboard);
@@ -118,7 +121,8 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
         return [.. rivals];
     }
 
-    private object Place(Player player) => new { RankCurrentPlay = players.PlaceOf(player), TotalPlayer = players.Count };
+    private object Place(Player player) =>
+        new { RankCurrentPlay = players.PlaceOf(player), TotalPlayer = players.Count };
 
     private object[] Leaderboard(HttpRequest request)
     {

@@ -7,8 +7,29 @@ internal static class ComputerPlayers
     private const int Avatars = 64;
 
     // Nine and eight have no common factor, so walking both lists at once gives 72 different names.
-    private static readonly string[] openings = ["Ash", "Volt", "Iron", "Nova", "Dusk", "Frost", "Ember", "Rust", "Storm"];
-    private static readonly string[] endings = ["walker", "fang", "warden", "hawk", "runner", "smith", "viper", "rider"];
+    private static readonly string[] openings =
+    [
+        "Ash",
+        "Volt",
+        "Iron",
+        "Nova",
+        "Dusk",
+        "Frost",
+        "Ember",
+        "Rust",
+        "Storm",
+    ];
+    private static readonly string[] endings =
+    [
+        "walker",
+        "fang",
+        "warden",
+        "hawk",
+        "runner",
+        "smith",
+        "viper",
+        "rider",
+    ];
 
     public static void Seed(Players players)
     {

@@ -25,7 +25,8 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
 
     public Player? ById(string? id) => Read($"SELECT * FROM players WHERE id = {id}").FirstOrDefault();
 
-    public Player? BySocialId(string? social) => Read($"SELECT * FROM players WHERE social = {social}").FirstOrDefault();
+    public Player? BySocialId(string? social) =>
+        Read($"SELECT * FROM players WHERE social = {social}").FirstOrDefault();
 
     public Player SetFormation(Player player, string formation, int power) =>
         Read(

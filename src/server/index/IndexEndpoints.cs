@@ -71,7 +71,10 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
         {
             Refusal.Unless(context.Request.HasFormContentType, "This is not a form.");
             IFormCollection form = await context.Request.ReadFormAsync();
-            var fields = form.ToDictionary(field => cipher.Decrypt(field.Key), field => cipher.Decrypt($"{field.Value}"));
+            var fields = form.ToDictionary(
+                field => cipher.Decrypt(field.Key),
+                field => cipher.Decrypt($"{field.Value}")
+            );
             row = database.Transact(() => answer(fields));
         }
         catch (Exception error)

@@ -9,6 +9,12 @@ public sealed class AppSettings
     /// <summary>The game's page in a store; empty when it has none.</summary>
     public string storePageUrl = "";
 
+    /// <summary>The terms of use; empty when there are none.</summary>
+    public string termsUrl = "";
+
+    /// <summary>The game server's base URL when the host is not the local one, ending in a slash.</summary>
+    public string gameServerUrl = "";
+
     public string adAppKey = "";
 
     /// <summary>The index server's field cipher key in Base64; empty for the default.</summary>

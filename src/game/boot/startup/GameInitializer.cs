@@ -22,9 +22,11 @@ public sealed partial class GameInitializer : LastingComponent<GameInitializer>
         if (initialized)
             return;
         (initialized, startedAt) = (true, Time.RealNow);
+        ServerManager.Init();
         Localization.Init();
         AssetsCollection.instance.Init();
         InitGameServices();
+        ServerManager.Login(DeviceIdentity.Id, "", DeviceIdentity.Name);
     }
 
     public void SendLoadingTime() => LoadingTime ??= Time.RealNow - startedAt;
@@ -53,6 +55,7 @@ public sealed partial class GameInitializer : LastingComponent<GameInitializer>
     {
         AdoptPlatformAccount();
         onSignedIn?.Invoke();
+        ServerManager.Login(LoggedUserId ?? "", "", LoggedUserName ?? "");
     }
 
     private void AdoptPlatformAccount()

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Vellmarch.UI;
 using OnError = System.Action<string>;
 using OnReply = System.Action<Vellmarch.Online.HttpREsultObject>;
 
@@ -39,8 +39,7 @@ public sealed class GameRESTController : Component
 
     public void APIUser_RefreshTOKEN(OnReply? onSuccess, OnError? onError)
     {
-        var body = new JsonObject { ["refreshToken"] = REFESH_TOKEN.Trim() };
-        client.POST(this, HttpRESTController.RefreshPath, body.ToJsonString(), Refreshed, Failed);
+        client.POST(this, HttpRESTController.RefreshPath, Body("refreshToken", REFESH_TOKEN), Refreshed, Failed);
 
         void Refreshed(HttpREsultObject reply)
         {
@@ -73,22 +72,15 @@ public sealed class GameRESTController : Component
         client.POST(this, "PvP/addPvPScore", $"{change}", WithProfile(onSuccess, onError), onError);
     }
 
-    public void APIUser_UpdateInfor(string Formation, int CP, OnReply? onSuccess, OnError? onError)
-    {
-        var body = new JsonObject { ["Formation"] = Formation.Trim(), ["CP"] = $"{CP}" };
-        client.POST(this, "actionUserUpdate", body.ToJsonString(), onSuccess, onError);
-    }
+    public void APIUser_UpdateInfor(string Formation, int CP, OnReply? onSuccess, OnError? onError) =>
+        client.POST(this, "actionUserUpdate", Body("Formation", Formation, "CP", $"{CP}"), onSuccess, onError);
 
     /// <param name="ScoreMax">Negative for no maximum.</param>
     public void APIUser_GetEnemies(int ScoreMax, int ScoreMin, string[]? IDNot, OnReply? onSuccess, OnError? onError)
     {
-        var body = new JsonObject();
-        if (ScoreMax >= 0)
-            body["ScoreMax"] = ScoreMax;
-        body["ScoreMin"] = ScoreMin;
-        if (IDNot != null)
-            body["IDNot"] = Texts(IDNot);
-        client.POST(this, "PvP/getEnemies", body.ToJsonString(), onSuccess, onError);
+        object[] most = ScoreMax < 0 ? [] : ["ScoreMax", ScoreMax];
+        object[] except = IDNot == null ? [] : ["IDNot", IDNot];
+        client.POST(this, "PvP/getEnemies", Body([.. most, "ScoreMin", ScoreMin, .. except]), onSuccess, onError);
     }
 
     public void APIUser_GetRank(OnReply? onSuccess, OnError? onError) =>
@@ -100,11 +92,14 @@ public sealed class GameRESTController : Component
     public void APIRecord_AddRecord(PvPPlayRecordModel recordModel, OnReply? onSuccess, OnError? onError) =>
         client.POST(this, "PvP/addPvPRecord", $"{recordModel}", onSuccess, onError);
 
-    public void APIRecord_GetRecord(int rankGroupID, string[] LevelNames, OnReply? onSuccess, OnError? onError)
-    {
-        var body = new JsonObject { ["RankGroupID"] = rankGroupID, ["LevelNames"] = Texts(LevelNames) };
-        client.POST(this, "PvP/getPvPRecord", body.ToJsonString(), onSuccess, onError);
-    }
+    public void APIRecord_GetRecord(int rankGroupID, string[] LevelNames, OnReply? onSuccess, OnError? onError) =>
+        client.POST(
+            this,
+            "PvP/getPvPRecord",
+            Body("RankGroupID", rankGroupID, "LevelNames", LevelNames),
+            onSuccess,
+            onError
+        );
 
     public void APIPVPInfor_GetInfor(OnReply? onSuccess, OnError? onError) =>
         client.GET(this, "PvP/infor", null, onSuccess, onError);
@@ -113,7 +108,7 @@ public sealed class GameRESTController : Component
 
     protected override void OnCreate() => newest = this;
 
-    private static JsonArray Texts(string[] texts) => [.. texts.Select(text => (JsonNode)text.Trim())];
+    private static string? Body(params object[] keysAndValues) => keysAndValues.toJSON();
 
     // Callers store what they get. A profile without its id could never log in again.
     private static OnReply WithProfile(OnReply? onSuccess, OnError? onError) =>

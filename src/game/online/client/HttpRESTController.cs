@@ -64,7 +64,9 @@ public sealed partial class HttpRESTController
             : "?"
                 + string.Join(
                     '&',
-                    pairs.Where(pair => !string.IsNullOrWhiteSpace(pair.Value)).Select(pair => $"{pair.Key}={pair.Value}")
+                    pairs
+                        .Where(pair => !string.IsNullOrWhiteSpace(pair.Value))
+                        .Select(pair => $"{pair.Key}={pair.Value}")
                 );
 
     private static IEnumerator Exchange(Request request)
@@ -155,7 +157,10 @@ public sealed partial class HttpRESTController
     {
         if (isDebug)
             Log.Error("Token het han");
-        GameRESTController.Instance.APIUser_RefreshTOKEN(_ => request.Runner.StartRoutine(Exchange(request)), request.Fail);
+        GameRESTController.Instance.APIUser_RefreshTOKEN(
+            _ => request.Runner.StartRoutine(Exchange(request)),
+            request.Fail
+        );
     }
 
     [GeneratedRegex("""("(?:Token|refreshToken)"\s*:\s*)"(?:[^"\\]|\\.)+"?""")]

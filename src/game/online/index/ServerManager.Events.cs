@@ -76,7 +76,9 @@ public static partial class ServerManager
                 SyncedConfiguration = true;
                 if (SyncedTime)
                     onInitialized?.Invoke();
-                Log.Info($"Events: {string.Join(", ", mEventDates.Select(date => $"{date.eventId} from {date.start:s}"))}");
+                Log.Info(
+                    $"Events: {string.Join(", ", mEventDates.Select(date => $"{date.eventId} from {date.start:s}"))}"
+                );
             }
         );
     }

@@ -81,7 +81,12 @@ public static partial class ServerManager
         );
     }
 
-    public static void Login(string pGameServiceId, string pEmail, string pDisplayName, Action<bool>? pOnFinished = null)
+    public static void Login(
+        string pGameServiceId,
+        string pEmail,
+        string pDisplayName,
+        Action<bool>? pOnFinished = null
+    )
     {
         if (!HasServerUrl)
             return;

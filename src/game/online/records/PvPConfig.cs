@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellmarch.UI;
 
 namespace Vellmarch.Online;
 
@@ -43,6 +44,13 @@ public sealed class PvPConfig
 
     public PvPPlayRecordNote? GetRecordsByLevel(int level) => Records?.Find(note => note.level == level);
 
+    public void UpdateTime() => GameRESTController.Instance.API_GetTime(OnUpdatetimeDone, OnUpdatetimeError);
+
+    public string DeadlineTimeString() =>
+        TimeLocalDeadline > Clock.SteadyNow
+            ? (TimeLocalDeadline - Clock.SteadyNow).ToReadableSimpleString()
+            : "NEW SEASON";
+
     public void OnUpdatetimeDone(HttpREsultObject reply)
     {
         if (
@@ -63,11 +71,7 @@ public sealed class PvPConfig
 
     public void SaveCache() =>
         GameSave.SetPvPConfigCache(
-            new()
-            {
-                TimeLocalDeadline = TimeLocalDeadline.ToString(TimeFormat, CultureInfo.InvariantCulture),
-                SeasonTime = SeasonTime,
-            }
+            new() { TimeLocalDeadline = TimeLocalDeadline.ToMyString(), SeasonTime = SeasonTime }
         );
 
     /// <summary>False, with nothing changed, when no readable season is stored.</summary>
