@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Utilities.Common;
+using KeyValue = Utilities.Common.KeyValue;
 
 namespace Vellmarch;
 
