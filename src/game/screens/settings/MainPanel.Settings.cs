@@ -1,0 +1,13 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainPanel
+{
+    public SettingPanel SettingPanel { get; }
+
+    public void ShowSettingPanel()
+    {
+        Push(SettingPanel);
+        SettingPanel.loadingNewLanguage = false;
+        Config.LogEvent("click_usersetting");
+    }
+}

@@ -1,0 +1,42 @@
+using Vellmarch.Services;
+
+namespace Vellmarch.UI;
+
+/// <summary>The first screen of a launch: it sets a new player up and hands over to the loading screen.</summary>
+public sealed class IntroPanel : TessaryBasePanel
+{
+    public IntroPanel()
+    {
+        Node.Active = true;
+        this.Holding(new TitleView(), LoadingPanel = new LoadingPanel());
+    }
+
+    public LoadingPanel LoadingPanel { get; }
+
+    private static GameData Game => GameData.Instance;
+
+    /// <summary>Gives a player who has no hero the first one, placed in the campaign's formation.</summary>
+    public static void GrantFirstHero()
+    {
+        if (Game.HeroesGroup.GetAllHeroDatasCache().Count > 0)
+            return;
+        LogicAPI.ClaimReward(Game.HeroesGroup.SummonByPowerFragment(), "Intro", showFx: false);
+        LogicAPI.LoadAllHeroToFormation();
+    }
+
+    public override void Init()
+    {
+        Localization.UseSystemLanguage();
+        PushPanelToTop(LoadingPanel);
+        Game.MissionsGroup.IsWinIntroMission();
+        if (!Game.UserGroup.OpenGameBefore && Game.MissionsGroup.IsFirstMission())
+        {
+            GrantFirstHero();
+            AttributionManager.LogFirstOpenApp();
+            Backends.Attribution.TrackFirstOpenWithSecondService();
+        }
+        LoadingPanel.LoadHomeScene();
+        AttributionManager.LogOpenApp();
+        Game.UserGroup.OpenGameBefore = true;
+    }
+}
