@@ -49,9 +49,18 @@ public sealed partial class Driver
             RootPanel.Current is MainPanel { Initialized: true, MainMenuPanel.imgLockForLoading.Active: false }
         );
 
+    /// <summary>Waits on the title screen until it offers the tap, and taps.</summary>
+    public void TapToPlay()
+    {
+        SimpleTextButton button = Await<LoadingPanel>().btnTapToPlay;
+        Until(() => button.Node.Active);
+        Tap(button);
+    }
+
     /// <summary>From the splash to the home menu, closing whatever greets the player.</summary>
     public void EnterHome()
     {
+        TapToPlay();
         AwaitHome();
         BackToMenu();
     }

@@ -1,3 +1,5 @@
+using Vellmarch.UI;
+
 namespace Vellmarch.Dev;
 
 /// <summary>Brings a new game to a later stage through the game's own operations.</summary>
@@ -12,7 +14,7 @@ public static class PreparedSaves
     {
         game.MissionsGroup.IsWinIntroMission();
         game.UserGroup.OpenGameBefore = game.UserGroup.SkipTut = true;
-        LogicAPI.ClaimReward(game.HeroesGroup.SummonByPowerFragment(), Source, showFx: false);
+        IntroPanel.GrantFirstHero();
         if (save != Save.New)
         {
             foreach (int baseId in (int[])[Constants.SUMMON_HERO_ID_2, 2, 14])

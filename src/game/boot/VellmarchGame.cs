@@ -1,4 +1,5 @@
 using Vellmarch.Services;
+using Vellmarch.UI;
 
 namespace Vellmarch;
 
@@ -38,6 +39,7 @@ public static class VellmarchGame
 
     private static void BuildLastingObjects()
     {
+        Scenes.Keep(Canvas.Create(SystemPanel.LayerOrder).Holding(new SystemPanel()));
         Scenes.Keep(new GameInitializer().OnNode());
         Scenes.Keep(new SoundManager().OnNode());
         Scenes.Keep(

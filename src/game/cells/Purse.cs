@@ -7,5 +7,6 @@ public sealed class Purse : View
     public readonly CurrencyView gemView = new(IDs.CURRENCY_GEM);
     public readonly CurrencyView expHeroView = new(IDs.CURRENCY_EXP_HERO, canBuyMore: false);
 
-    public Purse() => this.Sized(856, 76).Holding(Kit.Row(coinView.FillWidth(), gemView.FillWidth(), expHeroView.FillWidth()).Fill());
+    public Purse() =>
+        this.Sized(856, 76).Holding(Kit.Row(coinView.FillWidth(), gemView.FillWidth(), expHeroView.FillWidth()).Fill());
 }

@@ -36,4 +36,11 @@ public sealed class AppSettings
         if (fieldCipherKey.Length > 0)
             Encryption.KeySetting = fieldCipherKey;
     }
+
+    /// <summary>Opens one of the pages named here. A build that names none opens nothing.</summary>
+    public static void OpenPage(string url)
+    {
+        if (url.Length > 0)
+            Device.OpenUrl(url);
+    }
 }

@@ -1,10 +1,11 @@
 using System.Collections;
 using Vellmarch.Services;
+using Vellmarch.UI;
 
 namespace Vellmarch;
 
 /// <summary>The first scene: it runs the initializer, gives the services a moment to come up, and opens the intro.</summary>
-public sealed class SplashScene : Component
+public sealed class SplashScene(IntroPanel intro) : Component
 {
     /// <summary>After this many real seconds the game goes on without the services.</summary>
     public const float ServicesTimeout = 5;
@@ -14,7 +15,9 @@ public sealed class SplashScene : Component
 
     public static void Build(Scene scene)
     {
-        scene.Add(new SplashScene().OnNode());
+        var intro = new IntroPanel();
+        scene.Host(new SplashScene(intro));
+        scene.Add(Canvas.Create().Holding(intro));
     }
 
     protected override void OnStart() => StartRoutine(BringUp());
@@ -31,6 +34,6 @@ public sealed class SplashScene : Component
         );
         yield return null;
         IsDone = true;
-        Scenes.Load(VellmarchGame.Home);
+        intro.Init();
     }
 }

@@ -37,7 +37,6 @@ public sealed partial class MainPanel
                 {
                     if (TopPanel != MainMenuPanel)
                         Back();
-                    //FORMATION
                 },
                 noActionLabel = "BACK",
                 noAction = () => { },

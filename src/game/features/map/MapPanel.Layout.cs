@@ -30,13 +30,23 @@ public sealed partial class MapPanel
             .Holding(
                 highlightMission,
                 Kit.Column(
-                        Kit.TopBar(btnBack = Kit.BackButton(), "", new Purse()),
-                        Kit.Plate(txtMapName = Kit.Heading()).Wide(760)
+                        6,
+                        Kit.Row(
+                                btnBack = Kit.BackButton(),
+                                Kit.Plate(txtMapName = Kit.Heading()).FillWidth(),
+                                new Box("Balance").Sized(108)
+                            )
+                            .FillWidth(),
+                        new Purse()
                     )
                     .FillWidth(Theme.Margin)
                     .Pin(Anchor.Top, 0, -Theme.Margin),
-                btnPre = Kit.Button("", Tone.Neutral, Art.Ui.Marks.Previous).Wide(490).Pin(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-                btnNext = Kit.Button("", Tone.Neutral, Art.Ui.Marks.Next).Wide(490).Pin(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
+                btnPre = Kit.Button("", Tone.Neutral, Art.Ui.Marks.Previous)
+                    .Wide(490)
+                    .Pin(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+                btnNext = Kit.Button("", Tone.Neutral, Art.Ui.Marks.Next)
+                    .Wide(490)
+                    .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
             );
         btnNext.labelText.Node.SetAsFirstSibling();
     }
@@ -57,7 +67,9 @@ public sealed partial class MapPanel
             trails.Add((missions[i].Id, region.AddChild(line)));
         }
         foreach ((int i, MissionData mission) in missions.Index())
-            btnMissions.Add(region.AddChild(new MissionButton(mission, road.RoomBeside(i)).At(road.Stops[i].X, road.Stops[i].Y)));
+            btnMissions.Add(
+                region.AddChild(new MissionButton(mission, road.RoomBeside(i)).At(road.Stops[i].X, road.Stops[i].Y))
+            );
         return region;
     }
 }

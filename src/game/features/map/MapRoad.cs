@@ -17,12 +17,18 @@ public sealed class MapRoad
 
     public static MapRoad Of(int mapIndex, int missionCount)
     {
-        float[][][] roads = Json.Read<float[][][]>(Resources.ReadText(StopsResource) ?? "") ?? throw new ContentException(StopsResource, "it is empty.");
+        float[][][] roads =
+            Json.Read<float[][][]>(Resources.ReadText(StopsResource) ?? "")
+            ?? throw new ContentException(StopsResource, "it is empty.");
         int region = mapIndex % roads.Length;
         Vector2[] drawn = [.. roads[region].Select(point => new Vector2(point))];
         return new MapRoad(
             Sprite.Get($"maps/regions/map{region + 1}"),
-            [.. Enumerable.Range(0, missionCount).Select(i => Along(drawn, i * (drawn.Length - 1f) / Math.Max(missionCount - 1, 1)))]
+            [
+                .. Enumerable
+                    .Range(0, missionCount)
+                    .Select(i => Along(drawn, i * (drawn.Length - 1f) / Math.Max(missionCount - 1, 1))),
+            ]
         );
     }
 
@@ -32,7 +38,13 @@ public sealed class MapRoad
             .Range(0, SignDirections)
             .Select(i => Maths.Direction(i * 360f / SignDirections) * SignDistance)
             .Where(way => MathF.Abs(Stops[stop].X + way.X) <= SignReachX)
-            .MaxBy(way => Stops.Where((_, i) => i != stop).Select(other => Vector2.Distance(other, Stops[stop] + way)).DefaultIfEmpty().Min());
+            .MaxBy(way =>
+                Stops
+                    .Where((_, i) => i != stop)
+                    .Select(other => Vector2.Distance(other, Stops[stop] + way))
+                    .DefaultIfEmpty()
+                    .Min()
+            );
 
     private static Vector2 Along(Vector2[] points, float place) =>
         Vector2.Lerp(points[(int)place], points[Math.Min((int)place + 1, points.Length - 1)], place % 1);

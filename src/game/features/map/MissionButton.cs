@@ -33,7 +33,10 @@ public sealed class MissionButton : View
             return;
 
         bossRewardView = new RewardView(PrizeSize) { tweenValue = false, CanShowInfor = false };
-        btnClaimBossReward = Kit.Tappable(bossRewardView, Kit.Icon(Art.Icons.Menu.Boss, 56).Anchored(Anchor.TopLeft, 4, -2));
+        btnClaimBossReward = Kit.Tappable(
+            bossRewardView,
+            Kit.Icon(Art.Icons.Menu.Boss, 56).Anchored(Anchor.TopLeft, 4, -2)
+        );
         btnClaimBossReward.Clicked.Add(BtnClaimBossReward_Pressed);
         this.Holding(btnClaimBossReward.Sized(PrizeSize).At(prizeOffset.X, prizeOffset.Y));
     }
@@ -58,10 +61,7 @@ public sealed class MissionButton : View
         btnClaimBossReward?.Enabled = !isReached;
     }
 
-    private static void BtnPlay_Pressed()
-    {
-        //DETAIL
-    }
+    private static void BtnPlay_Pressed() { }
 
     private void BtnClaimBossReward_Pressed()
     {

@@ -18,7 +18,11 @@ public sealed class RatePanel : TessaryBasePanel
             Kit.Popup(
                 Localization.Get(Localization.RATE_US),
                 btnBack = Kit.CloseButton(),
-                Kit.Group(Kit.Rays(Theme.Gold.WithAlpha(0.3f), 520), Kit.Icon(Art.Home.Scene.Logo, 680).Plus(new Bob(6))).High(320),
+                Kit.Group(
+                        Kit.Rays(Theme.Gold.WithAlpha(0.3f), 520),
+                        Kit.Icon(Art.Home.Scene.Logo, 680).Plus(new Bob(6))
+                    )
+                    .High(320),
                 Kit.Body(Text.Home.RateQuestion),
                 Kit.Row(12, btnStars.Select(star => star.Node)).OnWell(),
                 Kit.Group(btnRate = Kit.Button(Text.Home.Rate, Tone.Confirm).Hidden()).High(Theme.ButtonHeight)

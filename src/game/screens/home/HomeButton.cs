@@ -7,6 +7,9 @@ public sealed class HomeButton : SimpleTextButton
     private const float CaptionHeight = 56;
     private const float IconSize = 124;
 
+    /// <summary>Blends a grey building into the dusk.</summary>
+    private static readonly Color asleep = Color.Hex(0xd9cbff);
+
     private readonly Box look;
     private readonly Image padlock;
     private readonly SkeletonAnimation? model;
@@ -70,6 +73,7 @@ public sealed class HomeButton : SimpleTextButton
         // The lock and its reason keep their colours.
         (img.Box.Grey, look.Grey) = (false, !isOpen);
         model?.TimeScale = isOpen ? 1 : 0;
+        model?.Color = isOpen ? Color.White : asleep;
         padlock.SetActive(!isOpen);
         Badge.SetActive(isOpen && hasNews?.Invoke() == true);
     }

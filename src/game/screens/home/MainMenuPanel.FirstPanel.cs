@@ -11,12 +11,19 @@ public sealed partial class MainMenuPanel
     public static bool canShowFirstPopup { get; set; } = true;
 
     /// <summary>Opens the first screen that is due, if any. Some of those call this again when they close.</summary>
-    public void ShowFirstPanel() => _ = ReturnFromBattle() || !canShowFirstPopup || GrantTimedGift();
+    public void ShowFirstPanel()
+    {
+        if (SettingPanel.loadingNewLanguage)
+            Root.ShowSettingPanel();
+        else if (!ReturnFromBattle() && canShowFirstPopup && !GrantTimedGift() && LogicAPI.CanShowRatePanel())
+            Root.ShowRatePanelIfAvailable();
+    }
 
     private static bool ReturnFromBattle()
     {
         Action? open = Config.backToHomePanel switch
         {
+            SceneName.MapPanel => Root.ShowMapPanel,
             _ => null,
         };
         open?.Invoke();

@@ -25,6 +25,7 @@ public sealed partial class MainMenuPanel
     public readonly Image imgAvatar;
     public readonly Label txtLevel;
     public readonly Image imgExp;
+    public readonly Purse purse;
     public readonly SimpleTextButton btnVip;
     public readonly Image imgVipNoti;
     public readonly SimpleTextButton btnSetting;
@@ -94,6 +95,7 @@ public sealed partial class MainMenuPanel
                     )
                     .Sized(164)
                     .Pin(Anchor.TopLeft, 20, -20),
+                purse = new Purse().Pin(Anchor.TopRight, -20, -22),
                 btnVip = Kit.Button("", Tone.Special, Art.Icons.Menu.Premium)
                     .Sized(256, Theme.SmallButtonSize)
                     .Pin(Anchor.TopLeft, 204, -108)

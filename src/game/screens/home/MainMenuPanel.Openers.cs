@@ -5,6 +5,8 @@ public sealed partial class MainMenuPanel
     private void BindButtons()
     {
         // The shell and the way into a mission
+        btnFight.Clicked.Add(Root.ShowMapPanel);
+        btnSetting.Clicked.Add(Root.ShowSettingPanel);
 
         // Heroes and their gear
 

@@ -89,7 +89,11 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
     }
 
     /// <summary>Skipping the tutorials changes the player's progress under whatever screen is open.</summary>
-    private static void RefreshOpenScreens() { }
+    private static void RefreshOpenScreens()
+    {
+        if (Root.MapPanel.IsActiveOrEnable())
+            Root.MapPanel.Init();
+    }
 
     private void OnMainPanelChildShow(TessaryBasePanel? screen) { }
 

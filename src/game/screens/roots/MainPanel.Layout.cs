@@ -5,7 +5,13 @@ public sealed partial class MainPanel
     public MainPanel()
     {
         // The shell and the way into a mission
-        this.Holding(MainMenuPanel = new MainMenuPanel());
+        this.Holding(
+            MainMenuPanel = new MainMenuPanel(),
+            MapPanel = new MapPanel(),
+            LoadingPanel = new LoadingPanel(),
+            SettingPanel = new SettingPanel(),
+            RatePanel = new RatePanel()
+        );
 
         // Heroes and their gear
 

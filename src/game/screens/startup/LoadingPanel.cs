@@ -19,9 +19,17 @@ public sealed partial class LoadingPanel : TessaryBasePanel
     {
         if (operation != null)
             return;
-        title.ShowHeroes([.. GameData.Instance.HeroesGroup.GetEquippedHeroes().OfType<HeroData>().Select(hero => hero.baseId)]);
+        title.ShowHeroes([
+            .. GameData.Instance.HeroesGroup.GetEquippedHeroes().OfType<HeroData>().Select(hero => hero.baseId),
+        ]);
         pointer.SetActive(true);
-        operation = SceneLoader.LoadScene(VellmarchGame.GamePlay, isAdditive: false, autoActive: true, ShowProgress, fixedLoadTime: BattleLoadSeconds);
+        operation = SceneLoader.LoadScene(
+            VellmarchGame.GamePlay,
+            isAdditive: false,
+            autoActive: true,
+            ShowProgress,
+            fixedLoadTime: BattleLoadSeconds
+        );
     }
 
     public void ShowEarlyAccessWarningPopup()
@@ -46,7 +54,14 @@ public sealed partial class LoadingPanel : TessaryBasePanel
     }
 
     private void LoadUntilTap(string scene) =>
-        operation = SceneLoader.LoadScene(scene, isAdditive: false, autoActive: false, ShowProgress, OfferTap, TapLoadSeconds);
+        operation = SceneLoader.LoadScene(
+            scene,
+            isAdditive: false,
+            autoActive: false,
+            ShowProgress,
+            OfferTap,
+            TapLoadSeconds
+        );
 
     private void ShowProgress(float progress)
     {

@@ -14,10 +14,7 @@ public sealed class SystemPanel : PanelController
     public SystemPanel()
     {
         Node.Active = true;
-        this.Holding(
-            txtFps = Kit.Small().Pin(Anchor.Top).Hidden(),
-            MessagesPopup = new MessagesPopup()
-        );
+        this.Holding(txtFps = Kit.Small().Pin(Anchor.Top).Hidden(), MessagesPopup = new MessagesPopup());
         txtFps.Plus(new DisplayFPS(txtFps));
         MessagesPopup.Node.AddChild(Kit.Dimmer()).Node.SetAsFirstSibling();
         messages = new MessageQueue(this, MessagesPopup);
@@ -66,7 +63,11 @@ public sealed class SystemPanel : PanelController
     private void OfferCloudSave()
     {
         var local = new StorageGameData { comparisonData = GameData.Instance.BuildComparisonData() };
-        if (!GameInitializer.ENABLE_CLOUD || GameInitializer.Instance.DownloadedData is not { gameData: { } dump } cloud || !cloud.IsNewerThan(local))
+        if (
+            !GameInitializer.ENABLE_CLOUD
+            || GameInitializer.Instance.DownloadedData is not { gameData: { } dump } cloud
+            || !cloud.IsNewerThan(local)
+        )
             return;
         float timeScale = Time.Scale;
         Time.Scale = 0;
@@ -81,7 +82,7 @@ public sealed class SystemPanel : PanelController
                 {
                     Time.Scale = timeScale;
                     GameData.ImportData(dump);
-                    GameData.Instance.Reload();
+                    GameData.Instance.Reload(clearIndex: true);
                     Scenes.Load(VellmarchGame.Home);
                 },
                 noActionLabel = Localization.Get(Localization.IGNORE),

@@ -5,7 +5,7 @@ public sealed class TitleView : View
 {
     private const float FrontRowY = -660;
     private const float StepBack = 22;
-    private const float Spacing = 184;
+    private const float Spacing = 172;
     private const float FrontScale = 1.3f;
     private const float ScaleLostPerStep = 0.1f;
 
