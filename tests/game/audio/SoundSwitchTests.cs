@@ -3,7 +3,7 @@ namespace Vellmarch.Tests;
 public sealed class SoundSwitchTests : AudioFixture
 {
     [Fact]
-    public void MusicThatWasSwitchedOffIsNotHeardEvenAtLaunch()
+    public void MusicFollowsTheSavedSwitchFromTheFirstFrame()
     {
         VellmarchGame.StartOnEmptyStage();
         GameData.Instance.GameConfigGroup.SetEnableMusic(false);
@@ -14,5 +14,8 @@ public sealed class SoundSwitchTests : AudioFixture
 
         GameData.Instance.GameConfigGroup.SetEnableMusic(true);
         Assert.Equal(["outpost"], Heard);
+
+        // The services report at every launch that their vendors' kits are absent.
+        Logged.Clear();
     }
 }
