@@ -32,15 +32,7 @@ public static class BattleField
         battle.coinDropsPool = [pool.AddChild(Template.Of(FieldTemplates.CoinBurst))];
         UnitTemplates.Equip(battle);
 
-        SpriteRenderer ground = scene.Host(new SpriteRenderer()).Named("Background").AtDepth(OderLayerZ.Z_BACKGROUND);
-        Sprite[] places =
-        [
-            Art.Field.Places.Place1,
-            Art.Field.Places.Place2,
-            Art.Field.Places.Place3,
-            Art.Field.Places.Place4,
-        ];
-        ground.Plus(new BackgroundSelector(ground, places));
+        scene.Host(new SpriteRenderer()).Named("Background").AtDepth(OderLayerZ.Z_BACKGROUND).Plus(new BackgroundSelector());
 
         scene.Host(new EnemyCounter());
         scene.Host(new DamageTracker());

@@ -1,3 +1,4 @@
+using Vellmarch.Battle;
 using Vellmarch.Online;
 using Vellmarch.Tutorials;
 using Vellmarch.UI;
@@ -12,6 +13,7 @@ public sealed class GameplayScene : Component
         scene.Add(new GameplayScene().OnNode());
         scene.Add(new Camera().OnNode().Plus(new ResolutionFixer(), new UICamera()));
         scene.Host(new GameRESTController());
+        BattleField.Build(scene);
         scene.Add(Canvas.Create().Holding(new MainGamePanel()));
         scene.Host(new TutorialsManager());
     }

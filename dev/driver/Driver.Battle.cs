@@ -1,0 +1,95 @@
+using Vellmarch.Battle;
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+// The roads into a battle and through it.
+public sealed partial class Driver
+{
+    private const float LongestBattle = 900;
+
+    public MainGamePanel BattleRoot => MainGamePanel.instance;
+    public HubPanel Hud => BattleRoot.HubPanel;
+    public GameplayController Battle => GameplayController.Instance;
+
+    /// <summary>The game as the battle of its current mission begins, reached by taps from home.</summary>
+    /// <inheritdoc cref="ArrivingHome"/>
+    public static Driver InBattle(Save save, DriverOptions? options = null, Action<GameData>? prepare = null) =>
+        AtHome(save, options, prepare).Then(driver => driver.EnterBattle());
+
+    /// <summary>From the home menu over the map to the current mission's start screen.</summary>
+    public MissionDetailPanel OpenMission()
+    {
+        Tap(Menu.btnFight);
+        Tap(Await<MapPanel>().CurrentButton!.btnPlay);
+        return Await<MissionDetailPanel>();
+    }
+
+    /// <summary>From the home menu into the current mission's battle.</summary>
+    public void EnterBattle()
+    {
+        Tap(OpenMission().btnPlay);
+        AwaitBattle();
+    }
+
+    /// <summary>Plays until the battle scene is loaded and shows its HUD or its start screen.</summary>
+    public void AwaitBattle()
+    {
+        Until(() => RootPanel.Current is MainGamePanel { Initialized: true });
+        Step(SettleFrames);
+    }
+
+    /// <summary>Lets the battle run, tapping each skill that is ready, until it shows its win or lose screen.</summary>
+    public ResultPanel PlayToEnd()
+    {
+        Until(
+            () =>
+            {
+                if (Array.Find(Hud.btnHeroSkills, IsWorthCasting) is { } skill)
+                    Cast(skill);
+                return BattleRoot.TopPanel is ResultPanel;
+            },
+            LongestBattle,
+            "the battle's end"
+        );
+        return AwaitResult();
+    }
+
+    /// <summary>Wins at once by striking down every enemy that comes into reach.</summary>
+    public WinPanel ForceWin() => (WinPanel)StrikeUntilEnd(() => [.. Battle.enemies]);
+
+    /// <summary>Loses at once by striking down the heroes.</summary>
+    public LosePanel ForceLoss() => (LosePanel)StrikeUntilEnd(() => [.. Battle.heroExs]);
+
+    private bool IsWorthCasting(HubHeroSkill skill) =>
+        skill.Effect.ActiveInHierarchy && Battle.HasEnemyInReach() && CanReach(skill);
+
+    private void Cast(HubHeroSkill skill)
+    {
+        if (skill.IsAimed)
+            Drag(skill, PlaceOf(Battle.enemies.MinBy(enemy => enemy.Node.Position.Y)!) + new Vector2(0, 50));
+        else
+            Tap(skill);
+    }
+
+    private ResultPanel StrikeUntilEnd(Func<BattleUnit[]> victims)
+    {
+        Until(
+            () =>
+            {
+                foreach (BattleUnit unit in victims().Where(unit => Field.IsInPlay(unit.Node.Position)))
+                    unit.AnimDead();
+                return BattleRoot.TopPanel is ResultPanel;
+            },
+            LongestBattle,
+            "the battle's end"
+        );
+        return AwaitResult();
+    }
+
+    private ResultPanel AwaitResult()
+    {
+        Step(SettleFrames);
+        return (ResultPanel)BattleRoot.TopPanel!;
+    }
+}

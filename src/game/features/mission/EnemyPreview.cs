@@ -1,0 +1,91 @@
+using Vellmarch.Battle;
+
+namespace Vellmarch.UI;
+
+/// <summary>A look at a mission's ground with the worst of its enemies on it, over a strip of them all.</summary>
+public sealed class EnemyPreview : View
+{
+    private const float CardSize = 190;
+    private const int CardsThatFit = 3;
+    private const float ScrollSeconds = 0.5f;
+
+    public readonly SimpleTextButton btnPreScroll;
+    public readonly SimpleTextButton btnNextScroll;
+    public readonly ScrollView scroll;
+
+    private readonly List<EnemyView> enemyViewsPool = [Template.Of(() => new EnemyView(CardSize).Hidden())];
+    private readonly SkeletonAnimation[] figures = [Figure(0, 0), Figure(-330, 40), Figure(330, 40)];
+    private readonly Image imgGround;
+    private readonly Label txtWaves;
+    private readonly Stack strip;
+
+    public EnemyPreview()
+    {
+        this.Fill()
+            .On(Art.Ui.Frames.Panel)
+            .Holding(
+                Kit.Column(
+                        Kit.Group(
+                                imgGround = Kit.Picture(Art.Field.Places.Place1).Scaled(0.86f).At(0, -260),
+                                Kit.Group(figures.Reverse().Select(figure => figure.Node)),
+                                Kit.Tag(Kit.Icon(Art.Icons.Menu.Battle, 44), txtWaves = Kit.Small())
+                                    .Pin(Anchor.TopLeft, 16, -16)
+                            )
+                            .Clipped(),
+                        Kit.Row(
+                                btnPreScroll = Kit.IconButton(Art.Ui.Marks.Previous, Tone.Quiet, Theme.SmallButtonSize),
+                                scroll = Kit.ScrollSideways(strip = Kit.Row(enemyViewsPool[0])),
+                                btnNextScroll = Kit.IconButton(Art.Ui.Marks.Next, Tone.Quiet, Theme.SmallButtonSize)
+                            )
+                            .FillWidth()
+                            .High(CardSize + 8)
+                    )
+                    .Fill(Theme.Margin)
+            );
+        btnPreScroll.SetUpEvent(() => ScrollTo(0));
+        btnNextScroll.SetUpEvent(() => ScrollTo(1));
+    }
+
+    /// <summary>The mission's kinds of enemy, the last of its palette first.</summary>
+    public IReadOnlyList<EnemyData> Kinds { get; private set; } = [];
+
+    public void Show(MissionData mission)
+    {
+        EnemiesGroup bestiary = GameData.Instance.EnemiesGroup;
+        Kinds = [.. mission.baseData.enemyInfos.Select(entry => bestiary.GetEnemyData(entry.id)).OfType<EnemyData>().Reverse()];
+        imgGround.Sprite = BackgroundSelector.CurrentPlace;
+        txtWaves.Text = Text.Formation.Waves(mission.baseData.waveInfos.Count);
+
+        enemyViewsPool.Free();
+        foreach (EnemyData kind in Kinds)
+        {
+            EnemyView card = enemyViewsPool.Obtain(strip);
+            card.SetActive(true);
+            card.Init(kind);
+        }
+        btnPreScroll.Node.Active = btnNextScroll.Node.Active = Kinds.Count > CardsThatFit;
+        scroll.JumpTo(0);
+
+        foreach ((int index, SkeletonAnimation figure) in figures.Index())
+        {
+            figure.SetActive(Kinds.Count > 0);
+            if (Kinds.Count > 0)
+                figure.Show(Kinds[Math.Min(index, Kinds.Count - 1)].GetSkeletonData(), "idle");
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        btnPreScroll.SetEnable(scroll.Offset > 0);
+        btnNextScroll.SetEnable(scroll.Offset < scroll.MaxOffset);
+    }
+
+    private static SkeletonAnimation Figure(float x, float y) =>
+        new SkeletonAnimation { Unscaled = true }
+            .OnBox()
+            .Anchored(Anchor.Center, x, y - 170)
+            .Scaled(x == 0 ? 1.05f : 0.85f);
+
+    private void ScrollTo(float end) =>
+        Tween.Float(Node, scroll.Position, end, ScrollSeconds, position => scroll.Position = position).Unscaled();
+}

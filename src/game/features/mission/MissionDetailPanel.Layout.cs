@@ -1,0 +1,72 @@
+using Vellmarch.Battle;
+
+namespace Vellmarch.UI;
+
+public sealed partial class MissionDetailPanel
+{
+    public readonly SimpleTextButton btnPlay;
+    public readonly SimpleTextButton btnPlayWithTrap;
+    public readonly SimpleTextButton btnExit;
+    public readonly SimpleTextButton btnChange;
+    public readonly Label txtMission;
+    public readonly EnemyPreview enemies;
+    public readonly Stack rewardPanel;
+    public readonly FormationChoice groupFormation;
+    public readonly Question PanelQuit;
+
+    private readonly RewardRow rewardViewMain;
+    private readonly RewardRow rewardViewBonus;
+    private readonly Stack groupBonus;
+    private readonly Label txtPower;
+    private readonly Box groupQuit;
+
+    /// <param name="inBattle">Only there can another formation be chosen: loading a battle resets the choice.</param>
+    public MissionDetailPanel(bool inBattle)
+    {
+        this.Holding(
+            Kit.Screen(
+                Kit.Row(btnExit = Kit.BackButton(), txtMission = Kit.Title().OneLine().Aligned(Anchor.Left).FillWidth())
+                    .FillWidth(),
+                enemies = new EnemyPreview(),
+                rewardPanel = Kit.Panel(
+                    Kit.Row(Kit.Label(Text.Common.Rewards), Kit.Spacer(), rewardViewMain = new RewardRow(140))
+                        .FillWidth(),
+                    groupBonus = Kit.Well(
+                            Kit.Caption(Text.Hud.Bonus),
+                            rewardViewBonus = new RewardRow(110)
+                        )
+                        .Padded(new Edges(0, 12))
+                        .Also(well => well.Gap = 6)
+                ),
+                Kit.Panel(
+                    Kit.Row(
+                            Kit.Label(Text.Formation.Title),
+                            Kit.Tag(Kit.Icon(Art.Icons.Menu.Power, 48), txtPower = Kit.Label().Tinted(Theme.Gold)),
+                            Kit.Spacer(),
+                            btnChange = Kit.Button(Text.Formation.Change).Sized(240, Theme.SmallButtonSize)
+                        )
+                        .FillWidth(),
+                    formationRow
+                ),
+                Kit.Row(
+                    btnPlayWithTrap = Kit.Button(Text.Formation.WithItem, Tone.Confirm, Art.Icons.Menu.Video).Sized(440, 140),
+                    btnPlay = Kit.Button(Text.Common.Fight, Tone.Main, Art.Icons.Menu.Battle).Sized(560, 140)
+                )
+            ),
+            groupFormation = new FormationChoice(),
+            FormationSetupPanel,
+            groupQuit = Kit.Group(Kit.Dimmer(), PanelQuit = new Question(Text.Hud.Quit, Text.Hud.QuitQuestion)).Hidden()
+        );
+        PanelQuit.SetActive(true);
+        btnChange.SetActive(inBattle);
+        btnChange.SetUpEvent(groupFormation.Open);
+        groupFormation.btnSaveFormation.SetUpEvent(BtnSaveFormation_Pressed);
+        btnPlay.Clicked.Add(BtnPlay_Pressed);
+        btnPlayWithTrap.Clicked.Add(BtnPlayWithTrap_Pressed);
+        btnExit.SetUpEvent(BtnExitPress);
+        PanelQuit.btnYes.SetUpEvent(() => GameplayController.Instance.BackToHome());
+        PanelQuit.btnNo.SetUpEvent(() => groupQuit.Active = false);
+        if (Remote.Function_ChangeFormationInMissionDetail)
+            formationRow.SlotTapped.Add(BtnSlot_Click);
+    }
+}

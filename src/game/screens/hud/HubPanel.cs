@@ -1,0 +1,79 @@
+using Vellmarch.Battle;
+
+namespace Vellmarch.UI;
+
+/// <summary>The battle's heads-up display. It holds no battle state: the controller drives it and takes its taps.</summary>
+public sealed partial class HubPanel : TessaryBasePanel, IBattleHud
+{
+    /// <summary>An enemy below this is about to reach the wall.</summary>
+    private const float ThreatY = -2.75f;
+
+    public static HubPanel Instance => MainGamePanel.instance.HubPanel;
+
+    /// <summary>The two guided missions can be neither paused nor left to play themselves.</summary>
+    public static bool IsGuidedMission => Missions.CurrentMissionId is 1001 or 1002;
+
+    public bool initialized { get; private set; }
+
+    public IPvPScorePanel PvpScore => throw new InvalidOperationException("No match is going on.");
+
+    private static GameplayController Battle => GameplayController.Instance;
+    private static MissionsGroup Missions => GameData.Instance.MissionsGroup;
+
+    public override void Init()
+    {
+        bool isPvP = GameplayController.IsPvP;
+        (offlinePanel.Active, onlinePanel.Active) = (!isPvP, isPvP);
+        if (MissionCaption.Current is { } mission)
+            waveBar.Begin(MissionCaption.Of(mission), mission.baseData.waveInfos.Count);
+
+        btnPause.SetActive(!IsGuidedMission);
+        btnAutoPlay.SetActive(!IsGuidedMission && OffersAutoPlay(isPvP));
+        if (!IsGuidedMission && !GameOrvelData.instance.GameRemoteConfig.Function_Autoplay_Active)
+            Battle.SetAutoPlay(false);
+
+        btnPause.SetUpEvent(MainGamePanel.instance.ShowPausePanel);
+        btnAutoPlay.Clicked.Add(Battle.ChangeAutoPlay);
+        btnTimeScale.SetUpEvent(Battle.ChangeTimeScale);
+        initialized = true;
+    }
+
+    public void ShowHero()
+    {
+        foreach ((HubHeroSkill button, HeroExControl hero) in btnHeroSkills.Zip(Battle.heroExs))
+            button.Bind(hero, aimGhosts);
+    }
+
+    public void ShowWaveInfo(int index, int count) => waveBar.ShowWave(index, count);
+
+    public void UpdateWaveInfo(int current, int total) => waveBar.ShowKills(current, total);
+
+    public void ShowCoin(int coin) => coinTally.Show(coin);
+
+    public Vector2 GetCoinIconPos() => coinTally.imgIconCoin.Node.Position;
+
+    public void WarningBoss() => imgWarningBoss.SetActive(true);
+
+    public void ShowTextAutoPlay() => btnAutoPlay.Node.Require<ButtonHelper>().ChangeValue(Battle.autoPlay);
+
+    public void ShowTimeScale(bool doubled) => btnTimeScale.Node.Require<ButtonHelper>().ChangeValue(doubled);
+
+    public void ShowTrapData(TrapData item) => items[item.Id].Show(item);
+
+    /// <summary>A skill button, but only once an enemy is close to the wall.</summary>
+    public JustButton? GetBtnHeroSkill(int index) =>
+        Battle.GetEnemies().Exists(static enemy => !enemy.IsDead() && enemy.Node.Position.Y <= ThreatY)
+            ? GetBtnHeroSkillHard(index)
+            : null;
+
+    public JustButton GetBtnHeroSkillHard(int index) => btnHeroSkills[index].Button;
+
+    public bool HaveHeroSkillFull() => Array.Exists(btnHeroSkills, static skill => skill.Node.Active && skill.isFull());
+
+    private static bool OffersAutoPlay(bool isPvP)
+    {
+        GameRemoteConfig remote = GameOrvelData.instance.GameRemoteConfig;
+        return remote.Function_Autoplay_Active
+            && (isPvP || Missions.CurrentMissionId >= remote.Function_Autoplay_ActiveLevel);
+    }
+}
