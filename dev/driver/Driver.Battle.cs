@@ -55,7 +55,7 @@ public sealed partial class Driver
         return AwaitResult();
     }
 
-    /// <summary>Wins at once by striking down every enemy that comes into reach.</summary>
+    /// <summary>Wins at once by striking down every enemy as it appears.</summary>
     public WinPanel ForceWin() => (WinPanel)StrikeUntilEnd(() => [.. Battle.enemies]);
 
     /// <summary>Loses at once by striking down the heroes.</summary>
@@ -77,7 +77,7 @@ public sealed partial class Driver
         Until(
             () =>
             {
-                foreach (BattleUnit unit in victims().Where(unit => Field.IsInPlay(unit.Node.Position)))
+                foreach (BattleUnit unit in victims())
                     unit.AnimDead();
                 return BattleRoot.TopPanel is ResultPanel;
             },

@@ -13,6 +13,8 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuart,
+    OutQuart,
     InExpo,
     OutExpo,
     InOutExpo,

@@ -32,7 +32,11 @@ public static class BattleField
         battle.coinDropsPool = [pool.AddChild(Template.Of(FieldTemplates.CoinBurst))];
         UnitTemplates.Equip(battle);
 
-        scene.Host(new SpriteRenderer()).Named("Background").AtDepth(OderLayerZ.Z_BACKGROUND).Plus(new BackgroundSelector());
+        scene
+            .Host(new SpriteRenderer())
+            .Named("Background")
+            .AtDepth(OderLayerZ.Z_BACKGROUND)
+            .Plus(new BackgroundSelector());
 
         scene.Host(new EnemyCounter());
         scene.Host(new DamageTracker());

@@ -10,7 +10,9 @@ public sealed class DroneConfirmWatchAdPanel : DroneOfferPanel
     public DroneConfirmWatchAdPanel()
     {
         this.Holding(Window(DroneKind.Ad, Text.Hud.SupplyDrone, Text.Hud.SupplyDroneOffer, btnWatch));
-        btnWatch.SetUpEvent(() => RewardedVideo.Offer(TrackingConstants.ADS_REWARD_DRONE_IN_GAME, Grant, onStart: Back));
+        btnWatch.SetUpEvent(() =>
+            RewardedVideo.Offer(TrackingConstants.ADS_REWARD_DRONE_IN_GAME, Grant, onStart: Back)
+        );
     }
 
     protected override List<RewardInfo> DrawRewards() => [Rand.Pick(Store.FreeDroneItems).GetReward()];

@@ -22,7 +22,9 @@ public sealed class DroneController : View
 
     public DroneController()
     {
-        this.Sized(220).Hidden().Holding(button = Kit.Tappable(Kit.Glow(Theme.Gold.WithAlpha(0.55f), 380), skeletonGraphic));
+        this.Sized(220)
+            .Hidden()
+            .Holding(button = Kit.Tappable(Kit.Glow(Theme.Gold.WithAlpha(0.55f), 380), skeletonGraphic));
         button.SetUpEvent(OpenOffer);
     }
 

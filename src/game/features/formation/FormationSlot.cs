@@ -14,7 +14,11 @@ public sealed class FormationSlot : View
             .On(Art.Ui.Frames.Well)
             .Holding(
                 btnSlot = Kit.Tappable(Kit.Icon(Art.Ui.Marks.Plus, size / 2).Plus(new Pulse(0.1f, 2))),
-                imgLock = Kit.Column(0, Kit.Icon(Art.Ui.Marks.Lock, 56), txtUnlock = Kit.Caption().FillWidth().High(104))
+                imgLock = Kit.Column(
+                        0,
+                        Kit.Icon(Art.Ui.Marks.Lock, 56),
+                        txtUnlock = Kit.Caption().FillWidth().High(104)
+                    )
                     .Fill(4),
                 heroView = new HeroView(size) { ShowsArrow = true }
             );

@@ -17,7 +17,9 @@ public abstract class IHeroFormationPanel : TessaryBasePanel
 
     protected IHeroFormationPanel()
     {
-        editor = new FormationEditor(() => Warn(FormationEditor.AllSlotsOpen ? Localization.MESSAGE_5 : Localization.MESSAGE_4));
+        editor = new FormationEditor(() =>
+            Warn(FormationEditor.AllSlotsOpen ? Localization.MESSAGE_5 : Localization.MESSAGE_4)
+        );
         HerosInListScrollerController = new HerosInListScrollerController(editor, cardSize: 164);
         FormationSetupPanel = Kit.Group(
                 Kit.Dimmer(),
@@ -27,7 +29,8 @@ public abstract class IHeroFormationPanel : TessaryBasePanel
                         setupRow,
                         Kit.Caption(Text.Formation.TapHint),
                         Kit.Well(HerosInListScrollerController).High(960),
-                        btnFormationAuto = Kit.Button(Text.Formation.QuickFill, Tone.Main, Art.Icons.Menu.Auto).Wide(440)
+                        btnFormationAuto = Kit.Button(Text.Formation.QuickFill, Tone.Main, Art.Icons.Menu.Auto)
+                            .Wide(440)
                     )
                     .Wide(1056)
             )

@@ -24,8 +24,7 @@ public sealed class TeamMemberSlot : View
             .Holding(
                 effectSlot = Kit.Glow(Theme.Cool.WithAlpha(0.45f), 380).At(0, FeetY + 40),
                 imgSlot = Kit.Picture(Art.Stage.Props.Slot).Scaled(1.15f).At(0, FeetY - 8),
-                imgEmpty = new Box()
-                    .Holding(Kit.Icon(Art.Ui.Marks.Plus, 96).Plus(new Bob(6)), imgNoti = Kit.Badge()),
+                imgEmpty = new Box().Holding(Kit.Icon(Art.Ui.Marks.Plus, 96).Plus(new Bob(6)), imgNoti = Kit.Badge()),
                 imgLock = Kit.Column(4, Kit.Icon(Art.Ui.Marks.Lock, 88), Kit.Tag(txtSlotUnlock = Kit.Small())),
                 carried = Kit.Group(modelHero = new HeroModel(scale: 1.05f, pedestal: false).At(0, FeetY))
             );

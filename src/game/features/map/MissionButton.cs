@@ -61,7 +61,7 @@ public sealed class MissionButton : View
         btnClaimBossReward?.Enabled = !isReached;
     }
 
-    private static void BtnPlay_Pressed() { }
+    private static void BtnPlay_Pressed() => MainPanel.instance.ShowMissionDetailPanel();
 
     private void BtnClaimBossReward_Pressed()
     {

@@ -52,7 +52,13 @@ public sealed class EnemyPreview : View
     public void Show(MissionData mission)
     {
         EnemiesGroup bestiary = GameData.Instance.EnemiesGroup;
-        Kinds = [.. mission.baseData.enemyInfos.Select(entry => bestiary.GetEnemyData(entry.id)).OfType<EnemyData>().Reverse()];
+        Kinds =
+        [
+            .. mission
+                .baseData.enemyInfos.Select(entry => bestiary.GetEnemyData(entry.id))
+                .OfType<EnemyData>()
+                .Reverse(),
+        ];
         imgGround.Sprite = BackgroundSelector.CurrentPlace;
         txtWaves.Text = Text.Formation.Waves(mission.baseData.waveInfos.Count);
 

@@ -31,10 +31,7 @@ public sealed partial class MissionDetailPanel
                 rewardPanel = Kit.Panel(
                     Kit.Row(Kit.Label(Text.Common.Rewards), Kit.Spacer(), rewardViewMain = new RewardRow(140))
                         .FillWidth(),
-                    groupBonus = Kit.Well(
-                            Kit.Caption(Text.Hud.Bonus),
-                            rewardViewBonus = new RewardRow(110)
-                        )
+                    groupBonus = Kit.Well(Kit.Caption(Text.Hud.Bonus), rewardViewBonus = new RewardRow(110))
                         .Padded(new Edges(0, 12))
                         .Also(well => well.Gap = 6)
                 ),
@@ -49,7 +46,8 @@ public sealed partial class MissionDetailPanel
                     formationRow
                 ),
                 Kit.Row(
-                    btnPlayWithTrap = Kit.Button(Text.Formation.WithItem, Tone.Confirm, Art.Icons.Menu.Video).Sized(440, 140),
+                    btnPlayWithTrap = Kit.Button(Text.Formation.WithItem, Tone.Confirm, Art.Icons.Menu.Video)
+                        .Sized(440, 140),
                     btnPlay = Kit.Button(Text.Common.Fight, Tone.Main, Art.Icons.Menu.Battle).Sized(560, 140)
                 )
             ),

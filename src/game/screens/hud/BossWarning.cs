@@ -21,7 +21,8 @@ public sealed class BossWarning : View
             .Hidden()
             .Holding(
                 Kit.Picture(Art.Ui.Aiming.Warning),
-                Kit.Row(Kit.Icon(Art.Icons.Menu.Boss, 130), Kit.Title(Text.Hud.BossWarning)).Plus(new Pulse(0.05f, 0.6f))
+                Kit.Row(Kit.Icon(Art.Icons.Menu.Boss, 130), Kit.Title(Text.Hud.BossWarning))
+                    .Plus(new Pulse(0.05f, 0.6f))
             );
 
     protected override void OnEnable()

@@ -15,10 +15,7 @@ public sealed class Question : View
                     title,
                     close: null,
                     txtQuestion = Kit.Body(question).High(200).Also(label => label.FontSize = Theme.ButtonTextSize),
-                    Kit.Row(
-                        btnNo = Kit.Button(Text.Common.No),
-                        btnYes = Kit.Button(Text.Common.Yes, Tone.Danger)
-                    )
+                    Kit.Row(btnNo = Kit.Button(Text.Common.No), btnYes = Kit.Button(Text.Common.Yes, Tone.Danger))
                 )
             );
 }

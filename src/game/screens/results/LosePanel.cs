@@ -20,9 +20,21 @@ public sealed class LosePanel : ResultPanel
                         Kit.Row(rewardView = new RewardView(140), Kit.Label(Text.Hud.Consolation)).OnWell().FillWidth(),
                         Kit.Heading(Text.Hud.GetStronger),
                         Kit.Row(
-                                btnLevelUpHero = Advice(Art.Icons.Menu.Heroes, Text.Hud.LevelUpHeroes, SceneName.HeroPanel),
-                                btnUpgradeEquipment = Advice(Art.Icons.Menu.Factory, Text.Hud.UpgradeGear, SceneName.FactoryPanel),
-                                btnSummonHero = Advice(Art.Icons.Menu.Summon, Text.Hud.SummonHeroes, SceneName.SummonGatePanel)
+                                btnLevelUpHero = Advice(
+                                    Art.Icons.Menu.Heroes,
+                                    Text.Hud.LevelUpHeroes,
+                                    SceneName.HeroPanel
+                                ),
+                                btnUpgradeEquipment = Advice(
+                                    Art.Icons.Menu.Factory,
+                                    Text.Hud.UpgradeGear,
+                                    SceneName.FactoryPanel
+                                ),
+                                btnSummonHero = Advice(
+                                    Art.Icons.Menu.Summon,
+                                    Text.Hud.SummonHeroes,
+                                    SceneName.SummonGatePanel
+                                )
                             )
                             .FillWidth()
                     ),

@@ -16,7 +16,11 @@ public sealed class VictoryPanel : TessaryBasePanel
         stars.Show(MostStars, MostStars);
         this.Holding(
             Kit.Column(
-                    ResultPanel.Crest(Art.Stage.Props.Victory, Kit.Fanfare(Text.Hud.Victory), Theme.Gold.WithAlpha(0.5f)),
+                    ResultPanel.Crest(
+                        Art.Stage.Props.Victory,
+                        Kit.Fanfare(Text.Hud.Victory),
+                        Theme.Gold.WithAlpha(0.5f)
+                    ),
                     Kit.Panel(stars, txtMissionName, txtDifficulty, rewards, btnOk)
                 )
                 .Wide(Theme.PopupWidth)
