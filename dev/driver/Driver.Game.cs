@@ -72,6 +72,8 @@ public sealed partial class Driver
         {
             if (presses == MostPopups)
                 throw new InvalidOperationException($"The back key does not close {Home.TopPanel}.");
+            if (Home.TopPanel is RewardsPopup)
+                AwaitRewards();
             Back();
             if (Home.TopPanel != Menu)
                 Wait(0.5f);

@@ -16,12 +16,19 @@ public sealed class MessageWithPointer(Box pointer, Box message, Label text) : C
 
     public Box RectMessage => message;
 
+    /// <summary>Shows an arrow beside a target, turned towards it.</summary>
+    public static void Aim(Box arrow, Box target, PointerAlignment alignment, float offset, bool postValidate)
+    {
+        arrow.Active = true;
+        if (alignment != PointerAlignment.Center)
+            arrow.Rotation = arrowAngles[(int)alignment];
+        Place(arrow, target, alignment, offset, postValidate);
+    }
+
     public void PointToTarget(Box target, PointerAlignment alignment, float offset, bool postValidate)
     {
-        pointer.Active = Enabled = true;
-        if (alignment != PointerAlignment.Center)
-            pointer.Rotation = arrowAngles[(int)alignment];
-        Place(pointer, target, alignment, offset, postValidate);
+        Enabled = true;
+        Aim(pointer, target, alignment, offset, postValidate);
     }
 
     public void MessageToTarget(

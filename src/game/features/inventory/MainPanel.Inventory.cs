@@ -2,9 +2,20 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
+    private const string InventoryView = "Screen_Home_Inventory";
+
+    public InventoryPanel InventoryPanel { get; }
+
     public ListGearsPanel ListGearsPanel { get; }
 
     public HeroFragmentDetailPanel HeroFragmentDetailPanel { get; }
+
+    public void ShowInventoryPanel()
+    {
+        Push(InventoryPanel).Init();
+        Config.LogEvent(TrackingConstants.CLICK_INVENTORY);
+        Config.LogScene(InventoryView);
+    }
 
     public void ShowListGearsPanel(IEnumerable<GearData> gearDatas, Action<GearData> choiceAction) =>
         Push(ListGearsPanel).Init(gearDatas, choiceAction);

@@ -13,7 +13,10 @@ public abstract partial class RootPanel
             WaitingPanel = new WaitingPanel(),
             ItemDetailPanel = new ItemDetailPanel(),
             GearDetailPanel = new GearDetailPanel(),
-            new UIFXManager()
+            RewardsPopup = new RewardsPopup(),
+new UIFXManager(),
+UIEffects = new UIEffects(),
+UITooltips = new UITooltips()
         );
         messages = new MessageQueue(this, MessagesPopup);
     }
@@ -24,4 +27,10 @@ public abstract partial class RootPanel
     public ItemDetailPanel ItemDetailPanel { get; }
 
     public GearDetailPanel GearDetailPanel { get; }
+
+public RewardsPopup RewardsPopup { get; }
+
+public UIEffects UIEffects { get; }
+
+public UITooltips UITooltips { get; }
 }

@@ -88,6 +88,7 @@ public abstract partial class RootPanel : TessaryBasePanel
     {
         base.SetUpOnCreate();
         current = this;
+        LogicAPI.RewardPresenter = ShowRewardPopup;
         btnBackLayer.Clicked.Add(BtnBackLayer_Pressed);
     }
 

@@ -1,0 +1,30 @@
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+public sealed partial class Driver
+{
+    /// <summary>Sits through the rewards popup, tapping past each presented hero, and leaves it open.</summary>
+    public RewardsPopup AwaitRewards()
+    {
+        Until(() => RootPanel.Current?.RewardsPopup.IsLive == true);
+        RewardsPopup popup = RootPanel.Current!.RewardsPopup;
+        while (!popup.canBack)
+        {
+            Until(() => popup.canBack || popup.rewardHeroSRPopup.IsLive, within: 120);
+            if (!popup.canBack)
+                Tap(popup.rewardHeroSRPopup.btnClose);
+        }
+        return popup;
+    }
+
+    /// <summary>Sits through the rewards popup and taps it away.</summary>
+    /// <returns>What it showed.</returns>
+    public List<RewardInfo> CollectRewards()
+    {
+        RewardsPopup popup = AwaitRewards();
+        List<RewardInfo> shown = [.. popup.Cards.Select(card => card.Reward!)];
+        TapAt(PlaceOf(popup.objTapToNext));
+        return shown;
+    }
+}

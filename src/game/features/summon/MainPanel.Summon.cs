@@ -1,0 +1,14 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainPanel
+{
+    public SummonGatePanel SummonGatePanel { get; }
+
+    public void ShowSummonGatePanel()
+    {
+        if (!PassesGate(Constants.UNLOCK_SUMMON))
+            return;
+        Push(SummonGatePanel);
+        Config.LogEvent(TrackingConstants.CLICK_SUMMON);
+    }
+}

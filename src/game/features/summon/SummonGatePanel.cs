@@ -1,0 +1,129 @@
+using System.Collections;
+using Vellmarch.Tutorials;
+
+namespace Vellmarch.UI;
+
+/// <summary>Summons heroes, one or ten at a time. The gate takes a while to open, and cannot be left meanwhile.</summary>
+public sealed partial class SummonGatePanel : TessaryBasePanel
+{
+    private const float OpeningSeconds = 4;
+    private const int TenfoldTutorial = 6;
+    private const string Idle = "idle";
+    private const string Opening = "open";
+
+    /// <summary>The kind last asked for, which the rewards popup offers again.</summary>
+    public SummonKind TypeSummon { get; private set; } = SummonKind.Basic;
+
+    /// <summary>Whether the tutorial of the tenfold summon is still to be completed.</summary>
+    public bool isTut { get; private set; }
+
+    public bool isOpeningGem { get; private set; }
+
+    private static GameData Game => GameData.Instance;
+
+    private static MainPanel Root => MainPanel.instance;
+
+    public void Refresh()
+    {
+        foreach (SummonPoolView pool in (ReadOnlySpan<SummonPoolView>)[basic, senior, divine])
+            pool.Refresh(isEnabled: !isOpeningGem);
+        blocker.Active = isOpeningGem;
+    }
+
+    /// <summary>Opens the gate for so many heroes, or says what is missing.</summary>
+    public void Summon(SummonKind kind, int count)
+    {
+        TypeSummon = kind;
+        if (isOpeningGem)
+            return;
+        (int CurrencyId, int Amount)? price = kind.PriceOf(count);
+        if (price is var (currency, amount) && !Game.CurrenciesGroup.CanPay(currency, amount))
+        {
+            Root.ShowWarningPopup(Localization.Get(kind.ShortageKey));
+            if (currency == IDs.CURRENCY_GEM)
+                Game.UserGroup.MissGemCount++;
+            return;
+        }
+        StartRoutine(OpenGem(kind, count, price));
+    }
+
+    public override void Back()
+    {
+        base.Back();
+        if (!Root.Panels.Contains(this) && !TutorialsManager.IsGuiding)
+            Root.MainMenuPanel.ShowFirstPanel();
+    }
+
+    protected override void SetUpOnCreate()
+    {
+        base.SetUpOnCreate();
+        Root.onAnyChildShow += ShowGateWhileOnTop;
+        Root.onAnyChildHide += ShowGateWhileOnTop;
+    }
+
+    protected override void OnEnable()
+    {
+        Refresh();
+        isTut = !TutorialsManager.Instance.IsCompleted(TenfoldTutorial);
+    }
+
+    private static void Pay(SummonKind kind, (int CurrencyId, int Amount)? price)
+    {
+        if (price is not var (currency, amount))
+        {
+            kind.Daily?.Spend();
+            return;
+        }
+        string source = currency == IDs.CURRENCY_GEM ? TrackingConstants.VALUE_SUMMON : TrackingConstants.VALUE_EMPTY;
+        Game.CurrenciesGroup.Pay(currency, amount, source);
+    }
+
+    private static void Grant(SummonKind kind, int count, bool wasPaid)
+    {
+        (string source, AlignType align) =
+            count == SummonKind.Single ? (TrackingConstants.VALUE_EMPTY, AlignType.Horizontal) : ("", AlignType.Cicler);
+        for (int i = 0; i < count; i++)
+        {
+            CheckRewardInfo(LogicAPI.ClaimReward(kind.Draw(count), source, align: align));
+            if (wasPaid && kind.CountPaid?.Invoke() is { } bonus)
+                LogicAPI.ClaimReward(bonus, source, align: align);
+        }
+    }
+
+    /// <summary>A lucky summon is a good moment to ask for a rating.</summary>
+    private static void CheckRewardInfo(RewardInfo reward)
+    {
+        int? rank = reward.HeroGiven()?.rank;
+        Log.Info($"REWARD_TYPE_UNLOCK_CHARACTER {rank}");
+        if (rank == IDs.RANK_S && !Game.GameConfigGroup.ShowedDailyRate)
+            Game.UserGroup.RateCanOpen = true;
+    }
+
+    private IEnumerator OpenGem(SummonKind kind, int count, (int CurrencyId, int Amount)? price)
+    {
+        bool paysFirst = kind == SummonKind.Basic && count == SummonKind.Single;
+        if (paysFirst)
+            Pay(kind, price);
+        SoundManager.Instance.PlaySFX(IDs.SOUND_EVOLUTION);
+        SetOpening(true);
+        yield return Wait.RealSeconds(OpeningSeconds);
+
+        if (!paysFirst)
+            Pay(kind, price);
+        SetOpening(false);
+        Grant(kind, count, wasPaid: price != null);
+        Refresh();
+        Root.MainMenuPanel.CheckNotif();
+    }
+
+    private void SetOpening(bool isOpening)
+    {
+        isOpeningGem = isOpening;
+        Lock(isOpening);
+        openBallEffect.SetActive(isOpening);
+        groupBall.State.Set(isOpening ? Opening : Idle, loop: !isOpening);
+        Refresh();
+    }
+
+    private void ShowGateWhileOnTop(TessaryBasePanel? _) => groupBall.SetActive(Root.TopPanel == this);
+}
