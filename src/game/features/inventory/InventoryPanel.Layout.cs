@@ -36,14 +36,7 @@ public sealed partial class InventoryPanel
         );
         this.Holding(
             Kit.Screen(
-                Kit.Row(
-                        btnBack = Kit.BackButton(),
-                        Kit.Spacer(),
-                        new CurrencyView(IDs.CURRENCY_EXP_HERO),
-                        new CurrencyView(IDs.CURRENCY_COIN),
-                        new CurrencyView(IDs.CURRENCY_GEM)
-                    )
-                    .FillWidth(),
+                Kit.Row(btnBack = Kit.BackButton(), Kit.Spacer(), new Purse()).FillWidth(),
                 Kit.Row(
                     Kit.Group(
                             Kit.Glow(Theme.Gold.WithAlpha(0.5f), 320),
@@ -74,7 +67,7 @@ public sealed partial class InventoryPanel
                     )
                     .Padded(new Edges(6, 10))
                     .FillHeight(),
-                navigation = new NavigationBar(this)
+                navigation = new NavigationBar(this, Destination.Inventory)
             )
         );
         currentOrder = byRank;

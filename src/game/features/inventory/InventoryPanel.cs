@@ -77,7 +77,8 @@ public sealed partial class InventoryPanel : TessaryBasePanel
 
     private void ShowItems() =>
         items.Show([
-            .. Game.BaseGroup.GetAllTrapDatas()
+            .. Game
+                .BaseGroup.GetAllTrapDatas()
                 .Where(trap => trap.StockNumber > 0)
                 .Select(trap => ((TrapData?)trap, ItemView.NoCurrency)),
             .. listedCurrencies.Where(id => Game.CurrenciesGroup.GetValue(id) > 0).Select(id => ((TrapData?)null, id)),

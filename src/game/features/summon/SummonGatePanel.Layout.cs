@@ -23,20 +23,18 @@ public sealed partial class SummonGatePanel
                     .At(0, FloorY),
                 UIParticles.Motes(width: 9).OnBox().At(0, FloorY).Tinted(Theme.Cool),
                 Kit.Column(
-                        Kit.Row(
-                                btnBack = Kit.BackButton(),
-                                Kit.Spacer(),
-                                new CurrencyView(IDs.CURRENCY_EXP_HERO),
-                                new CurrencyView(IDs.CURRENCY_COIN),
-                                new CurrencyView(IDs.CURRENCY_GEM)
-                            )
-                            .FillWidth(),
+                        Kit.Row(btnBack = Kit.BackButton(), Kit.Spacer(), new Purse()).FillWidth(),
                         Kit.Title(Localization.Get(Localization.HOME_BUTTON_8)),
                         Kit.Spacer(),
                         Kit.Row(
                                 14,
                                 basic = new SummonPoolView(SummonKind.Basic, Text.Summon.Basic, Tone.Neutral, Summon),
-                                senior = new SummonPoolView(SummonKind.Senior, Text.Summon.Senior, Tone.Special, Summon),
+                                senior = new SummonPoolView(
+                                    SummonKind.Senior,
+                                    Text.Summon.Senior,
+                                    Tone.Special,
+                                    Summon
+                                ),
                                 divine = new SummonPoolView(SummonKind.Divine, Text.Summon.Divine, Tone.Main, Summon)
                             )
                             .FillWidth()

@@ -14,7 +14,7 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
     /// <summary>The kind last asked for, which the rewards popup offers again.</summary>
     public SummonKind TypeSummon { get; private set; } = SummonKind.Basic;
 
-    /// <summary>Whether the tutorial of the tenfold summon is still to be completed.</summary>
+    /// <summary>Whether the tutorial of the tenfold summon is still to be played.</summary>
     public bool isTut { get; private set; }
 
     public bool isOpeningGem { get; private set; }
@@ -64,7 +64,7 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
     protected override void OnEnable()
     {
         Refresh();
-        isTut = !TutorialsManager.Instance.IsCompleted(TenfoldTutorial);
+        isTut = !Game.UserGroup.SkipTut && !TutorialsManager.Instance.IsCompleted(TenfoldTutorial);
     }
 
     private static void Pay(SummonKind kind, (int CurrencyId, int Amount)? price)

@@ -40,11 +40,7 @@ public sealed partial class MainMenuPanel
     public readonly Label txtPvpUnlock;
     public readonly Label txtPvPTime;
 
-    public readonly SimpleTextButton btnHero;
-    public readonly SimpleTextButton btnFormation;
-    public readonly SimpleTextButton btnMainMenu;
-    public readonly SimpleTextButton btnInventory;
-    public readonly SimpleTextButton btnBase;
+    public readonly NavigationBar navigation;
 
     /// <summary>Keeps taps off the menu for its first second, while its first popup or tutorial comes up.</summary>
     public readonly Box imgLockForLoading;
@@ -134,19 +130,18 @@ public sealed partial class MainMenuPanel
                     )
                     .FillWidth(20)
                     .Pin(Anchor.Bottom, 0, 190),
-                Kit.Row(
-                        70,
-                        btnHero = Kit.PictureButton(Art.Icons.Menu.Heroes),
-                        btnFormation = Kit.PictureButton(Art.Icons.Menu.Formation),
-                        btnMainMenu = Kit.PictureButton(Art.Icons.Menu.Home),
-                        btnInventory = Kit.PictureButton(Art.Icons.Menu.Inventory),
-                        btnBase = Kit.PictureButton(Art.Icons.Menu.Base)
-                    )
-                    .Pin(Anchor.Bottom, 0, 20),
+                navigation = new NavigationBar(this, Destination.Menu)
+                    .FillWidth(Theme.Margin)
+                    .Pin(Anchor.Bottom, 0, 14),
                 imgLockForLoading = new Box("LoadingLock").Fill().Solid()
             );
     }
 
+    public SimpleTextButton btnHero => navigation.btnHero;
+    public SimpleTextButton btnFormation => navigation.btnFormation;
+    public SimpleTextButton btnMainMenu => navigation.btnMain;
+    public SimpleTextButton btnInventory => navigation.btnInventory;
+    public SimpleTextButton btnBase => navigation.btnBase;
     public Box imgSummonGate => btnSummonGate.Box;
     public Box imgFactory => btnFactory.Box;
     public Box imgLaboratory => btnLaboratory.Box;

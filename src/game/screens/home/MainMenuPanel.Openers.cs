@@ -11,6 +11,7 @@ public sealed partial class MainMenuPanel
         // Heroes and their gear
 
         // Summons and the inventory
+        btnSummonGate.Clicked.Add(Root.ShowSummonGatePanel);
 
         // The formation
 

@@ -16,7 +16,12 @@ public sealed partial class MainPanel
         // Heroes and their gear
 
         // Summons and the inventory
-        this.Holding(SummonGatePanel = new SummonGatePanel(), InventoryPanel = new InventoryPanel(), ListGearsPanel = new ListGearsPanel(), HeroFragmentDetailPanel = new HeroFragmentDetailPanel());
+        this.Holding(
+            SummonGatePanel = new SummonGatePanel(),
+            InventoryPanel = new InventoryPanel(),
+            ListGearsPanel = new ListGearsPanel(),
+            HeroFragmentDetailPanel = new HeroFragmentDetailPanel()
+        );
 
         // The formation
 

@@ -14,9 +14,9 @@ public abstract partial class RootPanel
             ItemDetailPanel = new ItemDetailPanel(),
             GearDetailPanel = new GearDetailPanel(),
             RewardsPopup = new RewardsPopup(),
-new UIFXManager(),
-UIEffects = new UIEffects(),
-UITooltips = new UITooltips()
+            new UIFXManager(),
+            UIEffects = new UIEffects(),
+            UITooltips = new UITooltips()
         );
         messages = new MessageQueue(this, MessagesPopup);
     }
@@ -28,9 +28,9 @@ UITooltips = new UITooltips()
 
     public GearDetailPanel GearDetailPanel { get; }
 
-public RewardsPopup RewardsPopup { get; }
+    public RewardsPopup RewardsPopup { get; }
 
-public UIEffects UIEffects { get; }
+    public UIEffects UIEffects { get; }
 
-public UITooltips UITooltips { get; }
+    public UITooltips UITooltips { get; }
 }

@@ -52,7 +52,13 @@ public sealed class MessageWithPointer : View
 
     /// <param name="postValidate">Follows the target for a few frames, in case it has not come to rest.</param>
     public void PointToTarget(Box target, Alignment alignment, float offset = 0, bool postValidate = true) =>
-        Utilities.Messages.MessageWithPointer.Aim(RectPointer, target, (PointerAlignment)alignment, offset, postValidate);
+        Utilities.Messages.MessageWithPointer.Aim(
+            RectPointer,
+            target,
+            (PointerAlignment)alignment,
+            offset,
+            postValidate
+        );
 
     /// <summary>Has the guide say something, in a box centred on a point of the canvas.</summary>
     public void MessageToTarget(string message, Vector2 position)

@@ -51,7 +51,8 @@ public sealed partial class UITooltips : View
 
     public bool IsShowingNotification() => boards.Exists(board => board.Node.Active);
 
-    public MessageWithPointer? GetActiveNotification(int id) => boards.Find(board => board.Node.Active && board.id == id);
+    public MessageWithPointer? GetActiveNotification(int id) =>
+        boards.Find(board => board.Node.Active && board.id == id);
 
     public void HideNotificationBoard(int id) => GetActiveNotification(id)?.SetActive(false);
 
