@@ -14,7 +14,7 @@ public sealed class ElementStyle
 
     private readonly string palette;
 
-    private ElementStyle(string paint, Sprite bit, Sprite shot)
+    public ElementStyle(string paint, Sprite bit, Sprite shot)
     {
         (palette, Bit, Shot) = ($"main={paint}", bit, shot);
         (Main, _, Light) = Paint.Find(paint)!;
@@ -85,8 +85,11 @@ public sealed class ElementStyle
         );
 
     /// <summary>A bomb's explosion, about three units across.</summary>
-    public ParticleMan Explosion =>
-        field ??= ParticleMan.Template(
+    public ParticleMan Explosion => field ??= ParticleMan.Template(Blast);
+
+    /// <summary>The layers of <see cref="Explosion"/>.</summary>
+    public Emitter[] Blast =>
+        [
             Layers.One(Art.Effects.Bits.Scorch, 2.6f, 0.9f) with
             {
                 Shape = Layers.Ground,
@@ -99,8 +102,8 @@ public sealed class ElementStyle
                 Rotation = (0, 360),
                 Grow = Layers.Pop,
             },
-            Bits(6, 10)
-        );
+            Bits(6, 10),
+        ];
 
     public static ElementStyle Of(int element) =>
         element switch

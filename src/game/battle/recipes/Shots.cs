@@ -104,13 +104,15 @@ public static class Shots
 
     /// <summary>A glowing picture with a trail.</summary>
     /// <param name="spin">Degrees a second.</param>
+    /// <param name="bullet">The bullet to dress, if not a plain one.</param>
     public static Bullet Flying(
         ElementStyle style,
         Sprite picture,
         float scale,
         float radius,
         Impact impact,
-        float spin = 0
+        float spin = 0,
+        Bullet? bullet = null
     )
     {
         var trail = new Trail(Art.Effects.Light.Band)
@@ -121,12 +123,9 @@ public static class Shots
         };
         var glow = new SpriteRenderer(Art.Effects.Light.Glow) { Color = style.Main.Faded(0.75f), Additive = true };
         SpriteRenderer body = new SpriteRenderer(style.Painted(picture)).OnNode().Scaled(scale);
-        return new Bullet
-        {
-            radius = radius,
-            impactPrefab = impact,
-            trail = trail,
-        }
+        bullet ??= new Bullet();
+        (bullet.radius, bullet.impactPrefab, bullet.trail) = (radius, impact, trail);
+        return bullet
             .OnNode()
             .Plus(trail)
             .Holding(

@@ -74,11 +74,7 @@ public class EnemyControl : BattleUnit
     {
         base.OnDead();
         Battle.RemoveEnemy(this);
-        if (_hpBar == null)
-            return;
-        _hpBar.Node.SetParent(Battle.transformPool, keepWorld: true);
-        SimplePool.Despawn(_hpBar);
-        _hpBar = null;
+        ReturnHpBar();
     }
 
     /// <summary>The plain intake, with no armour, dodge or debuff.</summary>
@@ -117,6 +113,15 @@ public class EnemyControl : BattleUnit
     protected virtual void StartInvisible() { }
 
     protected virtual void EndInvisible() => BattleSound.Play(soundInvisible);
+
+    protected void ReturnHpBar()
+    {
+        if (_hpBar == null)
+            return;
+        _hpBar.Node.SetParent(Battle.transformPool, keepWorld: true);
+        SimplePool.Despawn(_hpBar);
+        _hpBar = null;
+    }
 
     private HpBar TakeHpBar()
     {

@@ -1,0 +1,34 @@
+using System.Collections;
+using Vellmarch.Battle;
+
+namespace Vellmarch.Units;
+
+/// <summary>Gives an enemy one of the nearest heroes or barriers to go for, and another when that one has fallen.</summary>
+public sealed class EnemyAutoTarget : EnemyPart
+{
+    private const float SecondsBetweenChecks = 1;
+    private const int Candidates = 3;
+
+    private Routine? findTarget;
+
+    /// <summary>Begins the search anew, with a check at once.</summary>
+    public override void Init()
+    {
+        base.Init();
+        findTarget?.Stop();
+        findTarget = StartRoutine(FindTarget());
+    }
+
+    public HeroControl? GetPrioritizeHero(List<HeroControl> heroes) =>
+        Targeting.Choose(heroes, static hero => !hero.IsDead(), Node.Position, Candidates, Unit.Kind.TargetToHero);
+
+    private IEnumerator FindTarget()
+    {
+        while (!Unit.IsDead())
+        {
+            if (Unit.target?.IsDead() != false)
+                Unit.target = GetPrioritizeHero(Battle.GetHeroes());
+            yield return Yielders.Get(SecondsBetweenChecks);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Vellmarch.Battle;
+
+namespace Vellmarch.Units;
+
+/// <summary>Walks an enemy straight down the field, and then to the point from which it can reach its target.</summary>
+public class EnemyMove : EnemyPart
+{
+    /// <summary>The tables count speed in tenths of a world unit.</summary>
+    private const float SpeedUnit = 0.1f;
+
+    private const float LeastCloseness = 0.15f;
+
+    /// <summary>A unit begins to follow this far below its range, give or take <see cref="FollowSpread"/>.</summary>
+    private const float FollowDrop = 2.2f;
+
+    private const float FollowSpread = 2;
+
+    /// <summary>No unit backs off further: above the field it could neither attack nor be hurt.</summary>
+    private const float HighestPost = Config.LOWEST_Y - 0.3f;
+
+    /// <summary>Walks straight down whatever its height.</summary>
+    public bool forceMoveStraight;
+
+    /// <summary>Seconds for which the unit still stands.</summary>
+    public float length { get; private set; }
+
+    public override void Init()
+    {
+        base.Init();
+        length = 0;
+    }
+
+    public void StopMove(float seconds) => length = MathF.Max(length, seconds);
+
+    protected override void OnPhysicsStep()
+    {
+        if (length > 0)
+            length -= Time.PhysicsStep;
+        else if (Unit.target is { } target)
+            Move(target);
+    }
+
+    protected virtual void Move(HeroControl target)
+    {
+        (Vector2 from, Vector2 to) = (Unit.attack.Origin, target.Node.Position);
+        float step = Unit.Movement * SpeedUnit * Time.PhysicsStep;
+        if (forceMoveStraight || from.Y > Unit.Range - FollowDrop + FollowSpread * Unit.random)
+        {
+            Node.Translate(new Vector2(0, -step));
+            if (from.Y < to.Y)
+                Node.Position = Node.Position.WithY(to.Y);
+        }
+        else
+        {
+            Vector2 gap = Vector2.Abs(to - from);
+            if (gap.X < MathF.Max(threshold, LeastCloseness) && gap.Y < (Unit.Size.Y + target.Size.Y) / 2)
+                return;
+            Vector2 post = to.WithY(MathF.Min(to.Y + Unit.Range, HighestPost));
+            Node.Translate((post - from).Normalized() * step);
+        }
+        Unit.AnimRun();
+    }
+}

@@ -1,0 +1,22 @@
+using Vellmarch.Battle;
+
+namespace Vellmarch.Units;
+
+/// <summary>One row of the roster: how an enemy differs from the plain one, which walks up and strikes.</summary>
+internal sealed record EnemyKit
+{
+    public Physique Physique { get; init; } = Physique.Swarm;
+
+    public Func<EnemyBuilder, EnemyExControl> Control { get; init; } = _ => new EnemyExControl();
+    public Func<EnemyMove> Move { get; init; } = () => new EnemyMove();
+    public Func<EnemyBuilder, EnemyAttack> Attack { get; init; } = _ => new EnemyAttack();
+    public Func<EnemyBuilder, EnemySkill[]> Skills { get; init; } = _ => [];
+    public Func<Component>? Marker { get; init; }
+
+    /// <summary>Its sounds, where they are not the ones named after its id.</summary>
+    public string? MoveSound { get; init; }
+
+    public string? AttackSound { get; init; }
+    public string? DeathSound { get; init; }
+    public string SkillSound { get; init; } = "boss_skill";
+}
