@@ -5,8 +5,12 @@ public sealed class Purse : View
 {
     public readonly CurrencyView coinView = new(IDs.CURRENCY_COIN);
     public readonly CurrencyView gemView = new(IDs.CURRENCY_GEM);
-    public readonly CurrencyView expHeroView = new(IDs.CURRENCY_EXP_HERO, canBuyMore: false);
+    public readonly CurrencyView expHeroView;
 
-    public Purse() =>
+    /// <param name="thirdCurrency">Takes the place of hero experience on a screen that spends something else.</param>
+    public Purse(int thirdCurrency = IDs.CURRENCY_EXP_HERO)
+    {
+        expHeroView = new CurrencyView(thirdCurrency, canBuyMore: false);
         this.Sized(856, 76).Holding(Kit.Row(coinView.FillWidth(), gemView.FillWidth(), expHeroView.FillWidth()).Fill());
+    }
 }

@@ -10,8 +10,11 @@ public static partial class Kit
     /// A whole screen: the backdrop, a <see cref="TopBar"/> and a column of content. Make one child
     /// <c>FillHeight</c> to take the room that the others leave.
     /// </summary>
-    public static Stack Screen(Stack topBar, params IEnumerable<Node> content) =>
-        Column([Backdrop(), topBar, .. content]).Padded(Theme.Margin).Aligned(Anchor.Top).Fill().Solid();
+    public static Stack Screen(Stack topBar, params IEnumerable<Node> content) => ScreenIn(Backdrop(), topBar, content);
+
+    /// <summary>A whole screen in front of scenery of its own, such as a room.</summary>
+    public static Stack ScreenIn(Node scenery, Stack topBar, params IEnumerable<Node> content) =>
+        Column([scenery.Floating(), topBar, .. content]).Padded(Theme.Margin).Aligned(Anchor.Top).Fill().Solid();
 
     /// <summary>The way back at the left, the screen's name beside it, and counters or buttons at the right.</summary>
     public static Stack TopBar(Button back, string title, params IEnumerable<Node> right) =>

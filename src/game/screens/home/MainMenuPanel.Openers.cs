@@ -9,6 +9,9 @@ public sealed partial class MainMenuPanel
         btnSetting.Clicked.Add(Root.ShowSettingPanel);
 
         // Heroes and their gear
+        btnFactory.Clicked.Add(Root.ShowFactoryPanel);
+        btnLaboratory.Clicked.Add(Root.ShowLaboratoryPanel);
+        btnHeadquarters.Clicked.Add(Root.ShowBasePanel);
 
         // Summons and the inventory
         btnSummonGate.Clicked.Add(Root.ShowSummonGatePanel);

@@ -139,6 +139,12 @@ public sealed class NavigationBar : View
         MainPanel home = MainPanel.instance;
         switch (destination)
         {
+            case Destination.Heroes:
+                home.ShowHeroPanel();
+                break;
+            case Destination.Base:
+                home.ShowBasePanel();
+                break;
             case Destination.Menu:
                 Config.LogEvent(TrackingConstants.CLICK_MAINMENU);
                 break;

@@ -14,6 +14,15 @@ public sealed partial class MainPanel
         );
 
         // Heroes and their gear
+        this.Holding(
+            HeroPanel = new HeroPanel(),
+            SkillDetailPanel = new SkillDetailPanel(),
+            EvolutionPanel = new EvolutionPanel(),
+            FormulaBookPanel = new FormulaBookPanel(),
+            FactoryPanel = new FactoryPanel(),
+            LaboratoryPanel = new LaboratoryPanel(),
+            BasePanel = new BasePanel()
+        );
 
         // Summons and the inventory
         this.Holding(

@@ -5,7 +5,7 @@ namespace Vellmarch.UI;
 /// <summary>The root screen of the home scene. Each feature adds its openers in a file beside its own screen.</summary>
 public sealed partial class MainPanel : RootPanel
 {
-    private const string MenuView = "Screen_Home_MainMenu";
+    public const string MenuView = "Screen_Home_MainMenu";
     private const float BackupPollSeconds = 5;
 
     private bool isBackingUp;

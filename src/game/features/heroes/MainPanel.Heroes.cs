@@ -1,0 +1,18 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainPanel
+{
+    public HeroPanel HeroPanel { get; }
+    public SkillDetailPanel SkillDetailPanel { get; }
+
+    public void ShowHeroPanel()
+    {
+        if (!PassesGate(Math.Min(Constants.UNLOCK_UPGRADE_HERO, Constants.UNLOCK_GEAR_EQUIP)))
+            return;
+        Push(HeroPanel).Init();
+        Config.LogEvent(TrackingConstants.CLICK_HEROES);
+        Config.LogScene("Screen_Home_Hero");
+    }
+
+    public void ShowSkillDetailPanel(SkillCard skill) => Push(SkillDetailPanel).Init(skill);
+}

@@ -1,0 +1,23 @@
+namespace Vellmarch.UI;
+
+/// <summary>How the screens take the player's money.</summary>
+public static class Checkout
+{
+    /// <summary>Pays all the prices in order, or warns of the first that is too high and pays none.</summary>
+    public static bool Pay(params ReadOnlySpan<Price> prices)
+    {
+        GameData game = GameData.Instance;
+        foreach (Price price in prices)
+        {
+            if (game.CurrenciesGroup.CanPay(price.Currency, price.Amount))
+                continue;
+            RootPanel.Current?.ShowWarningPopup(Localization.Get(price.Shortfall));
+            if (price.Currency == IDs.CURRENCY_GEM)
+                game.UserGroup.MissGemCount++;
+            return false;
+        }
+        foreach (Price price in prices)
+            game.CurrenciesGroup.Pay(price.Currency, price.Amount, price.Source);
+        return true;
+    }
+}
