@@ -11,8 +11,6 @@ public static class BattleField
         .. new[] { -0.85f, 0.85f, -2.55f, 2.55f, -4.25f, 4.25f }.Select(x => new Vector2(x, Field.HeroY)),
     ];
 
-    private static readonly Vector2 sentryHome = new(0, -7.5f);
-
     /// <summary>
     /// Whatever calls <see cref="GameplayController.Init"/> from its start hook must have been made before this call,
     /// or the first wave comes a second late.
@@ -52,10 +50,10 @@ public static class BattleField
         NwayShot gun = Shots.Gun(Shots.Of(WeaponFamily.Pistols, style), speed: 20).At(0, 0.4f);
         (gun.InfinityShot, gun.delayBetweenShot) = (true, 0.25f);
         ParticleMan flash = style.Muzzle(0.5f).At(0, 0.45f);
-        Node sentry = new Node("Marker")
-            .At(sentryHome.X, sentryHome.Y)
-            .AtDepth(OderLayerZ.Z_BULLET - 1)
-            .Holding(new SpriteRenderer(Art.Effects.Field.Sentry).OnNode().Scaled(0.8f), gun, flash);
+        // The marker is unseen but for a sentry that appears with each shot, so that it hides no enemy between taps.
+        var sentry = ParticleMan.Of(Layers.One(Art.Effects.Field.Sentry, 0.9f, 0.6f), Layers.Ring(Color.White, 1.6f));
+        gun.m_shotFiredCallbackEvents = sentry.Play;
+        sentry.At(0, 5).AtDepth(OderLayerZ.Z_BULLET - 1).Holding(gun, flash);
         return new TapToTarget(surface, sentry, flash, gun)
             .OnNode()
             .Holding(surface.OnNode().AtDepth(OderLayerZ.Z_BACKGROUND), sentry);

@@ -62,7 +62,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
             soundBeHit = voice.Hurt,
             soundDie = voice.Death,
         };
-        hero.skill.effectCast = Effect(SkillEffects.Cast(style));
+        hero.skill.effectCast = Effect(SkillEffects.Cast(style)).AtDepth(1 - EffectDepth);
         hero.skill.soundTriggerSkill = hero.skill switch
         {
             HeroSkillBuff or HeroSkillBuffHealHp => HeroVoice.Blessing,
@@ -247,7 +247,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
 
     private ParticleMan Effect(Emitter[] layers) => effects.AddChild(ParticleMan.Of(layers));
 
-    private ParticleMan OverField(Emitter[] layers) => Effect(layers).Plus(new Pinned(Vector2.Zero));
+    private ParticleMan OverField(Emitter[] layers) => Effect(layers).AtDepth(1).Plus(new Pinned(Vector2.Zero));
 
     private ParticleMan Charge() => gun.AddChild(ParticleMan.Of(SkillEffects.Charge(style)));
 

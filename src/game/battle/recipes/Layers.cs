@@ -3,6 +3,9 @@ namespace Vellmarch.Battle;
 /// <summary>The common layers of effects. Sizes are diameters in world units.</summary>
 public static class Layers
 {
+    /// <summary>Added light piles up in a crowd, and at full strength would burn the field white.</summary>
+    private const float LightStrength = 0.55f;
+
     /// <summary>Lays a round picture on the ground.</summary>
     public static readonly Vector2 Ground = new(1, 0.42f);
 
@@ -33,7 +36,7 @@ public static class Layers
     public static Emitter Glow(Color color, float size, float life = 0.3f) =>
         One(Art.Effects.Light.Glow, size, life) with
         {
-            Color = color,
+            Color = color.Faded(LightStrength),
             Additive = true,
             Fade = Emitter.Falling,
         };
@@ -66,7 +69,7 @@ public static class Layers
     public static Emitter Pillar(Color color, float width, float life = 0.6f) =>
         One(Art.Effects.Light.Pillar, width, life) with
         {
-            Color = color,
+            Color = color.Faded(LightStrength),
             Additive = true,
             Grow = Emitter.Opening,
             Fade = Emitter.Passing,

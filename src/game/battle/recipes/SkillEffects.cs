@@ -43,15 +43,10 @@ public static class SkillEffects
             },
         ];
 
-    /// <summary>A flash of the whole sky, from the middle of the field.</summary>
+    /// <summary>The sky darkens over the whole field, from its middle.</summary>
     public static Emitter[] Storm(ElementStyle style) =>
         [
-            Layers.One(Sprite.White, 24, 0.35f) with
-            {
-                Color = style.Main.Faded(0.3f),
-                Additive = true,
-                Fade = Emitter.Falling,
-            },
+            Layers.One(Sprite.White, 24, 0.75f) with { Color = Paint.Find("ink")!.Base.Faded(0.38f), Fade = Emitter.Passing },
             Layers.Shock(style.Light.Faded(0.7f), 18, 0.6f) with
             {
                 Offset = new Vector2(0, Field.HeroY),
