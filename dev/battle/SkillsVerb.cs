@@ -40,7 +40,14 @@ public sealed class SkillsVerb : Verb
         for (int i = 0; i < CrowdSize; i++)
         {
             var place = new Vector2(Rand.Range(-3.5f, 3.5f), -2 + i * 0.6f);
-            fight.Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetAllEnemyDatas()[i % 4], 1, place.X, place.Y, 20, 1);
+            fight.Battle.SpawnEnemy(
+                GameData.Instance.EnemiesGroup.GetAllEnemyDatas()[i % 4],
+                1,
+                place.X,
+                place.Y,
+                20,
+                1
+            );
         }
         fight.Driver.Wait(1);
         HeroExControl hero = fight.Hero;

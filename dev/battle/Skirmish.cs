@@ -17,6 +17,7 @@ public sealed class Skirmish : IDisposable
             Array.ForEach(heroes, owned.ClaimHero);
             owned.SaveEquippedHeros(HeroesGroup.ToPlaces(owned.GetAllHeroDatasCache()), 0);
             prepare?.Invoke(GameData.Instance);
+            Engine.Log.Written += Hear;
             Scenes.Register(VellmarchGame.GamePlay, scene => BattleField.Build(scene));
             Scenes.Load(VellmarchGame.GamePlay);
             Driver.Step();
@@ -34,6 +35,9 @@ public sealed class Skirmish : IDisposable
     public BattleLog Log { get; } = new();
     public GameplayController Battle => GameplayController.Instance;
 
+    /// <summary>The warnings and errors logged since the battle was built.</summary>
+    public List<LogEntry> Complaints { get; } = [];
+
     /// <summary>The first hero that stands.</summary>
     public HeroExControl Hero => Battle.heroExs[0];
 
@@ -43,4 +47,10 @@ public sealed class Skirmish : IDisposable
     public static void NoWaves(GameData game) => game.MissionsGroup.GetCurrentMissionData()!.baseData.waveInfos = [];
 
     public void Dispose() => Driver.Dispose();
+
+    private void Hear(LogEntry entry)
+    {
+        if (entry.Level > LogLevel.Info)
+            Complaints.Add(entry);
+    }
 }

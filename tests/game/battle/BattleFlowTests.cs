@@ -162,7 +162,7 @@ public sealed class BattleFlowTests
             using Skirmish fight = Brawl(team, seed: 1);
             Assert.All(fight.Battle.heroExs, hero => Assert.Equal(hero.heroData.Cooldown, hero.cooldown_MAX));
             Assert.Equal(team.Length, DamageTracker.instance.heroDamageInBattle.Count(total => total.Value > 0));
-            Assert.DoesNotContain(fight.Driver.Logged, line => line.Level > LogLevel.Info);
+            Assert.Empty(fight.Complaints);
         }
     }
 

@@ -13,7 +13,10 @@ public sealed class Dummy : EnemyControl
 
     public static Dummy At(float x, float y, float hp = 1e9f)
     {
-        var dummy = new Dummy { collider2D = new Collider { Size = new(1, 1.2f), Offset = new(0, 0.6f) } };
+        var dummy = new Dummy
+        {
+            collider2D = new Collider { Size = new(1, 1.2f), Offset = new(0, 0.6f) },
+        };
         Scenes.Current.Host(dummy).Plus(dummy.collider2D).At(x, y).Scaled(Field.UnitScale).Node.Tag = Field.EnemyTag;
         dummy.Init();
         dummy.HP = dummy.HP_MAX = hp;

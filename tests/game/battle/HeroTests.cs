@@ -48,6 +48,8 @@ public sealed class HeroTests
     {
         using var fight = Skirmish.Empty(heroId);
         var dummy = Dummy.At(-0.85f, y);
+        fight.Driver.Wait(1.5f);
+        dummy.Hits.Clear();
         fight.Driver.Until(() => dummy.Hits.Count > 0);
         fight.Driver.Wait(0.1f);
         Assert.Equal(hitsPerAttack, dummy.Hits.Count);

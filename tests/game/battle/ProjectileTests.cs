@@ -71,7 +71,15 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(3, new float[] { 180, 190, 170, 180, 190, 170, 180 })]
     public void AFanFiresItsWaysLineByLineAndDropsRequestsMeanwhile(int ways, float[] angles)
     {
-        NwayShot fan = Arm(new NwayShot { m_wayNum = ways, m_bulletNum = angles.Length, InfinityShot = true, delayBetweenShot = 1 });
+        NwayShot fan = Arm(
+            new NwayShot
+            {
+                m_wayNum = ways,
+                m_bulletNum = angles.Length,
+                InfinityShot = true,
+                delayBetweenShot = 1,
+            }
+        );
         fan.Shot(shot);
         fan.Shot(shot);
         Assert.Equal(ways, Flying.Length);
@@ -96,7 +104,16 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void AutoReleaseEndsOneFlightOnly()
     {
-        Arm(new NwayShot { m_bulletNum = 10, m_wayNum = 10, m_useAutoRelease = true, m_autoReleaseTime = 1 }).Shot(shot);
+        Arm(
+                new NwayShot
+                {
+                    m_bulletNum = 10,
+                    m_wayNum = 10,
+                    m_useAutoRelease = true,
+                    m_autoReleaseTime = 1,
+                }
+            )
+            .Shot(shot);
         Bullet first = Flying[0];
         first.ReleaseBullet();
         Assert.Same(first, Fire(new BulletMotion(1, 0)));
@@ -112,7 +129,14 @@ public sealed class ProjectileTests : IDisposable
     {
         BaseShot[] guns =
         [
-            Arm(new NwayLockOnShot { m_bulletNum = 1, m_wayNum = 1, m_bulletSpeed = 20 }),
+            Arm(
+                new NwayLockOnShot
+                {
+                    m_bulletNum = 1,
+                    m_wayNum = 1,
+                    m_bulletSpeed = 20,
+                }
+            ),
             Arm(new HomingShot { m_bulletNum = 1, m_bulletSpeed = 20 }),
         ];
         foreach (BaseShot gun in guns.Concat(guns))

@@ -33,7 +33,11 @@ public sealed class SkillTests
             { 24, true, (buff, hero, v) => buff.shield == hero.HP_MAX * v[0] / 100 && buff.timePlay < 0 },
             { 7, true, (buff, hero, v) => buff.healHP == hero.Damage * v[1] / 100 && buff.immortal },
             { 30, true, (buff, hero, v) => buff.damageReduction == v[1] && buff.shield == 0 },
-            { 48, false, (buff, hero, v) => buff.shield > 0 && (buff.moreAttackSpeed, buff.moreDamagePercent) == (v[2], v[3]) },
+            {
+                48,
+                false,
+                (buff, hero, v) => buff.shield > 0 && (buff.moreAttackSpeed, buff.moreDamagePercent) == (v[2], v[3])
+            },
             { 5, false, (buff, hero, v) => (buff.moreAttackSpeedPercent, buff.hpStealByPercentDamage) == (v[1], v[4]) },
             { 19, true, (buff, hero, v) => (buff.moreCritRatePercent, buff.moreDamagePercent) == (v[2], v[6]) },
             { 10, false, (buff, hero, v) => (buff.damageReduction, buff.hpStealByPercentDamage) == (v[1], v[3]) },
@@ -41,7 +45,12 @@ public sealed class SkillTests
 
     [Theory]
     [MemberData(nameof(Damaging), DisableDiscoveryEnumeration = true)]
-    public void DamagingSkillsHitAsTheirValuesSay(int heroId, int? percentAt, int hits, Func<SkillNerf, float[], bool>? lays)
+    public void DamagingSkillsHitAsTheirValuesSay(
+        int heroId,
+        int? percentAt,
+        int hits,
+        Func<SkillNerf, float[], bool>? lays
+    )
     {
         using var fight = Skirmish.Empty(heroId);
         var dummy = Dummy.At(-1.5f, -2.7f);
@@ -61,7 +70,11 @@ public sealed class SkillTests
 
     [Theory]
     [MemberData(nameof(Helping), DisableDiscoveryEnumeration = true)]
-    public void HelpingSkillsBuffWhomTheyShould(int heroId, bool team, Func<SkillBuff, HeroExControl, float[], bool> holds)
+    public void HelpingSkillsBuffWhomTheyShould(
+        int heroId,
+        bool team,
+        Func<SkillBuff, HeroExControl, float[], bool> holds
+    )
     {
         using var fight = Skirmish.Empty(heroId, 41);
         Cast(fight);

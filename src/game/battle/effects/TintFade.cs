@@ -5,12 +5,15 @@ public sealed class TintFade(Renderer body) : Component
 {
     private const float HitSeconds = 0.5f;
 
+    /// <summary>A tint multiplies, and pure red would turn a blue or green body nearly black.</summary>
+    private static readonly Color hurt = new(1, 0.35f, 0.35f);
+
     private Color color = Color.White;
     private float timeMax;
     private float timePlay;
 
     /// <summary>The flash of a hit.</summary>
-    public void ShowRedColor() => Show(Color.Red, HitSeconds);
+    public void ShowRedColor() => Show(hurt, HitSeconds);
 
     /// <summary>A time of 0 or less, as of a stun without end, shows no tint.</summary>
     public void Show(Color tint, float seconds)

@@ -97,7 +97,7 @@ public sealed class ElementStyle
             Layers.Glow(Main, 4.4f, 0.35f),
             Layers.Shock(Light, 3.2f, 0.35f),
             Layers.Smoke(this == Nitrogen ? Light : soot, 6, 2.2f),
-            Layers.One(Painted(Art.Effects.Bits.Blast), 2.3f, 0.26f) with
+            Layers.One((this == Metallic ? Lava : this).Painted(Art.Effects.Bits.Blast), 2.3f, 0.26f) with
             {
                 Rotation = (0, 360),
                 Grow = Layers.Pop,

@@ -27,7 +27,7 @@ public static class FieldTemplates
 
     public static TextHp DamageNumber()
     {
-        Label label = Lettering(84);
+        Label label = Lettering(100);
         return label.Node.Add(new TextHp(label)).Hidden();
     }
 

@@ -62,7 +62,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
             soundBeHit = voice.Hurt,
             soundDie = voice.Death,
         };
-        hero.skill.effectCast = Effect(SkillEffects.Cast(style)).AtDepth(1 - EffectDepth);
+        hero.skill.effectCast = Behind(SkillEffects.Cast(style));
         hero.skill.soundTriggerSkill = hero.skill switch
         {
             HeroSkillBuff or HeroSkillBuffHealHp => HeroVoice.Blessing,
@@ -247,6 +247,8 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
 
     private ParticleMan Effect(Emitter[] layers) => effects.AddChild(ParticleMan.Of(layers));
 
+    private ParticleMan Behind(Emitter[] layers) => Effect(layers).AtDepth(1 - EffectDepth);
+
     private ParticleMan OverField(Emitter[] layers) => Effect(layers).AtDepth(1).Plus(new Pinned(Vector2.Zero));
 
     private ParticleMan Charge() => gun.AddChild(ParticleMan.Of(SkillEffects.Charge(style)));
@@ -284,7 +286,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
 
     private HeroSkill Giving(HeroSkill skill, ParticleMan aura)
     {
-        (skill.effectInHeroPrefab, skill.effectSkill) = (aura, Effect(SkillEffects.Pulse(style)));
+        (skill.effectInHeroPrefab, skill.effectSkill) = (aura, Behind(SkillEffects.Pulse(style)));
         return skill;
     }
 

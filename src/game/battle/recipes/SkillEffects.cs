@@ -46,7 +46,11 @@ public static class SkillEffects
     /// <summary>The sky darkens over the whole field, from its middle.</summary>
     public static Emitter[] Storm(ElementStyle style) =>
         [
-            Layers.One(Sprite.White, 24, 0.75f) with { Color = Paint.Find("ink")!.Base.Faded(0.38f), Fade = Emitter.Passing },
+            Layers.One(Sprite.White, 24, 0.75f) with
+            {
+                Color = Paint.Find("ink")!.Base.Faded(0.38f),
+                Fade = Emitter.Passing,
+            },
             Layers.Shock(style.Light.Faded(0.7f), 18, 0.6f) with
             {
                 Offset = new Vector2(0, Field.HeroY),
@@ -141,7 +145,7 @@ public static class SkillEffects
         var ahead = new Vector2(0, 3.2f);
         return
         [
-            Layers.One(style.Painted(Art.Effects.Bits.Crack), 6.5f, 1) with
+            Layers.One(style.Painted(Art.Effects.Bits.Crack), 5, 1) with
             {
                 Offset = ahead,
                 Grow = new Curve((0, 0.3f), (0.12f, 1)),
