@@ -140,8 +140,10 @@ public sealed class HeroView : ChoiceCard<HeroView>
 
     public void ShowHeroBtn()
     {
-        if (notices != null)
-            imgNoti.SetActive(heroData?.IsEquipped() == true && notices.HasNotice(heroData));
+        if (heroData == null)
+            imgNoti.SetActive(false);
+        else if (notices != null)
+            imgNoti.SetActive(heroData.IsEquipped() && notices.HasNotice(heroData));
     }
 
     protected override void OnEnable()

@@ -10,7 +10,7 @@ public static class UIParticles
         Lasting(
             twinkles with
             {
-                Rate = 3 * width,
+                Rate = 8,
                 Life = (1.2f, 2.2f),
                 Area = new Vector2(width, 0.3f),
                 Direction = 90,

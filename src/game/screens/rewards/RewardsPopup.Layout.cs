@@ -17,21 +17,23 @@ public sealed partial class RewardsPopup
     public readonly RewardHeroSRPopup rewardHeroSRPopup;
 
     private readonly Image window;
-    private readonly Box sigil;
+    private readonly Box portal;
     private readonly HorizontalAlignmentUI row;
     private readonly CircleAlignmentUI circle;
 
     public RewardsPopup() =>
         this.Holding(
-            btnBack = Kit.Dimmer().Tinted(Theme.Dim.Faded(0.6f)).Node.Add<Button>(),
-            Kit.Glow(Theme.Glow.WithAlpha(0.5f), 1700),
-            Kit.Rays(Theme.Gold.WithAlpha(0.3f), 1700),
+            btnBack = Kit.Dimmer().Node.Add<Button>(),
+            Kit.Glow(Theme.Glow.WithAlpha(0.75f), 1900),
+            Kit.Rays(Theme.Glow.WithAlpha(0.5f), 1900),
             tray = new Box("Tray")
                 .Wide(TrayWidth)
                 .Holding(
                     window = Kit.Picture(Art.Ui.Frames.Window).Fill(new Edges(-34, -70, -34, -42)),
-                    sigil = Kit.Group(
-                        Kit.Icon(Art.Effects.Light.Sigil, 560).Tinted(Theme.Cool.WithAlpha(0.3f)).Plus(new Spin(8))
+                    portal = Kit.Group(
+                        Kit.Glow(Color.White.WithAlpha(0.6f), 760),
+Kit.Icon(Art.Stage.Portal.Swirl, 470).Plus(new Spin(-30)),
+Kit.Icon(Art.Stage.Portal.Runes, 570).Plus(new Spin(12))
                     ),
                     Kit.Plate(Kit.Title(Text.Common.Rewards), Tone.Main).Anchored(Anchor.Top, 0, 90),
                     row = new HorizontalAlignmentUI
@@ -57,7 +59,7 @@ public sealed partial class RewardsPopup
         float height = isCircle ? CircleHeight : rows * CardStep + 2 * TrayMargin;
         tray.High(height).Scaled(MathF.Min(1, HighestTray / height)).Active = true;
         window.SetActive(!isCircle);
-        sigil.Active = isCircle;
+        portal.Active = isCircle;
         return isCircle ? circle : row;
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class MainPanel : RootPanel
 
     protected override TessaryBasePanel BaseScreen => MainMenuPanel;
 
+    protected override Node CoinCounter => MainMenuPanel.purse.coinView;
+
     private static GameData Game => GameData.Instance;
 
     public void ShowMainMenuPanel()

@@ -1,0 +1,66 @@
+using Vellmarch.UI;
+
+namespace Vellmarch.Tests;
+
+public sealed class RewardsPopupTests
+{
+    private static RewardInfo Coins => RewardInfo.Currency(IDs.CURRENCY_COIN, 10);
+
+    [Fact]
+    public void Grants_of_one_frame_share_a_tray_that_fits_them_on_the_screen()
+    {
+        using Driver driver = Driver.AtHome(Save.New);
+        RewardsPopup.skipTweenTime = true;
+        foreach ((int count, float height) in new[] { (4, 248f), (5, 468), (9, 688), (40, 2228) })
+        {
+            int closings = 0;
+            LogicAPI.ClaimRewards(Enumerable.Repeat(Coins, count), "", onShowDone: () => closings++);
+            RewardsPopup popup = driver.AwaitRewards();
+            Assert.Equal((count, height, 0), (popup.Cards.Count, popup.tray.Height, closings));
+            Assert.All(popup.Cards, card => Assert.True(Driver.CanReach(card)));
+            driver.Back();
+            Assert.Equal(1, closings);
+        }
+    }
+
+    [Fact]
+    public void A_hero_is_presented_when_alone_or_of_a_high_rank()
+    {
+        using Driver driver = Driver.AtHome(Save.New);
+        RewardInfo OfRank(int rank) =>
+            RewardInfo.Hero(GameData.Instance.HeroesGroup.HeroDefinitions.Values.First(hero => hero.rank == rank).id);
+        (RewardInfo[] Rewards, bool IsPresented)[] cases =
+        [
+            ([OfRank(IDs.RANK_B)], true),
+            ([OfRank(IDs.RANK_A), Coins], false),
+            ([Coins, OfRank(IDs.RANK_S)], true),
+            ([RewardInfo.Hero(IDs.RANDOM_FROM_WHEEL)], false),
+        ];
+        foreach ((RewardInfo[] rewards, bool isPresented) in cases)
+        {
+            LogicAPI.ClaimRewards(rewards, "");
+            driver.Wait(1);
+            Assert.Equal(isPresented, driver.Home.RewardsPopup.rewardHeroSRPopup.IsLive);
+            Assert.Equal(rewards, driver.CollectRewards());
+        }
+    }
+
+    [Fact]
+    public void The_battle_stands_still_until_the_reveal_is_over_and_closed()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+        LogicAPI.ClaimRewards([Coins, Coins], "");
+        driver.Back();
+        Assert.Equal(0, Time.Scale);
+
+        RewardsPopup popup = driver.AwaitRewards();
+        driver.Wait(1);
+        Assert.Equal(("10", 0), (popup.Cards[1].txtQuantity.Text, Time.Scale));
+        driver.Tap(popup.Cards[0].btnChoice);
+        Assert.IsType<ItemDetailPanel>(driver.BattleRoot.TopPanel);
+        driver.Back();
+        Assert.Equal(0, Time.Scale);
+        driver.Back();
+        Assert.True(Time.Scale > 0);
+    }
+}
