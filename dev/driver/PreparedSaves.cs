@@ -51,6 +51,13 @@ public static class PreparedSaves
         }
     }
 
+    /// <summary>Makes the player hold exactly so much of a currency.</summary>
+    public static void Hold(this GameData game, int currency, int amount)
+    {
+        game.CurrenciesGroup.Pay(currency, game.CurrenciesGroup.GetValue(currency), Source);
+        game.CurrenciesGroup.Add(currency, amount, Source);
+    }
+
     private static void Enrich(GameData game)
     {
         foreach (int baseId in game.HeroesGroup.HeroDefinitions.Keys.Where(id => id % 2 == 1 || id % 16 == 0))

@@ -62,6 +62,8 @@ public sealed class InventoryTests
     {
         using Driver driver = AtInventory(game =>
         {
+            for (int currency = IDs.CURRENCY_COIN; currency <= IDs.CURRENCY_HONOR; currency++)
+                game.Hold(currency, 0);
             game.Hold(IDs.CURRENCY_BLUE_HERO_FRAGMENT, 59);
             game.Hold(IDs.CURRENCY_POWER_FRAGMENT, 1);
             game.Hold(IDs.CURRENCY_HONOR, 1);

@@ -11,7 +11,9 @@ public sealed class UIExtensionTests
         Assert.Equal("""{"b":"2"}""", UIExtension.toJSON(new[] { "a", " ", " b", "2 " }));
         Assert.Equal(
             """{"a":"","b":-2,"c":[0.1,2],"d":["x"]}""",
-            UIExtension.toJSON(new object?[] { "a", "", "z", null, "b", -2, "c", new[] { 0.1f, 2 }, "d", new[] { " x" } })
+            UIExtension.toJSON(
+                new object?[] { "a", "", "z", null, "b", -2, "c", new[] { 0.1f, 2 }, "d", new[] { " x" } }
+            )
         );
         Assert.Null(UIExtension.toJSON(new[] { "a", "1", "b" }));
         Assert.Null(UIExtension.toJSON(new object[] { "a", true }));
@@ -45,6 +47,9 @@ public sealed class UIExtensionTests
         Assert.Equal(("1,234,567", ""), (1_234_567.IntoNumberText(), 0.IntoNumberText()));
         Assert.Matches("^[A-Z]{1,2}[aeiouy]{1,2}([^aeiouy]{1,2}[aeiouy]{1,2}){2}$", UIExtension.GenerateName(5));
         Assert.Equal("2026-03-04 21:05:09", "2026-03-04 21:05:09".ToMyDate().ToMyString());
-        Assert.Equal(("04/03/2026", "soon"), ("04/03/2026".BadDateToGoodDate().DateTimeToDate(), "soon".DateTimeToDate()));
+        Assert.Equal(
+            ("04/03/2026", "soon"),
+            ("04/03/2026".BadDateToGoodDate().DateTimeToDate(), "soon".DateTimeToDate())
+        );
     }
 }

@@ -32,8 +32,8 @@ public sealed partial class RewardsPopup
                     window = Kit.Picture(Art.Ui.Frames.Window).Fill(new Edges(-34, -70, -34, -42)),
                     portal = Kit.Group(
                         Kit.Glow(Color.White.WithAlpha(0.6f), 760),
-Kit.Icon(Art.Stage.Portal.Swirl, 470).Plus(new Spin(-30)),
-Kit.Icon(Art.Stage.Portal.Runes, 570).Plus(new Spin(12))
+                        Kit.Icon(Art.Stage.Portal.Swirl, 470).Plus(new Spin(-30)),
+                        Kit.Icon(Art.Stage.Portal.Runes, 570).Plus(new Spin(12))
                     ),
                     Kit.Plate(Kit.Title(Text.Common.Rewards), Tone.Main).Anchored(Anchor.Top, 0, 90),
                     row = new HorizontalAlignmentUI

@@ -34,7 +34,8 @@ public sealed class MessageWithPointer : View
                         txtMessage = Kit.Body().Tinted(Theme.Ink).Aligned(Anchor.Left).Fill(new Edges(40, 18, 32, 26))
                     ),
                 RectPointer = new Box("Pointer")
-                    .Sized(140).Hidden()
+                    .Sized(140)
+                    .Hidden()
                     .Holding(Kit.Picture(Art.Ui.Boards.Pointer).Plus(new Bob(12, period: 0.7f))),
                 btnSkip = Kit.Button(Text.Common.Skip, Tone.Quiet)
                     .Sized(220, Theme.SmallButtonSize)
