@@ -61,6 +61,16 @@ public sealed partial class Driver
     /// <summary>Loses at once by striking down the heroes.</summary>
     public LosePanel ForceLoss() => (LosePanel)StrikeUntilEnd(() => [.. Battle.heroExs]);
 
+    /// <summary>Makes heroes of these kinds, newly claimed, the whole campaign formation.</summary>
+    public static Action<GameData> Fielding(params int[] baseIds) =>
+        game =>
+        {
+            foreach (int baseId in baseIds)
+                game.HeroesGroup.ClaimHero(baseId);
+            var team = game.HeroesGroup.GetAllHeroDatasCache().TakeLast(baseIds.Length);
+            game.HeroesGroup.SaveEquippedHeros(HeroesGroup.ToPlaces(team), 0);
+        };
+
     private bool IsWorthCasting(HubHeroSkill skill) =>
         skill.Effect.ActiveInHierarchy && Battle.HasEnemyInReach() && CanReach(skill);
 

@@ -63,6 +63,20 @@ public sealed partial class Driver
         Step(SettleFrames);
     }
 
+    /// <summary>Presses a widget and moves to a point of the canvas, without letting go.</summary>
+    public void BeginDrag(ISceneObject widget, Vector2 to)
+    {
+        Input.PostPress(Reach(widget));
+        Input.PostMove(to);
+        Step();
+    }
+
+    public void EndDrag()
+    {
+        Input.PostRelease(Input.PointerPosition);
+        Step(SettleFrames);
+    }
+
     /// <summary>Turns the wheel over a widget; negative notches go down a list.</summary>
     public void Wheel(ISceneObject widget, float notches)
     {

@@ -37,6 +37,7 @@ public sealed partial class MainPanel
                 {
                     if (TopPanel != MainMenuPanel)
                         Back();
+                    ShowFormationPanel();
                 },
                 noActionLabel = "BACK",
                 noAction = () => { },

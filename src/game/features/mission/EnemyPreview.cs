@@ -14,7 +14,7 @@ public sealed class EnemyPreview : View
     public readonly ScrollView scroll;
 
     private readonly List<EnemyView> enemyViewsPool = [Template.Of(() => new EnemyView(CardSize).Hidden())];
-    private readonly SkeletonAnimation[] figures = [Figure(0, 0), Figure(-330, 40), Figure(330, 40)];
+    private readonly SkeletonAnimation[] figures = [Figure(0, 0), Figure(-290, 110), Figure(290, 110)];
     private readonly Image imgGround;
     private readonly Label txtWaves;
     private readonly Stack strip;
@@ -89,8 +89,8 @@ public sealed class EnemyPreview : View
     private static SkeletonAnimation Figure(float x, float y) =>
         new SkeletonAnimation { Unscaled = true }
             .OnBox()
-            .Anchored(Anchor.Center, x, y - 170)
-            .Scaled(x == 0 ? 1.05f : 0.85f);
+            .Anchored(Anchor.Center, x, y - 210)
+            .Scaled(x == 0 ? 1.2f : 0.95f);
 
     private void ScrollTo(float end) =>
         Tween.Float(Node, scroll.Position, end, ScrollSeconds, position => scroll.Position = position).Unscaled();

@@ -11,12 +11,10 @@ public sealed partial class MissionDetailPanel
     public readonly Label txtMission;
     public readonly EnemyPreview enemies;
     public readonly Stack rewardPanel;
+    public readonly RewardRow rewardViews;
     public readonly FormationChoice groupFormation;
     public readonly Question PanelQuit;
 
-    private readonly RewardRow rewardViewMain;
-    private readonly RewardRow rewardViewBonus;
-    private readonly Stack groupBonus;
     private readonly Label txtPower;
     private readonly Box groupQuit;
 
@@ -28,13 +26,7 @@ public sealed partial class MissionDetailPanel
                 Kit.Row(btnExit = Kit.BackButton(), txtMission = Kit.Title().OneLine().Aligned(Anchor.Left).FillWidth())
                     .FillWidth(),
                 enemies = new EnemyPreview(),
-                rewardPanel = Kit.Panel(
-                    Kit.Row(Kit.Label(Text.Common.Rewards), Kit.Spacer(), rewardViewMain = new RewardRow(140))
-                        .FillWidth(),
-                    groupBonus = Kit.Well(Kit.Caption(Text.Hud.Bonus), rewardViewBonus = new RewardRow(110))
-                        .Padded(new Edges(0, 12))
-                        .Also(well => well.Gap = 6)
-                ),
+                rewardPanel = Kit.Panel(Kit.Label(Text.Common.Rewards).Aligned(Anchor.Left).FillWidth(), rewardViews = new RewardRow(150, columns: 6)),
                 Kit.Panel(
                     Kit.Row(
                             Kit.Label(Text.Formation.Title),

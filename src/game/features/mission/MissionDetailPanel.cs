@@ -48,12 +48,8 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
         if (currentMission == null)
             return;
         enemies.Show(currentMission);
-        List<RewardInfo> main = currentMission.GetMainRewardInfos();
-        List<RewardInfo> bonus = [.. currentMission.GetBonusRewardInfos(), .. currentMission.GetBossRewardInfos()];
-        rewardViewMain.Show(main);
-        rewardViewBonus.Show(bonus);
-        groupBonus.SetActive(bonus.Count > 0);
-        rewardPanel.SetActive(MissionCaption.IsCampaign && main.Count + bonus.Count > 0);
+        rewardViews.Show([.. currentMission.GetMainRewardInfos(), .. currentMission.GetBonusRewardInfos(), .. currentMission.GetBossRewardInfos()]);
+        rewardPanel.SetActive(MissionCaption.IsCampaign && rewardViews.Cards.Count > 0);
     }
 
     public override void ShowCurrentFormation()

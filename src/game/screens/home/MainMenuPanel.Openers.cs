@@ -16,8 +16,6 @@ public sealed partial class MainMenuPanel
         // Summons and the inventory
         btnSummonGate.Clicked.Add(Root.ShowSummonGatePanel);
 
-        // The formation
-
         // The store and the wheels
 
         // The base, goals and rewards

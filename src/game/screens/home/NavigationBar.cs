@@ -148,6 +148,9 @@ public sealed class NavigationBar : View
             case Destination.Menu:
                 Config.LogEvent(TrackingConstants.CLICK_MAINMENU);
                 break;
+            case Destination.Formation:
+                home.ShowFormationPanel();
+                break;
             case Destination.Inventory:
                 home.ShowInventoryPanel();
                 break;

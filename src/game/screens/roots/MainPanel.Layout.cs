@@ -33,6 +33,7 @@ public sealed partial class MainPanel
         );
 
         // The formation
+        this.Holding(FormationPanel);
 
         // The store and the wheels
 
