@@ -1,3 +1,4 @@
+using Vellmarch.Services;
 using Vellmarch.UI;
 
 namespace Vellmarch.Dev;
@@ -16,6 +17,14 @@ public sealed partial class Driver
                 Tap(popup.rewardHeroSRPopup.btnClose);
         }
         return popup;
+    }
+
+    /// <summary>Sits through the video that a tap has just asked for, or leaves it early.</summary>
+    public void WatchVideo(bool toItsEnd = true)
+    {
+        var card = Await<AdCard>();
+        Wait(toItsEnd ? LocalMediation.VideoSeconds + 0.1f : 0.5f);
+        Tap(toItsEnd ? card.btnClose : card.btnLeaveEarly);
     }
 
     /// <summary>Sits through the rewards popup and taps it away.</summary>

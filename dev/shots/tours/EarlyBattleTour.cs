@@ -5,7 +5,8 @@ namespace Vellmarch.Dev;
 /// <summary>What a new player sees: locked places, and a mission played to its end with two heroes.</summary>
 public sealed class EarlyBattleTour : Tour
 {
-    public override Driver Launch(DriverOptions options) => Driver.AtHome(Save.Early, options, game => game.TrainTeam(8));
+    public override Driver Launch(DriverOptions options) =>
+        Driver.AtHome(Save.Early, options, game => game.TrainTeam(8));
 
     public override void Walk(Driver driver, Photographer photos)
     {

@@ -13,11 +13,22 @@ public sealed partial class FormationPanel
 
     public FormationPanel()
     {
-        btnFormations = [.. Enumerable.Range(1, HeroesGroup.MAX_FORMATION).Select(number => Kit.Tab(Text.Formation.Team(number)))];
-        teamMemberSlots = [.. Enumerable.Range(0, Constants.MAX_HEROES_CAN_EQUIP).Select(index => new TeamMemberSlot(index))];
+        btnFormations =
+        [
+            .. Enumerable.Range(1, HeroesGroup.MAX_FORMATION).Select(number => Kit.Tab(Text.Formation.Team(number))),
+        ];
+        teamMemberSlots =
+        [
+            .. Enumerable.Range(0, Constants.MAX_HEROES_CAN_EQUIP).Select(index => new TeamMemberSlot(index)),
+        ];
         this.Holding(
             Kit.Screen(
-                Kit.Row(Kit.Picture(Art.Stage.Rooms.Hall).Anchored(Anchor.Top, 0, -560), btnBack = Kit.BackButton(), new Purse()).FillWidth(),
+                Kit.Row(
+                        Kit.Picture(Art.Stage.Rooms.Hall).Anchored(Anchor.Top, 0, -560),
+                        btnBack = Kit.BackButton(),
+                        new Purse()
+                    )
+                    .FillWidth(),
                 Kit.Row(
                         10,
                         btnPre = Kit.IconButton(Art.Ui.Marks.Previous, Tone.Quiet, Theme.SmallButtonSize),
@@ -25,17 +36,22 @@ public sealed partial class FormationPanel
                         btnNext = Kit.IconButton(Art.Ui.Marks.Next, Tone.Quiet, Theme.SmallButtonSize)
                     )
                     .FillWidth(),
-                new Grid(3, new Vector2(320, 296), Vector2.Zero).OnBox().Holding(teamMemberSlots.Select(slot => slot.Node)),
+                new Grid(3, new Vector2(320, 296), Vector2.Zero)
+                    .OnBox()
+                    .Holding(teamMemberSlots.Select(slot => slot.Node)),
                 Kit.Tag(Kit.Caption(Text.Formation.DragHint)),
                 Kit.Panel(
                         Kit.Row(
                                 Kit.Icon(Art.Icons.Menu.Power, 80),
                                 txtPower = Kit.Heading().Tinted(Theme.Gold),
                                 Kit.Spacer(),
-                                btnAuto = Kit.Button(Text.Formation.QuickFill, Tone.Main, Art.Icons.Menu.Auto).Sized(400, 104)
+                                btnAuto = Kit.Button(Text.Formation.QuickFill, Tone.Main, Art.Icons.Menu.Auto)
+                                    .Sized(400, 104)
                             )
                             .FillWidth(),
-                        Kit.Well(HerosInListScrollerController = new HerosInListScrollerController(editor, cardSize: 168))
+                        Kit.Well(
+                                HerosInListScrollerController = new HerosInListScrollerController(editor, cardSize: 168)
+                            )
                             .Padded(0)
                             .FillHeight()
                     )

@@ -26,7 +26,10 @@ public sealed partial class MissionDetailPanel
                 Kit.Row(btnExit = Kit.BackButton(), txtMission = Kit.Title().OneLine().Aligned(Anchor.Left).FillWidth())
                     .FillWidth(),
                 enemies = new EnemyPreview(),
-                rewardPanel = Kit.Panel(Kit.Label(Text.Common.Rewards).Aligned(Anchor.Left).FillWidth(), rewardViews = new RewardRow(150, columns: 6)),
+                rewardPanel = Kit.Panel(
+                    Kit.Label(Text.Common.Rewards).Aligned(Anchor.Left).FillWidth(),
+                    rewardViews = new RewardRow(150, columns: 6)
+                ),
                 Kit.Panel(
                     Kit.Row(
                             Kit.Label(Text.Formation.Title),

@@ -48,7 +48,11 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
         if (currentMission == null)
             return;
         enemies.Show(currentMission);
-        rewardViews.Show([.. currentMission.GetMainRewardInfos(), .. currentMission.GetBonusRewardInfos(), .. currentMission.GetBossRewardInfos()]);
+        rewardViews.Show([
+            .. currentMission.GetMainRewardInfos(),
+            .. currentMission.GetBonusRewardInfos(),
+            .. currentMission.GetBossRewardInfos(),
+        ]);
         rewardPanel.SetActive(MissionCaption.IsCampaign && rewardViews.Cards.Count > 0);
     }
 

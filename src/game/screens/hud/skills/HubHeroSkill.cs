@@ -32,7 +32,7 @@ public sealed class HubHeroSkill : View, ISkillButton
             .Pin(Anchor.Bottom, 0, 4)
             .Holding(
                 Image_HeroAvatar = Kit.Icon(size: PortraitSize - 14),
-                Image_Shawdown = Kit.Picture(Art.Ui.Frames.Shade).Fill(3).Tinted(Theme.Dim),
+                Image_Shawdown = Kit.Picture(Art.Ui.Frames.Shade).Fill(3).Tinted(Theme.Dim.Faded(0.8f)),
                 Effect = Kit.Group(
                         Kit.Highlight().Plus(new Pulse(0.05f, 0.8f)),
                         imgDragMark = Kit.Icon(Art.Ui.Marks.Up, 54).Anchored(Anchor.TopRight).Plus(new Bob(6, 0.8f))
