@@ -91,6 +91,20 @@ public sealed class BattleFlowTests
         Assert.Equal((damage, 0), (fight.Hero.Damage, fight.Battle.canons.Count(canon => canon.Node.Active)));
     }
 
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    public void TheBasesLevelDecidesWhichCannonsStayAfterABooster(int level, int cannons)
+    {
+        using var fight = Skirmish.Empty();
+        while (GameData.Instance.BaseGroup.Level < level)
+            GameData.Instance.BaseGroup.LevelUp();
+        fight.Battle.UseBooster(1);
+        fight.Driver.Wait(1.1f);
+        Assert.Equal(cannons, fight.Battle.canons.TakeWhile(canon => canon.Node.Active).Count());
+    }
+
     [Fact]
     public void ATapFiresFromWhereItLandsAtTheNearestEnemyUnlessPaused()
     {

@@ -64,13 +64,13 @@ public sealed class ElementStyle
     /// <summary>What befalls each enemy when a skill strikes the whole field.</summary>
     public Impact Smite =>
         field ??= Impact.Template(
-            Layers.Glow(Main, 3.2f, 0.4f),
+            Layers.Glow(Main, 2.2f),
             Layers.Ring(Light, 2.2f, 0.4f) with
             {
                 Shape = Layers.Ground,
             },
             this == Electric
-                ? Layers.One(Art.Effects.Bits.Lightning, 1.7f, 0.3f) with
+                ? Layers.One(Art.Effects.Bits.Lightning, 1.3f, 0.2f) with
                 {
                     Rotation = (-12, 12),
                 }
@@ -90,7 +90,7 @@ public sealed class ElementStyle
     /// <summary>The layers of <see cref="Explosion"/>.</summary>
     public Emitter[] Blast =>
         [
-            Layers.One(Art.Effects.Bits.Scorch, 2.6f, 0.9f) with
+            Layers.One(Art.Effects.Bits.Scorch, 2, 0.6f) with
             {
                 Shape = Layers.Ground,
             },

@@ -46,7 +46,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
             skeletonAnimation = figure,
             tint = new TintFade(figure),
             collider2D = new Collider { Size = new Vector2(1.2f, 1.6f), Offset = new Vector2(0, 0.8f) },
-            hpBar = HpBar.Build("green", BarLength).At(0, -0.42f).AtDepth(-2).Also(bar => bar.autoHide = false),
+            hpBar = HpBar.Build("green", BarLength).At(0, -0.2f).AtDepth(-2).Also(bar => bar.autoHide = false),
             cooldownBar = CooldownBar(),
             attack = Attack(),
             skill = Skill(),
@@ -94,7 +94,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
 
     private CooldownBar CooldownBar()
     {
-        const float below = 0.7f;
+        const float below = 0.43f;
         Gauge gauge = new Gauge("gold", BarLength).OnNode().At(0, -below).AtDepth(-2);
         var ready = new ParticleSystem(
             Layers.Held(Art.Effects.Light.Glow, 3.6f) with
