@@ -55,7 +55,8 @@ public sealed class GearDetailPanel : DetailPanel
         Present(gear.NameLocal, gearView, refreshAction);
         txtRank.Tinted(Theme.RankColor(gear.Rank)).Text = $"Rank: {gear.GetRankName()}";
         txtMainStat.Text = gear.ToSortString();
-        txtInfo.Text = gear.ToString() + gear.GetDescription();
+        // The description's own colours are too dark for the well, so it takes the frame's.
+        txtInfo.Text = $"{gear}<color={txtRank.Color.ToHex()}>{gear.baseData.AI}</color>";
         btnDisassemble.SetActive(canDisassemble);
         btnUnEquip.SetActive(isSlot);
         btnChange.SetActive(isSlot);

@@ -1,20 +1,20 @@
 namespace Vellmarch.UI;
 
 /// <summary>A summon that is paid with hero shards from the inventory.</summary>
-public sealed record ShardSummon(int CurrencyId, int Cost, string ShortageKey, Func<HeroesGroup, RewardInfo> Draw)
+public sealed record ShardSummon(int CurrencyId, int Cost, int Shortfall, Func<HeroesGroup, RewardInfo> Draw)
 {
     private static readonly ShardSummon[] all =
     [
         new(
             IDs.CURRENCY_BLUE_HERO_FRAGMENT,
             Constants.COST_BLUE_HERO_FRAGMENT,
-            nameof(Localization.MESSAGE_18),
+            Localization.MESSAGE_18,
             heroes => heroes.SummonByBlueHeroFragment()
         ),
         new(
             IDs.CURRENCY_EPIC_HERO_FRAGMENT,
             Constants.COST_EPIC_HERO_FRAGMENT,
-            nameof(Localization.MESSAGE_19),
+            Localization.MESSAGE_19,
             heroes => heroes.SummonByEpicHeroFragment()
         ),
     ];
@@ -27,11 +27,8 @@ public sealed record ShardSummon(int CurrencyId, int Cost, string ShortageKey, F
     /// <summary>Pays and grants the hero, or says what is missing.</summary>
     public bool TrySummon()
     {
-        if (!GameData.Instance.CurrenciesGroup.Pay(CurrencyId, Cost, TrackingConstants.VALUE_EMPTY))
-        {
-            RootPanel.Current?.ShowWarningPopup(Localization.Get(ShortageKey));
+        if (!Checkout.Pay(new Price(CurrencyId, Cost, TrackingConstants.VALUE_EMPTY, Shortfall)))
             return false;
-        }
         LogicAPI.ClaimReward(Draw(GameData.Instance.HeroesGroup), TrackingConstants.VALUE_EMPTY);
         return true;
     }

@@ -18,9 +18,9 @@ public sealed class SummonButton : View
 
     public void Show(SummonKind kind)
     {
-        (int CurrencyId, int Amount)? price = kind.PriceOf(count);
+        Price? price = kind.PriceOf(count);
         Button.labelTextCost.Text = price?.Amount.ToString() ?? Text.Common.Free;
-        Button.imgCurrency.Sprite = AssetsCollection.instance.GetCurrencyIcon(price?.CurrencyId ?? kind.CurrencyId);
+        Button.imgCurrency.Sprite = AssetsCollection.instance.GetCurrencyIcon(price?.Currency ?? kind.CurrencyId);
         Button.imgCurrency.SetActive(price != null);
         badge.SetActive(price == null);
     }

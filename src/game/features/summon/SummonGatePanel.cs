@@ -36,15 +36,9 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
         TypeSummon = kind;
         if (isOpeningGem)
             return;
-        (int CurrencyId, int Amount)? price = kind.PriceOf(count);
-        if (price is var (currency, amount) && !Game.CurrenciesGroup.CanPay(currency, amount))
-        {
-            Root.ShowWarningPopup(Localization.Get(kind.ShortageKey));
-            if (currency == IDs.CURRENCY_GEM)
-                Game.UserGroup.MissGemCount++;
-            return;
-        }
-        StartRoutine(OpenGem(kind, count, price));
+        Price? price = kind.PriceOf(count);
+        if (price == null || Checkout.Check(price.Value))
+            StartRoutine(OpenGem(kind, count, price));
     }
 
     public override void Back()
@@ -67,15 +61,12 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
         isTut = !Game.UserGroup.SkipTut && !TutorialsManager.Instance.IsCompleted(TenfoldTutorial);
     }
 
-    private static void Pay(SummonKind kind, (int CurrencyId, int Amount)? price)
+    private static void Pay(SummonKind kind, Price? price)
     {
-        if (price is not var (currency, amount))
-        {
+        if (price == null)
             kind.Daily?.Spend();
-            return;
-        }
-        string source = currency == IDs.CURRENCY_GEM ? TrackingConstants.VALUE_SUMMON : TrackingConstants.VALUE_EMPTY;
-        Game.CurrenciesGroup.Pay(currency, amount, source);
+        else
+            Checkout.Pay(price.Value);
     }
 
     private static void Grant(SummonKind kind, int count, bool wasPaid)
@@ -99,7 +90,7 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
             Game.UserGroup.RateCanOpen = true;
     }
 
-    private IEnumerator OpenGem(SummonKind kind, int count, (int CurrencyId, int Amount)? price)
+    private IEnumerator OpenGem(SummonKind kind, int count, Price? price)
     {
         bool paysFirst = kind == SummonKind.Basic && count == SummonKind.Single;
         if (paysFirst)

@@ -9,7 +9,7 @@ public sealed class SummonKind
     public static readonly SummonKind Basic = new()
     {
         CurrencyId = IDs.CURRENCY_POWER_FRAGMENT,
-        ShortageKey = nameof(Localization.MESSAGE_34),
+        Shortfall = Localization.MESSAGE_34,
         Draw = _ => Heroes.SummonByPowerFragment(),
         Daily = (() => Heroes.FreePowerFragmentSummon, () => Heroes.ClaimFreePowerFragmentSummon()),
     };
@@ -18,7 +18,7 @@ public sealed class SummonKind
     {
         CurrencyId = IDs.CURRENCY_POWER_CRYSTAL,
         GemsEach = 100,
-        ShortageKey = nameof(Localization.MESSAGE_35),
+        Shortfall = Localization.MESSAGE_35,
         Draw = count => Heroes.SummonByPowerCrytal(count == Tenfold ? HeroesGroup.TenSummonSource : 0),
         Daily = (() => Heroes.FreePowerCrystalSummon, () => Heroes.ClaimFreePowerCrystalSummon()),
         CountPaid = () => Heroes.AddCountPowerCrystalSummon(),
@@ -27,7 +27,7 @@ public sealed class SummonKind
     public static readonly SummonKind Divine = new()
     {
         CurrencyId = IDs.CURRENCY_DEVINE_CRYSTAL,
-        ShortageKey = nameof(Localization.MESSAGE_36),
+        Shortfall = Localization.MESSAGE_36,
         Draw = _ => Heroes.SummonByDevineCrystal(),
     };
 
@@ -37,7 +37,8 @@ public sealed class SummonKind
     /// <summary>The gems that pay for a hero when the currency is short; 0 when they cannot.</summary>
     public int GemsEach { get; init; }
 
-    public required string ShortageKey { get; init; }
+    /// <inheritdoc cref="Price.Shortfall"/>
+    public required int Shortfall { get; init; }
 
     /// <summary>Draws one hero of a summon of so many.</summary>
     public required Func<int, RewardInfo> Draw { get; init; }
@@ -51,9 +52,12 @@ public sealed class SummonKind
     private static HeroesGroup Heroes => GameData.Instance.HeroesGroup;
 
     /// <summary>What a summon of so many heroes costs at present; none while it is free.</summary>
-    public (int CurrencyId, int Amount)? PriceOf(int count) =>
-        count == Single && Daily?.IsLeft() == true ? null
-        : GemsEach > 0 && !GameData.Instance.CurrenciesGroup.CanPay(CurrencyId, count)
-            ? (IDs.CURRENCY_GEM, GemsEach * count)
-        : (CurrencyId, count);
+    public Price? PriceOf(int count)
+    {
+        if (count == Single && Daily?.IsLeft() == true)
+            return null;
+        return GemsEach > 0 && !GameData.Instance.CurrenciesGroup.CanPay(CurrencyId, count)
+            ? new Price(IDs.CURRENCY_GEM, GemsEach * count, TrackingConstants.VALUE_SUMMON, Shortfall)
+            : new Price(CurrencyId, count, TrackingConstants.VALUE_EMPTY, Shortfall);
+    }
 }
