@@ -23,7 +23,7 @@ public sealed partial class FactoryPanel
     public FactoryPanel()
     {
         const float gearHeight = 340;
-        const float infoHeight = 520;
+        const float hintHeight = 340;
         Box stage = Kit.Group(
             groupGear = Kit.Group(
                 imgRays = Kit.Rays(Color.White, 900).Anchored(Anchor.Bottom, 0, gearHeight),
@@ -37,7 +37,7 @@ public sealed partial class FactoryPanel
             Flanks.Of(heroGearSlots)
         );
         groupGearInfo = Kit.Panel(
-                Kit.Column(12, statRows.Select(row => row.Node)).Fill(),
+                Kit.Column(12, statRows.Select(row => row.Node)).FillWidth(),
                 Kit.Row(
                         groupCost = Kit.Row(
                                 coinCost = new CostView(IDs.CURRENCY_COIN),
@@ -48,9 +48,8 @@ public sealed partial class FactoryPanel
                     )
                     .FillWidth()
             )
-            .High(infoHeight)
             .Box;
-        groupHint = Kit.Panel(Kit.Empty(Art.Icons.Menu.Gear, Text.Upgrades.ChooseGear)).High(infoHeight).Box;
+        groupHint = Kit.Panel(Kit.Empty(Art.Icons.Menu.Gear, Text.Upgrades.ChooseGear)).High(hintHeight).Box;
         heroStrip = new ScrollViewHero(this, ShowHero, Text.Upgrades.NoGearWorn);
 
         this.Holding(

@@ -4,7 +4,7 @@ namespace Vellmarch.UI;
 public sealed class ScrollViewHero : View
 {
     private const float CardWidth = 148;
-    private const float PageButtonWidth = 72;
+    private const float PageButtonWidth = 92;
 
     public readonly SimpleTextButton btnPreScroll;
     public readonly SimpleTextButton btnNextScroll;
@@ -23,7 +23,7 @@ public sealed class ScrollViewHero : View
         );
         btnPreScroll = PageButton(Art.Ui.Marks.Previous);
         btnNextScroll = PageButton(Art.Ui.Marks.Next);
-        this.FillWidth().High(cards.Box.SizeDelta.Y).Holding(Kit.Row(8, btnPreScroll, cards, btnNextScroll).Fill());
+        this.FillWidth().High(cards.Box.SizeDelta.Y).Holding(Kit.Row(4, btnPreScroll, cards, btnNextScroll).Fill());
         btnPreScroll.Clicked.Add(() => List.JumpToIndex(List.FirstVisible, place: 1));
         btnNextScroll.Clicked.Add(() => List.JumpToIndex(List.LastVisible, place: 0));
     }

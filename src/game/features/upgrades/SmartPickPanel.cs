@@ -23,7 +23,7 @@ public sealed class SmartPickPanel : View
                     Localization.Get(Localization.PANEL_HEROLAB_BUTTON_38),
                     btnClose = Kit.CloseButton(),
                     Kit.Body(Text.Upgrades.SmartHint),
-                    Kit.Row(Theme.Margin, togRanks.Select(toggle => toggle.Node)),
+                    Kit.Row(2 * Theme.Gap, togRanks.Select(toggle => toggle.Node)),
                     txtCount = Kit.Label(),
                     Kit.Well(rewards = new RewardRow(124)).High(176),
                     btnDisassemble = DisassembleButton().Wide(480)
@@ -52,6 +52,7 @@ public sealed class SmartPickPanel : View
     private CustomToggleTab RankToggle(int rank)
     {
         CustomToggleTab toggle = Kit.Check(Kit.Icon(AssetsCollection.instance.GetRankElementIcon(rank), 68));
+        toggle.Node.Require<Stack>().Gap = 0;
         toggle.Changed.Add(isOn =>
         {
             if (isOn)
