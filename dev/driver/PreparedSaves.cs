@@ -58,6 +58,15 @@ public static class PreparedSaves
         game.CurrenciesGroup.Add(currency, amount, Source);
     }
 
+    /// <summary>Claims heroes and gear of every kind in turn, until the player has so many of each.</summary>
+    public static void Hoard(this GameData game, int count)
+    {
+        for (int owned = game.HeroesGroup.GetAllHeroDatasCache().Count; owned < count; owned++)
+            game.HeroesGroup.ClaimHero(owned % game.HeroesGroup.HeroDefinitions.Count + 1);
+        for (int owned = game.GearsGroup.GetAllGearDatasCache().Count; owned < count; owned++)
+            game.GearsGroup.ClaimGear(owned % game.GearsGroup.GearDefinitions.Count + 1);
+    }
+
     private static void Enrich(GameData game)
     {
         foreach (int baseId in game.HeroesGroup.HeroDefinitions.Keys.Where(id => id % 2 == 1 || id % 16 == 0))

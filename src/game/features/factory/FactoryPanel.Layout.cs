@@ -12,7 +12,6 @@ public sealed partial class FactoryPanel
     public readonly StarRow imgStarGears;
     public readonly GrowthRow[] statRows = [.. GearStat.All.Select(stat => new GrowthRow(stat.Name, stat.Icon))];
     public readonly SimpleTextButton btnUpgrade;
-    private readonly Box groupGear;
     private readonly Box groupHint;
     private readonly Stack groupCost;
     private readonly CostView coinCost;
@@ -22,33 +21,30 @@ public sealed partial class FactoryPanel
 
     public FactoryPanel()
     {
-        const float gearHeight = 340;
-        const float hintHeight = 340;
+        const float gearHeight = 380;
+        const float hintHeight = 420;
         Box stage = Kit.Group(
-            groupGear = Kit.Group(
-                imgRays = Kit.Rays(Color.White, 900).Anchored(Anchor.Bottom, 0, gearHeight),
-                Kit.Column(0, txtGearName = Kit.Title().OneLine().FillWidth(), imgStarGears = Kit.Stars(64))
-                    .FillWidth()
-                    .Pin(Anchor.Top)
-            ),
+            imgRays = Kit.Rays(Color.White, 900).Anchored(Anchor.Bottom, 0, gearHeight),
+            Kit.Column(0, txtGearName = Kit.Title().OneLine().FillWidth(), imgStarGears = Kit.Stars(64))
+                .FillWidth()
+                .Pin(Anchor.Top, 0, -Theme.Margin),
             Kit.Picture(Art.Stage.Props.Pedestal).Anchored(Anchor.Bottom, 0, 90).Scaled(0.95f),
             UIParticles.Motes(4).Tinted(Theme.Gold).OnBox().Anchored(Anchor.Bottom, 0, 110),
-            imgGearIcon = Kit.Icon(null, 380).Anchored(Anchor.Bottom, 0, gearHeight).Plus(new Bob(14), new Sway(3)),
+            imgGearIcon = Kit.Icon(null, 420).Anchored(Anchor.Bottom, 0, gearHeight).Plus(new Bob(14), new Sway(3)),
             Flanks.Of(heroGearSlots)
         );
         groupGearInfo = Kit.Panel(
-                Kit.Column(12, statRows.Select(row => row.Node)).FillWidth(),
-                Kit.Row(
-                        groupCost = Kit.Row(
-                                coinCost = new CostView(IDs.CURRENCY_COIN),
-                                materialCost = new CostView(IDs.CURRENCY_MATERIAL)
-                            )
-                            .FillWidth(),
-                        btnUpgrade = Kit.Button(Text.Common.Upgrade, Tone.Confirm)
-                    )
-                    .FillWidth()
-            )
-            .Box;
+            Kit.Column(12, statRows.Select(row => row.Node)).FillWidth(),
+            Kit.Row(
+                    groupCost = Kit.Row(
+                            coinCost = new CostView(IDs.CURRENCY_COIN),
+                            materialCost = new CostView(IDs.CURRENCY_MATERIAL)
+                        )
+                        .FillWidth(),
+                    btnUpgrade = Kit.Button(Text.Common.Upgrade, Tone.Confirm)
+                )
+                .FillWidth()
+        ).Box;
         groupHint = Kit.Panel(Kit.Empty(Art.Icons.Menu.Gear, Text.Upgrades.ChooseGear)).High(hintHeight).Box;
         heroStrip = new ScrollViewHero(this, ShowHero, Text.Upgrades.NoGearWorn);
 
@@ -56,7 +52,10 @@ public sealed partial class FactoryPanel
             Kit.ScreenIn(
                 Kit.Picture(Art.Stage.Rooms.Factory),
                 Kit.TopBar(btnBack = Kit.BackButton(), "", new Purse(IDs.CURRENCY_MATERIAL)),
-                tabUpgrade = Kit.Column(stage, groupGearInfo, groupHint, heroStrip).Fill().Box,
+                tabUpgrade = Kit.Column(stage.High(880).Pin(Anchor.Top), groupGearInfo, groupHint, heroStrip)
+                    .Aligned(Anchor.Bottom)
+                    .Fill()
+                    .Box,
                 Disassembly = new GearDisassembly().Hidden(),
                 Kit.Tabs(
                     togUpgrade = Kit.Tab(Text.Common.Upgrade, Art.Icons.Menu.Upgrade),

@@ -57,16 +57,18 @@ public sealed partial class FactoryPanel : TessaryBasePanel
         choiceHeroGearSlot = chosen;
         foreach (HeroGearSlot slot in heroGearSlots)
             slot.imgHighlight.SetActive(slot == chosen);
-        groupGearInfo.Active = groupGear.Active = chosen != null;
-        groupHint.Active = chosen == null;
-        imgGearIcon.Sprite = chosen?.gearData?.GetIcon() ?? Art.Icons.Menu.Factory;
-        if (chosen?.gearData is { } gear)
+        GearData? gear = chosen?.gearData;
+        groupGearInfo.Active = imgStarGears.Node.Active = gear != null;
+        groupHint.Active = gear == null;
+        txtGearName.Text = gear?.NameLocal ?? Localization.Get(Localization.PANEL_WORKSHOP_TITLE_28);
+        imgGearIcon.Sprite = gear?.GetIcon() ?? Art.Icons.Menu.Factory;
+        imgRays.Color = Theme.RankColor(gear?.Rank ?? IDs.RANK_C).WithAlpha(0.55f);
+        if (gear != null)
             ShowGearStats(gear);
     }
 
     private void ShowGearStats(GearData gear)
     {
-        (txtGearName.Text, imgRays.Color) = (gear.NameLocal, Theme.RankColor(gear.Rank).WithAlpha(0.55f));
         imgStarGears.Show(gear.star, gear.GetMaxStars());
 
         GearStarUpCost? cost = gear.GetGearStarUpCost();

@@ -44,9 +44,9 @@ public sealed partial class HeroPanel
                 groupSkills = Flanks.Of(heroSkillViews),
                 groupGearSlots = Flanks.Of(heroGearSlots),
                 btnFormulaBook = Corner(Art.Icons.Menu.Recipes, Localization.PANEL_HEROES_BUTTON_26)
-                    .Pin(Anchor.TopLeft, 42, -110),
+                    .Pin(Anchor.TopLeft, Theme.Gap, -124),
                 btnEvolution = Corner(Art.Icons.Menu.Evolution, Localization.PANEL_HEROES_BUTTON_23)
-                    .Pin(Anchor.TopRight, -42, -110),
+                    .Pin(Anchor.TopRight, -Theme.Gap, -124),
                 Kit.Tag(Kit.Icon(Art.Icons.Menu.Power, 52), txtPower = Kit.Heading().Tinted(Theme.Gold))
                     .Pin(Anchor.Bottom, 0, -8)
             ),
@@ -122,7 +122,13 @@ public sealed partial class HeroPanel
     public Label txtLevelUpExpHeroCost => expCost.txtCost;
 
     private static SimpleTextButton Corner(Picture picture, int caption) =>
-        Kit.PictureButton(picture, Localization.Get(caption));
+        Kit.Tappable(
+                Kit.Column(0, Kit.Icon(picture, 92), Kit.Small(Localization.Get(caption)).OneLine())
+                    .Padded(new Edges(8, 6, 8, 16))
+                    .On(Art.Ui.Frames.Card)
+                    .Fill()
+            )
+            .Sized(Flanks.CardSize, 156);
 
     private static Stack Stat(int name, Label value, Picture icon) =>
         Kit.Stat(Localization.Get(name), value.OneLine(), icon);
