@@ -7,6 +7,9 @@ public sealed class HttpREsultObject
     public string? Message;
     public HttpResultData[]? Data;
 
+    /// <summary>The row of a reply that carries a profile. The client passes no such reply on without one.</summary>
+    public HttpResultData Profile => Data![0];
+
     public override string ToString() =>
         $"Code:{Code},Message:{Message},Data:"
         + (

@@ -6,6 +6,9 @@ namespace Vellmarch.Online;
 /// <summary>What the PvP screens and the battle share for the length of a run: opponents, levels, season and price.</summary>
 public sealed class PvPConfig
 {
+    /// <summary>What a match costs a player who has no ticket.</summary>
+    public const int GemPrice = 10;
+
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     public UserModel? UserEnemy { get; set; }
@@ -53,11 +56,7 @@ public sealed class PvPConfig
 
     public void OnUpdatetimeDone(HttpREsultObject reply)
     {
-        if (
-            reply.Data is not [{ } item, ..]
-            || !TryParseTime(item.TimeNow, out DateTime now)
-            || !TryParseTime(item.TimeDeadline, out DateTime deadline)
-        )
+        if (!TryReadTimes(reply, out DateTime now, out DateTime deadline))
             return;
         (TimeServerNow, TimeServerDeadline) = (now, deadline);
         TimeLocalDeadline = new DateTime(
@@ -89,8 +88,28 @@ public sealed class PvPConfig
         return true;
     }
 
+    /// <summary>Prices the next match at a ticket, or else in gems; false when the player has neither. Nothing is paid yet.</summary>
+    public bool ChoosePrice()
+    {
+        CurrenciesGroup purse = GameData.Instance.CurrenciesGroup;
+        if (purse.CanPay(IDs.CURRENCY_TICKET_PVP, 1))
+            (Pay_Type, Pay_Value) = (IDs.CURRENCY_TICKET_PVP, 1);
+        else if (purse.CanPay(IDs.CURRENCY_GEM, GemPrice))
+            (Pay_Type, Pay_Value) = (IDs.CURRENCY_GEM, GemPrice);
+        else
+            return false;
+        return true;
+    }
+
     public void PayToPlay() =>
         GameData.Instance.CurrenciesGroup.Pay(Pay_Type, Pay_Value, TrackingConstants.VALUE_EMPTY);
+
+    /// <summary>Reads the server's clock and the season's deadline from a time reply.</summary>
+    public static bool TryReadTimes(HttpREsultObject reply, out DateTime now, out DateTime deadline)
+    {
+        HttpResultData? row = reply.Data?.FirstOrDefault();
+        return TryParseTime(row?.TimeNow, out now) & TryParseTime(row?.TimeDeadline, out deadline);
+    }
 
     private static bool TryParseTime(string? text, out DateTime time) =>
         DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);

@@ -23,5 +23,17 @@ public sealed class PvPOneRankData
             .instance.PvPLevelData.Datas.Find(row => RankName.Contains(row.RankName, StringComparison.Ordinal))
             ?.levels;
 
+    /// <summary>What it pays, leaving out what it has none of.</summary>
+    public List<RewardInfo> Rewards()
+    {
+        List<RewardInfo> all =
+        [
+            RewardInfo.Currency(IDs.CURRENCY_GEM, RWGem),
+            RewardInfo.Currency(IDs.CURRENCY_POWER_FRAGMENT, RWSummonScroll),
+            RewardInfo.Currency(IDs.CURRENCY_HONOR, RWHonor),
+        ];
+        return all.FindAll(reward => reward.Value > 0);
+    }
+
     public override string ToString() => Json.Write(this);
 }

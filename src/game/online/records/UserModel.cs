@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vellmarch.Services;
 
 namespace Vellmarch.Online;
@@ -43,6 +44,23 @@ public sealed class UserModel
     }
 
     private static List<PvPOneRankData> RankTable => GameOrvelData.instance.PvPRankData.Datas;
+
+    /// <inheritdoc cref="UpdateBaseData"/>
+    public static UserModel Of(HttpResultData result)
+    {
+        var profile = new UserModel();
+        profile.UpdateBaseData(result);
+        return profile;
+    }
+
+    /// <summary>Takes the player's current formation and its power.</summary>
+    [MemberNotNull(nameof(Formation))]
+    public void TakeFormation()
+    {
+        HeroesGroup heroes = GameData.Instance.HeroesGroup;
+        Formation = heroes.GetEquippedHeroesString();
+        CP = heroes.GetEquippedHeroesCP();
+    }
 
     /// <param name="OnGetDone">Gets another player's social picture, which may arrive after the call.</param>
     public Picture? GetAvatar(bool isMy, Action<Picture?>? OnGetDone = null)

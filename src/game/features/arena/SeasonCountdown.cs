@@ -1,0 +1,16 @@
+namespace Vellmarch.UI;
+
+/// <summary>Keeps a label counting down to the season's end.</summary>
+public sealed class SeasonCountdown(Label label) : Component
+{
+    private long? shownSeconds;
+
+    protected override void OnEnable() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        long seconds = (Config.PvpConfig.TimeLocalDeadline - Clock.SteadyNow).Ticks / TimeSpan.TicksPerSecond;
+        if (seconds != shownSeconds)
+            (shownSeconds, label.Text) = (seconds, Config.PvpConfig.DeadlineTimeString());
+    }
+}

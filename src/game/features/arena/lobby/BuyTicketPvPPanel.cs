@@ -1,0 +1,76 @@
+using Vellmarch.Online;
+using Vellmarch.Services;
+
+namespace Vellmarch.UI;
+
+/// <summary>Sells arena tickets for gems, one at a time and without a limit.</summary>
+public sealed class BuyTicketPvPPanel : View
+{
+    private const int Cost = Constants.GEM_TO_TICKET_PVP_SHOP;
+    private const int Tickets = 1;
+
+    public readonly Label txtGemCost;
+    public readonly SimpleTextButton btnBuy;
+    public readonly SimpleTextButton btnClose;
+
+    private Action? onBought;
+
+    public BuyTicketPvPPanel()
+    {
+        this.Fill()
+            .Holding(
+                Kit.Dimmer(),
+                Kit.Popup(
+                    Text.Arena.BuyTicket,
+                    btnClose = Kit.CloseButton(),
+                    new CurrencyView(IDs.CURRENCY_TICKET_PVP, canBuyMore: false),
+                    Kit.Row(
+                        40,
+                        Goods(Art.Icons.Currencies.Gem, txtGemCost = Kit.Title($"{Cost}"), Theme.Glow),
+                        Kit.Icon(Art.Ui.Marks.Forward, 96),
+                        Goods(Art.Icons.Currencies.TicketPvP, Kit.Title($"{Tickets}"), Theme.Gold)
+                    ),
+                    Kit.Body(Text.Arena.TicketRule).Tinted(Theme.Muted),
+                    btnBuy = Kit.Button(Text.Common.Buy, Tone.Confirm)
+                )
+            );
+        btnClose.SetUpEvent(() => this.SetActive(false));
+        btnBuy.SetUpEvent(Action_BtnBuy);
+    }
+
+    private static CurrenciesGroup Currencies => GameData.Instance.CurrenciesGroup;
+
+    public void Show(Action onBought)
+    {
+        this.onBought = onBought;
+        this.SetActive(true);
+        ShowCost();
+    }
+
+    private static Box Goods(Sprite picture, Label amount, Color light) =>
+        new Box("Goods")
+            .Sized(280, 320)
+            .Holding(
+                Kit.Rays(light.WithAlpha(0.5f), 420).At(0, 36),
+                Kit.Icon(picture, 220).At(0, 36).Plus(new Bob()),
+                amount.Pin(Anchor.Bottom)
+            );
+
+    private void ShowCost() => txtGemCost.Color = Currencies.CanPay(IDs.CURRENCY_GEM, Cost) ? Theme.Good : Theme.Bad;
+
+    private void Action_BtnBuy()
+    {
+        UserGroup user = GameData.Instance.UserGroup;
+        if (!Currencies.CanPay(IDs.CURRENCY_GEM, Cost))
+        {
+            MainPanel.instance.ShowWarningPopup("Not enough gem");
+            user.MissGemCount++;
+            return;
+        }
+        Currencies.Pay(IDs.CURRENCY_GEM, Cost, TrackingConstants.VALUE_BUY_TICKET);
+        LogicAPI.ClaimReward(RewardInfo.Currency(IDs.CURRENCY_TICKET_PVP, Tickets), TrackingConstants.VALUE_BUY_TICKET);
+        user.BuyFastLoot();
+        ShowCost();
+        onBought?.Invoke();
+    }
+}
