@@ -19,7 +19,7 @@ internal static class Launcher
         );
 
     /// <summary>Plays until the player quits, and gives the exit code.</summary>
-    public static int Play(string dataFolder)
+    public static int Play(string dataFolder, string firstScene)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
             return Refuse("--data-dir needs the name of a folder.");
@@ -56,7 +56,7 @@ internal static class Launcher
             host.Play(() =>
             {
                 ServerAddress.Embedded = server.AddressAsync;
-                VellmarchGame.Start();
+                VellmarchGame.Start(firstScene);
                 fault = GameData.StartupFault;
             });
             if (fault != null)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vellmarch;
 using Vellmarch.App;
 
 var dataDir = new Option<string>("--data-dir")
@@ -7,8 +8,12 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => Launcher.DefaultDataFolder,
 };
-var command = new RootCommand("Vellmarch: six heroes hold the wall.") { dataDir };
-command.SetAction(arguments => Launcher.Play(arguments.GetRequiredValue(dataDir)));
+var console = new Option<bool>("--server-console")
+{
+    Description = "Open the developers' console for the game server instead of the game.",
+};
+var command = new RootCommand("Vellmarch: six heroes hold the wall.") { dataDir, console };
+command.SetAction(arguments => Launcher.Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(console) ? VellmarchGame.ServerConsole : VellmarchGame.Splash));
 
 ParseResult parsed = command.Parse(args);
 return parsed.Errors is [var error, ..] ? Launcher.Refuse($"{error.Message} Try --help.") : parsed.Invoke();

@@ -1,3 +1,4 @@
+using Vellmarch.Online;
 using Vellmarch.Services;
 using Vellmarch.UI;
 
@@ -9,6 +10,7 @@ public static class VellmarchGame
     public const string Splash = "Splash";
     public const string Home = "Home";
     public const string GamePlay = "GamePlay";
+    public const string ServerConsole = "ServerConsole";
 
     /// <param name="firstScene">Any but the splash skips the intro, and with it a new player's first hero.</param>
     public static void Start(string firstScene = Splash)
@@ -18,6 +20,7 @@ public static class VellmarchGame
         Scenes.Register(Splash, SplashScene.Build);
         Scenes.Register(Home, HomeScene.Build);
         Scenes.Register(GamePlay, GameplayScene.Build);
+        Scenes.Register(ServerConsole, PvPServerTestManager.Build);
 
         // Everything else may read the save as it is created. With faulty content the run has already been told to quit.
         Scenes.Keep(new GameData().OnNode());

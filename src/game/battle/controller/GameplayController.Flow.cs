@@ -140,7 +140,7 @@ public partial class GameplayController
     {
         if (hasMatchEnded)
             return;
-        hasMatchEnded = true;
+        hasMatchEnded = isShowedEndPanel = true;
         IEAutoSpawnEnemy?.Stop();
         hubPanel.PvpScore.UpdateBarriers(barriersPool[BarrierPool].list);
         hubPanel.PvpScore.Record_FinishRecord();

@@ -2,13 +2,11 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainGamePanel
 {
-    public PvPEndGamePanel? PvPEndGamePanel { get; private set; }
-
     public void ShowPvPEndgamePanel()
     {
         // It is built only now, so that no other kind of battle pays for it.
-        this.Holding(PvPEndGamePanel = new PvPEndGamePanel());
-        Push(PvPEndGamePanel).Init(HubPanel.PvpScoreInGamePanel);
+        var result = new PvPEndGamePanel();
+        this.Holding(result).Push(result).Init(HubPanel.PvpScoreInGamePanel);
     }
 
     private void ShowMatchmaking(Action onShowDone)

@@ -5,6 +5,9 @@ public sealed class SeasonCountdown(Label label) : Component
 {
     private long? shownSeconds;
 
+    /// <summary>Makes a label the countdown, hidden until the deadline is known.</summary>
+    public static Label On(Label label) => label.Hidden().Plus(new SeasonCountdown(label));
+
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate()

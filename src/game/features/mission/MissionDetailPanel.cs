@@ -10,7 +10,6 @@ namespace Vellmarch.UI;
 /// </summary>
 public sealed partial class MissionDetailPanel : IHeroFormationPanel
 {
-    private const int PvPFormation = 1;
 
     /// <summary>Run whenever the screen starts to hide.</summary>
     public Action? OnShowDone;
@@ -40,7 +39,7 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
         btnPlayWithTrap.SetActive(Data.LevelUnlockContent > Constants.UNLOCK_BASE);
         heroesGroup.CheckFormation();
         FormationInit();
-        heroesGroup.SetCurrentFormation(GameplayController.IsPvP ? PvPFormation : 0);
+        heroesGroup.SetCurrentFormation(GameplayController.IsPvP ? PvPMainPanel.ArenaFormation : 0);
         ShowCurrentFormation();
 
         currentMission = MissionCaption.Current;

@@ -32,6 +32,7 @@ public sealed partial class MainMenuPanel
         CheckImgTimeCollect();
         ShowTimeBuffBtn();
         ShowBaseBtn();
+        ShowPvpBtn();
     }
 
     /// <summary>Refreshes the badges of the summon gate and of the events hub.</summary>

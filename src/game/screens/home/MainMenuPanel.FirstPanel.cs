@@ -23,6 +23,7 @@ public sealed partial class MainMenuPanel
     {
         Action? open = Config.backToHomePanel switch
         {
+            SceneName.PvPMainPanel => Root.ShowPvPMainPanel,
             SceneName.MapPanel => Root.ShowMapPanel,
             _ => null,
         };

@@ -122,7 +122,7 @@ public sealed partial class MainMenuPanel
                         btnPvP = SideCard(
                                 Tone.Danger,
                                 Kit.Row(8, Kit.Icon(Art.Icons.Menu.Pvp, 92), Kit.Heading("PvP")),
-                                txtPvPTime = Kit.Small().FillWidth().Hidden()
+                                txtPvPTime = SeasonCountdown.On(Kit.Small().FillWidth())
                             )
                             .Holding(
                                 imgPvPLock = Kit.Veil(Kit.Icon(Art.Ui.Marks.Lock), txtPvpUnlock = Kit.Small()).Hidden()

@@ -21,5 +21,7 @@ public sealed partial class MainMenuPanel
         // The base, goals and rewards
 
         // The arena
+        btnPvP.Clicked.Add(BtnPvP_Pressed);
+        btnInfo.Clicked.Add(Root.ShowInfoUserPanel);
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
         On<SpecialPackBoughtEvent>(ShowSpecialBtns);
         On<RefreshFlashSaleEvent>(() => btnStore.Badge.SetActive(true));
         On<SocialChangeEvent>(ShowAvatar);
+        On<UserModelChange>(ShowAvatar);
     }
 
     private void On<T>(params Action[] refreshers)

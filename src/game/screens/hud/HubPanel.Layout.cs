@@ -10,6 +10,7 @@ public sealed partial class HubPanel
     public readonly SimpleTextButton btnTimeScale;
     public readonly WaveBar waveBar;
     public readonly CoinTally coinTally;
+    public readonly PvPScoreInGamePanel PvpScoreInGamePanel;
     public readonly BossWarning imgWarningBoss;
     public readonly HubHeroSkill[] btnHeroSkills;
     public readonly AimGhosts aimGhosts;
@@ -45,7 +46,7 @@ public sealed partial class HubPanel
                     .Sized(108, 114)
                     .Pin(Anchor.TopRight, -Edge, -Edge)
             ),
-            onlinePanel = Kit.Group().Hidden(),
+            onlinePanel = Kit.Group(PvpScoreInGamePanel = new PvPScoreInGamePanel().Pin(Anchor.TopRight, -Edge, -Edge)).Hidden(),
             btnPause = Kit.IconButton(Art.Ui.Marks.Pause).Pin(Anchor.TopLeft, Edge, -Edge),
             btnAutoPlay = AutoButton().Anchored(Anchor.TopRight, -Edge - 84, SecondRow - 46),
             items,

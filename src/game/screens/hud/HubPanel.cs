@@ -15,7 +15,7 @@ public sealed partial class HubPanel : TessaryBasePanel, IBattleHud
 
     public bool initialized { get; private set; }
 
-    public IPvPScorePanel PvpScore => throw new InvalidOperationException("No match is going on.");
+    public IPvPScorePanel PvpScore => PvpScoreInGamePanel;
 
     private static GameplayController Battle => GameplayController.Instance;
     private static MissionsGroup Missions => GameData.Instance.MissionsGroup;
@@ -24,6 +24,8 @@ public sealed partial class HubPanel : TessaryBasePanel, IBattleHud
     {
         bool isPvP = GameplayController.IsPvP;
         (offlinePanel.Active, onlinePanel.Active) = (!isPvP, isPvP);
+        if (isPvP)
+            PvpScoreInGamePanel.CallStart();
         if (MissionCaption.Current is { } mission)
             waveBar.Begin(MissionCaption.Of(mission), mission.baseData.waveInfos.Count);
 

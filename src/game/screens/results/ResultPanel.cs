@@ -35,17 +35,17 @@ public abstract class ResultPanel : TessaryBasePanel
         SoundManager.Instance.PlaySFX(sound, volume: 1);
     }
 
-    /// <summary>Makes a button a way out, which passes the interstitial if one is due.</summary>
-    protected void LeavesBy(SimpleTextButton button, Action leave) =>
-        button.SetUpEvent(() =>
-            AdsHelper.Instance.CheckAndShowAdsEndGame(
-                TrackingConstants.ADS_INTER_END_GAME,
-                Battle.PauseGame,
-                _ =>
-                {
-                    Lock(false);
-                    leave();
-                }
-            )
+    protected void LeavesBy(SimpleTextButton button, Action leave) => button.SetUpEvent(() => Leave(leave));
+
+    /// <summary>Takes a way out, which passes the interstitial if one is due.</summary>
+    protected void Leave(Action leave) =>
+        AdsHelper.Instance.CheckAndShowAdsEndGame(
+            TrackingConstants.ADS_INTER_END_GAME,
+            Battle.PauseGame,
+            _ =>
+            {
+                Lock(false);
+                leave();
+            }
         );
 }

@@ -9,8 +9,6 @@ public sealed partial class MainGamePanel
 
         // The mission start screen
         this.Holding(MissionDetailPanel);
-
-        // The arena
     }
 
     public HubPanel HubPanel { get; } = new();

@@ -11,7 +11,13 @@ public sealed partial class MainGamePanel : RootPanel, IBattleScreens
 
     protected override TessaryBasePanel BaseScreen => HubPanel;
 
-    public void ShowMissionDetailPanel(Action onShowDone) => Push(MissionDetailPanel).OnShowDone = onShowDone;
+    public void ShowMissionDetailPanel(Action onShowDone)
+    {
+        if (GameplayController.IsPvP)
+            ShowMatchmaking(onShowDone);
+        else
+            Push(MissionDetailPanel).OnShowDone = onShowDone;
+    }
 
     public void ShowPausePanel() => Push(PausePanel);
 
@@ -19,8 +25,6 @@ public sealed partial class MainGamePanel : RootPanel, IBattleScreens
         Push(WinPanel).Init(rewards, bonusRewards);
 
     public void ShowLosePanel(RewardInfo reward) => Push(LosePanel).Init(reward);
-
-    public void ShowPvPEndgamePanel() => throw new InvalidOperationException("No match is going on.");
 
     public void ShowHeroStatisticsPanel() => Push(HeroDamagePanel).Init(DamageTracker.instance.heroDamageInBattle);
 

@@ -40,5 +40,6 @@ public sealed partial class MainPanel
         // The base, goals and rewards
 
         // The arena
+        this.Holding(PvPSignup = new PvPSignup(), InfoUserPopup = new InfoUserPopup());
     }
 }

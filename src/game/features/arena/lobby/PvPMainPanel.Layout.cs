@@ -51,7 +51,7 @@ public sealed partial class PvPMainPanel
                                 0,
                                 Kit.Icon(Art.Icons.Menu.Timer, 110),
                                 TxT_SsInfor = Kit.Label().Tinted(Theme.Gold),
-                                Txt_Time = Kit.Small().Hidden()
+                                Txt_Time = SeasonCountdown.On(Kit.Small())
                             )
                             .Wide(290)
                             .Pin(Anchor.TopLeft, 0, -30),
@@ -107,6 +107,6 @@ public sealed partial class PvPMainPanel
             FormationSetupPanel,
             mWaitingPanel = new WaitingPanel()
         );
-        Txt_Time.Plus(new SeasonCountdown(Txt_Time));
+        formationRow.SlotTapped.Add(_ => OpenFormationSetup());
     }
 }

@@ -9,7 +9,7 @@ namespace Vellmarch.UI;
 /// </summary>
 public sealed partial class PvPMainPanel : IHeroFormationPanel
 {
-    private const int ArenaFormation = 1;
+    public const int ArenaFormation = 1;
 
     /// <summary>A reply that comes sooner than this never shows the overlay, which would only flicker.</summary>
     private const float WaitingUnseenSeconds = 0.2f;
@@ -94,7 +94,6 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
         btnInfoEvent.SetUpEvent(Action_BtnInfoEvent);
         btnFormChange.SetUpEvent(Action_BtnFormChange);
         btnAddTicket.SetUpEvent(() => mBuyTicketPvPPanel.Show(RefreshTicket));
-        formationRow.SlotTapped.Add(_ => OpenFormationSetup());
     }
 
     protected override void OnDestroy()

@@ -148,7 +148,7 @@ public sealed partial class PvPEndGamePanel : ResultPanel
 
         bool isSeen = rewards.Count == 0;
         if (!isSeen)
-            Root.ShowRewardsPopup(rewards, onDone: () => isSeen = true);
+            Root.ShowRewardsPopup(rewards, onShowDone: () => isSeen = true);
         Battle.PauseGame();
         yield return Wait.Until(() => isSeen);
         Battle.PauseGame();

@@ -21,7 +21,7 @@ public sealed partial class ResultFindMatchPanel : View
         this.SetActive(true);
         player.Show(own, Heroes.GetEquippedHeroesCP());
         enemy.Show(rival, rival.CP);
-        currentFormation.Show(pvp);
+        currentFormation.Show(Heroes.GetEquippedHeroes());
         ownChampion.Show(Heroes.GetEquippedHeroes().MaxBy(hero => hero?.Power));
         ShowEnemyFormation(rival.Formation);
         btnFight.SetUpEvent(() => Action_BtnFight(pvp));

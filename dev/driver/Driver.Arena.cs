@@ -1,0 +1,79 @@
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+// The roads into the arena and through a match, against the run's own server.
+public sealed partial class Driver
+{
+    /// <summary>The arena's screen in the scene that is loaded.</summary>
+    public PvPMainPanel Arena =>
+        RootPanel.Current?.PvPMainPanel ?? throw new InvalidOperationException("The arena has not been opened.");
+
+    /// <summary>A veteran in the arena's lobby, newly signed up and with a team.</summary>
+    /// <inheritdoc cref="ArrivingHome"/>
+    public static Driver InArena(DriverOptions? options = null, Action<GameData>? prepare = null) =>
+        AtHome(Save.Veteran, options, prepare)
+            .Then(driver =>
+            {
+                driver.SignUp("Ann42");
+                driver.FillArenaTeam();
+            });
+
+    /// <summary>From the home menu through the sign-up screen to the lobby.</summary>
+    public void SignUp(string name)
+    {
+        Tap(Menu.btnPvP);
+        Tap(Home.PvPSignup.Btn_LoginGuest);
+        Type(Home.PvPSignup.IF_UserName, name);
+        Tap(Home.PvPSignup.Btn_OKUserName);
+        AwaitLobby();
+    }
+
+    public void AwaitLobby()
+    {
+        Until(() => RootPanel.Current is MainPanel { TopPanel: PvPMainPanel });
+        AwaitHome();
+        Step(SettleFrames);
+    }
+
+    public void FillArenaTeam()
+    {
+        Tap(Arena.btnFormChange);
+        Tap(Arena.btnFormationAuto);
+    }
+
+    /// <summary>From the lobby through matchmaking to the versus view.</summary>
+    public ResultFindMatchPanel FindMatch()
+    {
+        Tap(Arena.btnPlay);
+        return Await<ResultFindMatchPanel>();
+    }
+
+    /// <summary>From the versus view, once that shows, to the start of the match clock.</summary>
+    public PvPScoreInGamePanel StartMatch()
+    {
+        Tap(Await<ResultFindMatchPanel>().btnFight);
+        Until(() => Hud.PvpScoreInGamePanel.RecordPlayer != null);
+        return Hud.PvpScoreInGamePanel;
+    }
+
+    /// <summary>Gives a match up from its pause screen.</summary>
+    public PvPEndGamePanel ResignMatch()
+    {
+        Tap(Hud.btnPause);
+        Tap(BattleRoot.PausePanel.btnQuit);
+        Tap(BattleRoot.PausePanel.confirmQuitPanel.btnYes);
+        return (PvPEndGamePanel)PlayToEnd();
+    }
+
+    /// <summary>Waits for a message to be on top, confirms it, and gives its text.</summary>
+    public string ConfirmMessage()
+    {
+        Until(() => RootPanel.Current?.TopPanel is MessagesPopup);
+        Step(SettleFrames);
+        MessagesPopup popup = RootPanel.Current!.MessagesPopup;
+        string text = popup.txtContent.Text;
+        Tap(popup.btnYes);
+        return text;
+    }
+}
