@@ -54,7 +54,11 @@ public sealed class ArenaTour : GameTour
     }
 
     protected override void Prepare(GameData game) =>
-        game.CurrenciesGroup.Pay(IDs.CURRENCY_TICKET_PVP, game.CurrenciesGroup.GetValue(IDs.CURRENCY_TICKET_PVP), "tour");
+        game.CurrenciesGroup.Pay(
+            IDs.CURRENCY_TICKET_PVP,
+            game.CurrenciesGroup.GetValue(IDs.CURRENCY_TICKET_PVP),
+            "tour"
+        );
 
     private static void SignUp(Driver driver, Photographer photos)
     {

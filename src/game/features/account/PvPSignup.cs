@@ -67,7 +67,10 @@ public sealed partial class PvPSignup : TessaryBasePanel
     private void OnBtnSocialLoginClick()
     {
         if (!SocialManager.Instance.IsLoggedIn)
-            Account.LogInSocially(Localization.MESSAGE_31, () => Account.SignUp(Account.SocialProfile(), "signup", GoNext));
+            Account.LogInSocially(
+                Localization.MESSAGE_31,
+                () => Account.SignUp(Account.SocialProfile(), "signup", GoNext)
+            );
         else if (UserGroup.UserData == null)
             Account.SignUp(Account.SocialProfile(), "signin", GoNext);
         else

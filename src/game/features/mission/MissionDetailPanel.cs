@@ -10,7 +10,6 @@ namespace Vellmarch.UI;
 /// </summary>
 public sealed partial class MissionDetailPanel : IHeroFormationPanel
 {
-
     /// <summary>Run whenever the screen starts to hide.</summary>
     public Action? OnShowDone;
 

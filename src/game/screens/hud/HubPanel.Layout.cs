@@ -46,7 +46,8 @@ public sealed partial class HubPanel
                     .Sized(108, 114)
                     .Pin(Anchor.TopRight, -Edge, -Edge)
             ),
-            onlinePanel = Kit.Group(PvpScoreInGamePanel = new PvPScoreInGamePanel().Pin(Anchor.TopRight, -Edge, -Edge)).Hidden(),
+            onlinePanel = Kit.Group(PvpScoreInGamePanel = new PvPScoreInGamePanel().Pin(Anchor.TopRight, -Edge, -Edge))
+                .Hidden(),
             btnPause = Kit.IconButton(Art.Ui.Marks.Pause).Pin(Anchor.TopLeft, Edge, -Edge),
             btnAutoPlay = AutoButton().Anchored(Anchor.TopRight, -Edge - 84, SecondRow - 46),
             items,

@@ -29,7 +29,10 @@ public sealed class Form_RankingReward : View
                             Kit.Column(
                                     0,
                                     txtName = Kit.Heading().OneLine().Aligned(Anchor.Left).FillWidth(),
-                                    txtRankPointRequest = Kit.Small().Aligned(Anchor.Left).FillWidth().Tinted(Theme.Gold)
+                                    txtRankPointRequest = Kit.Small()
+                                        .Aligned(Anchor.Left)
+                                        .FillWidth()
+                                        .Tinted(Theme.Gold)
                                 )
                                 .FillWidth(),
                             .. listRewards.Select(view => view.Node),

@@ -28,7 +28,11 @@ public sealed class RankStanding : View
         (imgEmblem.Sprite, txtRank.Text) = (rank.Emblem(), rank.RankName);
         if (profile.GetRankByID(rank.ID - 1) is { } next)
         {
-            imgProgress.FillAmount = Maths.InverseLerp(rank.RankPointRequest, next.RankPointRequest, profile.ScorePvPRank);
+            imgProgress.FillAmount = Maths.InverseLerp(
+                rank.RankPointRequest,
+                next.RankPointRequest,
+                profile.ScorePvPRank
+            );
             txtProgress.Text = $"ELO {profile.ScorePvPRank} / {next.RankPointRequest}";
         }
         else

@@ -14,7 +14,9 @@ public sealed partial class FindMatchPanel
         this.Fill()
             .Holding(
                 ArenaLook.Stadium(),
-                Kit.Plate(Kit.Heading(Localization.Get(Localization.PANEL_PVP_TITLE_52)), Tone.Danger).Wide(820).At(0, 800),
+                Kit.Plate(Kit.Heading(Localization.Get(Localization.PANEL_PVP_TITLE_52)), Tone.Danger)
+                    .Wide(820)
+                    .At(0, 800),
                 Kit.Rays(Theme.Cool.WithAlpha(0.4f), 900).At(0, 470),
                 imgEmblem = Kit.Icon(Art.Icons.Pvp.Tier1, 420).At(0, 470).Plus(new Pulse()),
                 champion = new HeroModel().At(-260, -220),

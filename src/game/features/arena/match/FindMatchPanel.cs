@@ -26,7 +26,11 @@ public sealed partial class FindMatchPanel : View
         this.SetActive(true);
         btnExit.SetUpEvent(Action_BtnExit);
         txtDesc.Text = Searching;
-        Tween.Int(txtDesc, 0, Searching.Length, 1, count => txtDesc.VisibleCharacters = count).Linear().Loop().Unscaled();
+        Tween
+            .Int(txtDesc, 0, Searching.Length, 1, count => txtDesc.VisibleCharacters = count)
+            .Linear()
+            .Loop()
+            .Unscaled();
         DoMatching();
     }
 
@@ -53,7 +57,13 @@ public sealed partial class FindMatchPanel : View
             StartRoutine(PickOpponent(Rand.Range(2f, 10f)));
         string[] metLately = [.. Match.EnemyIDs_history.Select(rival => rival.ID ?? "")];
         GameRESTController server = GameRESTController.Instance;
-        server.APIUser_GetEnemies(range.Length > 1 ? range[1] : -1, least, metLately, OnGetEnemiesDone, OnGetEnemiesError);
+        server.APIUser_GetEnemies(
+            range.Length > 1 ? range[1] : -1,
+            least,
+            metLately,
+            OnGetEnemiesDone,
+            OnGetEnemiesError
+        );
 
         Rand.Source.Shuffle(levels);
         Match.InitLevelToPlay(levels);
@@ -124,7 +134,11 @@ public sealed partial class FindMatchPanel : View
         if (isSettled)
             return;
         isSettled = true;
-        MainGamePanel.instance.ShowWarningPopup(Localization.Get(Localization.MESSAGE_41), Action_BtnExit, canIgnore: false);
+        MainGamePanel.instance.ShowWarningPopup(
+            Localization.Get(Localization.MESSAGE_41),
+            Action_BtnExit,
+            canIgnore: false
+        );
     }
 
     private void StartMatch()

@@ -26,7 +26,11 @@ public sealed partial class PvPEndGamePanel
             ArenaLook.Stadium(),
             Kit.Group(
                     Text_Title = Crest(Art.Icons.Pvp.Tier4, Kit.Fanfare(Text.Arena.TimeUp), Theme.Glow.WithAlpha(0.4f)),
-                    Panel_Win = Crest(Art.Stage.Props.Victory, Kit.Fanfare(Text.Hud.Victory), Theme.Gold.WithAlpha(0.5f))
+                    Panel_Win = Crest(
+                            Art.Stage.Props.Victory,
+                            Kit.Fanfare(Text.Hud.Victory),
+                            Theme.Gold.WithAlpha(0.5f)
+                        )
                         .Hidden(),
                     panel_Lose = Crest(Art.Stage.Props.Defeat, Kit.Fanfare(Text.Hud.Defeat), Theme.Bad.WithAlpha(0.25f))
                         .Hidden()
@@ -43,7 +47,10 @@ public sealed partial class PvPEndGamePanel
             Object_PlayerNotDead = ArenaLook.VersusMark(1).At(0, 130).Hidden(),
             Object_PLayerDead = Kit.Column(Kit.Label(Text.Arena.Fallen).FillWidth()).Wide(400).At(267, -240).Hidden(),
             eloPlate = Kit.Tag(Kit.Icon(Art.Icons.Menu.Leaderboard, 84), Text_ELO = Kit.Title()).At(0, -470).Hidden(),
-            Panel_Rewards = Kit.Row([Kit.Label(Text.Arena.RankRewards).FillWidth(), .. rewardViews.Select(view => view.Node)])
+            Panel_Rewards = Kit.Row([
+                    Kit.Label(Text.Arena.RankRewards).FillWidth(),
+                    .. rewardViews.Select(view => view.Node),
+                ])
                 .OnPanel()
                 .Wide(Theme.PopupWidth)
                 .At(0, -640)

@@ -21,7 +21,8 @@ public sealed partial class PvPEndGamePanel : ResultPanel
         Open(isWin ? IDs.SOUND_VICTORY : IDs.SOUND_DEFEAT);
         player.Show(profile, isMine: true);
         enemy.Show(Config.PvpConfig.UserEnemy ?? new UserModel(), isMine: false);
-        (score.isPlayerDie ? Object_PLayerDead : Object_PlayerNotDead).SetActive(true);
+        Object_PLayerDead.SetActive(score.isPlayerDie);
+        Object_PlayerNotDead.SetActive(!score.isPlayerDie);
         if (score.isPlayerDie)
         {
             player.ShowScore(score.score_player, score.score_player_add);
