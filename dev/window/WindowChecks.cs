@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vellmarch.Desktop;
 
@@ -9,7 +10,7 @@ public static class WindowChecks
     private static string Game => Path.Combine(AppContext.BaseDirectory, "vellmarch");
 
     public static IEnumerable<Action<ScratchFolder>> All =>
-        [InstantClicks, Controls, Picture, Sound, GameQuitsOnSignals, GameRefusals];
+        [InstantClicks, Controls, Picture, Sound, GameQuitsOnSignals, GameRefusals, FirstMission];
 
     // With no window manager, which would itself drop clicks that come this fast.
     private static void InstantClicks(ScratchFolder scratch)
@@ -136,6 +137,36 @@ public static class WindowChecks
         ExpectRefusal("--colour", ["--colour"]);
         ExpectRefusal("data folder", ["--data-dir", scratch["file/data"]]);
         ExpectRefusal("no display", ["--data-dir", scratch["data"]], ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+    }
+
+    // The real launcher, window and save. Only the narrator is added, so that no place on a screen is written down here.
+    private static void FirstMission(ScratchFolder scratch)
+    {
+        const int longestMinutes = 6;
+        using var desktop = new VirtualDesktop();
+        using var game = new ChildProcess(Environment.ProcessPath!, ["window", "--narrate", scratch["data"]], ("SDL_AUDIO_DRIVER", "dummy"));
+        var window = new RemoteWindow(game);
+        var played = Stopwatch.StartNew();
+        for (string advice; (advice = game.Await(RoadNarrator.Prefix)) != RoadNarrator.Done; )
+        {
+            Expect(played.Elapsed.TotalMinutes < longestMinutes, "clicks lead through the first mission and home again");
+            if (advice.Split(' ') is [var x, var y])
+                window.PointAt(new Vector2(int.Parse(x), int.Parse(y)), "click 1");
+        }
+        game.Signal("TERM");
+        Expect(game.AwaitExit() == 0, "the game quits with code 0");
+        string log = File.ReadAllText(Path.Combine(scratch["data"], LogFile.Name));
+        Expect(!log.Contains("[Exception]"), $"the game reports no fault: {log}");
+
+        string save = File.ReadAllText(Path.Combine(scratch["data"], FilePrefStore.CurrentFile));
+        using Driver reader = Driver.OfGame(new DriverOptions { Files = new Dictionary<string, string> { [FilePrefStore.CurrentFile] = save } });
+        GameData saved = GameData.Instance;
+        Expect(
+            saved.MissionsGroup.GetLastWinMissionData() is { NumberInMap: 1, IsWin: true }
+                && saved.HeroesGroup.GetEquippedHeroes(0)[0]?.baseId == Constants.SUMMON_HERO_ID_1
+                && saved.CurrenciesGroup.GetValue(IDs.CURRENCY_POWER_CRYSTAL) > 0,
+            "the save holds the first hero, the first win and its rewards"
+        );
     }
 
     private static void ExpectRefusal(string reason, string[] arguments, params (string, string?)[] environment)

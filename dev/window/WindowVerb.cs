@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vellmarch.App;
 using Vellmarch.Desktop;
 
 namespace Vellmarch.Dev;
@@ -9,8 +10,13 @@ public sealed class WindowVerb : Verb
     public override Command Build()
     {
         var probe = new Option<bool>("--probe") { Description = "Only show the scene that the checks work on." };
-        var command = new Command("window", "Checks the real window. Needs Xvfb, openbox, xdotool and xwd.") { probe };
-        command.SetAction(arguments => arguments.GetValue(probe) ? ShowProbe() : Check());
+        var narrate = new Option<string?>("--narrate")
+        {
+            Description = "Only run the game on this data folder, printing where a new player would click.",
+        };
+        var only = new Option<string?>("--only") { Description = "Run only the checks whose names contain this." };
+        var command = new Command("window", "Checks the real window. Needs Xvfb, openbox, xdotool and xwd.") { probe, narrate, only };
+        command.SetAction(arguments => arguments.GetValue(probe) ? ShowProbe() : arguments.GetValue(narrate) is { } folder ? Launcher.Play(folder, VellmarchGame.Splash, () => Scenes.Keep(new RoadNarrator().OnNode())) : Check(arguments.GetValue(only) ?? ""));
         return command;
     }
 
@@ -22,10 +28,11 @@ public sealed class WindowVerb : Verb
         return 0;
     }
 
-    private static int Check()
+    private static int Check(string only)
     {
+        Action<ScratchFolder>[] checks = [.. WindowChecks.All.Where(check => check.Method.Name.Contains(only))];
         List<string> faults = [];
-        foreach (Action<ScratchFolder> check in WindowChecks.All)
+        foreach (Action<ScratchFolder> check in checks)
         {
             Console.WriteLine(check.Method.Name);
             using var scratch = new ScratchFolder();
@@ -38,6 +45,6 @@ public sealed class WindowVerb : Verb
                 faults.Add($"{check.Method.Name}: {error.Message}");
             }
         }
-        return Finish(new { checks = WindowChecks.All.Count(), faults = faults.Count }, faults);
+        return Finish(new { checks = checks.Length, faults = faults.Count }, faults);
     }
 }

@@ -5,7 +5,7 @@ using Vellmarch.Server;
 namespace Vellmarch.App;
 
 /// <summary>Puts the game on the real machine: its data folder, clock, network and window.</summary>
-internal static class Launcher
+public static class Launcher
 {
     private const string Title = "Vellmarch";
 
@@ -19,7 +19,8 @@ internal static class Launcher
         );
 
     /// <summary>Plays until the player quits, and gives the exit code.</summary>
-    public static int Play(string dataFolder, string firstScene)
+    /// <param name="onStarted">Runs once the first scene is built.</param>
+    public static int Play(string dataFolder, string firstScene, Action? onStarted = null)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
             return Refuse("--data-dir needs the name of a folder.");
@@ -58,6 +59,7 @@ internal static class Launcher
                 ServerAddress.Embedded = server.AddressAsync;
                 VellmarchGame.Start(firstScene);
                 fault = GameData.StartupFault;
+                onStarted?.Invoke();
             });
             if (fault != null)
                 return Refuse(fault);
