@@ -144,12 +144,19 @@ public static class WindowChecks
     {
         const int longestMinutes = 6;
         using var desktop = new VirtualDesktop();
-        using var game = new ChildProcess(Environment.ProcessPath!, ["window", "--narrate", scratch["data"]], ("SDL_AUDIO_DRIVER", "dummy"));
+        using var game = new ChildProcess(
+            Environment.ProcessPath!,
+            ["window", "--narrate", scratch["data"]],
+            ("SDL_AUDIO_DRIVER", "dummy")
+        );
         var window = new RemoteWindow(game);
         var played = Stopwatch.StartNew();
         for (string advice; (advice = game.Await(RoadNarrator.Prefix)) != RoadNarrator.Done; )
         {
-            Expect(played.Elapsed.TotalMinutes < longestMinutes, "clicks lead through the first mission and home again");
+            Expect(
+                played.Elapsed.TotalMinutes < longestMinutes,
+                "clicks lead through the first mission and home again"
+            );
             if (advice.Split(' ') is [var x, var y])
                 window.PointAt(new Vector2(int.Parse(x), int.Parse(y)), "click 1");
         }
@@ -159,7 +166,9 @@ public static class WindowChecks
         Expect(!log.Contains("[Exception]"), $"the game reports no fault: {log}");
 
         string save = File.ReadAllText(Path.Combine(scratch["data"], FilePrefStore.CurrentFile));
-        using Driver reader = Driver.OfGame(new DriverOptions { Files = new Dictionary<string, string> { [FilePrefStore.CurrentFile] = save } });
+        using Driver reader = Driver.OfGame(
+            new DriverOptions { Files = new Dictionary<string, string> { [FilePrefStore.CurrentFile] = save } }
+        );
         GameData saved = GameData.Instance;
         Expect(
             saved.MissionsGroup.GetLastWinMissionData() is { NumberInMap: 1, IsWin: true }

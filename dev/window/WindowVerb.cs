@@ -15,8 +15,18 @@ public sealed class WindowVerb : Verb
             Description = "Only run the game on this data folder, printing where a new player would click.",
         };
         var only = new Option<string?>("--only") { Description = "Run only the checks whose names contain this." };
-        var command = new Command("window", "Checks the real window. Needs Xvfb, openbox, xdotool and xwd.") { probe, narrate, only };
-        command.SetAction(arguments => arguments.GetValue(probe) ? ShowProbe() : arguments.GetValue(narrate) is { } folder ? Launcher.Play(folder, VellmarchGame.Splash, () => Scenes.Keep(new RoadNarrator().OnNode())) : Check(arguments.GetValue(only) ?? ""));
+        var command = new Command("window", "Checks the real window. Needs Xvfb, openbox, xdotool and xwd.")
+        {
+            probe,
+            narrate,
+            only,
+        };
+        command.SetAction(arguments =>
+            arguments.GetValue(probe) ? ShowProbe()
+            : arguments.GetValue(narrate) is { } folder
+                ? Launcher.Play(folder, VellmarchGame.Splash, () => Scenes.Keep(new RoadNarrator().OnNode()))
+            : Check(arguments.GetValue(only) ?? "")
+        );
         return command;
     }
 

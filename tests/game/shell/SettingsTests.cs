@@ -29,14 +29,22 @@ public sealed class SettingsTests : ShellFixture
             (settings.togMusic.IsOn, settings.togSFX.IsOn, settings.togVibration.IsOn, settings.togNotification.IsOn)
         );
         driver.Tap(settings.togMusic);
-        Assert.Contains(Scenes.FindAll<SoundPlayer>(), player => player is { Node.Name: "Music", IsPlaying: true, Mute: false });
+        Assert.Contains(
+            Scenes.FindAll<SoundPlayer>(),
+            player => player is { Node.Name: "Music", IsPlaying: true, Mute: false }
+        );
     }
 
     [Theory]
     [InlineData("en", 1, "Ải Tut 1", "Stage Tut 1")]
     [InlineData("en", 0, "Stage Tut 1", "Stage Tut 1")]
     [InlineData("vi", 0, "Stage Tut 1", "Ải Tut 1")]
-    public void AChosenLanguageRebuildsTheHomeAndLastsUntilTheNextLaunch(string system, int choice, string chosen, string relaunched)
+    public void AChosenLanguageRebuildsTheHomeAndLastsUntilTheNextLaunch(
+        string system,
+        int choice,
+        string chosen,
+        string relaunched
+    )
     {
         using Driver driver = Driver.AtHome(Save.New, new DriverOptions { Language = system });
         MainPanel before = driver.Home;

@@ -24,6 +24,9 @@ public sealed partial class MainMenuPanel
         Action? open = Config.backToHomePanel switch
         {
             SceneName.PvPMainPanel => Root.ShowPvPMainPanel,
+            SceneName.HeroPanel => Root.ShowHeroPanel,
+            SceneName.FactoryPanel => Root.ShowFactoryPanel,
+            SceneName.SummonGatePanel => Root.ShowSummonGatePanel,
             SceneName.MapPanel => Root.ShowMapPanel,
             _ => null,
         };

@@ -94,6 +94,10 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
     {
         if (Root.MapPanel.IsActiveOrEnable())
             Root.MapPanel.Init();
+        if (Root.SummonGatePanel.IsActiveOrEnable())
+            Root.SummonGatePanel.Refresh();
+        if (Root.HeroPanel.IsActiveOrEnable())
+            Root.HeroPanel.Init();
     }
 
     private void OnMainPanelChildShow(TessaryBasePanel? screen) { }
