@@ -65,7 +65,7 @@ public sealed partial class Driver
         BackToMenu();
     }
 
-    /// <summary>Presses the back key until nothing covers the home menu.</summary>
+    /// <summary>Presses the back key, and claims any new levels, until nothing covers the home menu.</summary>
     public void BackToMenu()
     {
         for (int presses = 0; Home.TopPanel != Menu; presses++)
@@ -74,7 +74,10 @@ public sealed partial class Driver
                 throw new InvalidOperationException($"The back key does not close {Home.TopPanel}.");
             if (Home.TopPanel is RewardsPopup)
                 AwaitRewards();
-            Back();
+            if (Home.TopPanel is LevelUpPanel)
+                ClaimLevels();
+            else
+                Back();
             if (Home.TopPanel != Menu)
                 Wait(0.5f);
         }

@@ -19,6 +19,13 @@ public sealed partial class Driver
         return popup;
     }
 
+    /// <summary>Claims every level that the level-up popup offers, which closes it.</summary>
+    public void ClaimLevels()
+    {
+        while (Home.TopPanel is LevelUpPanel popup)
+            Tap(popup.btnClaim);
+    }
+
     /// <summary>Sits through the video that a tap has just asked for, or leaves it early.</summary>
     public void WatchVideo(bool toItsEnd = true)
     {

@@ -15,6 +15,8 @@ public static class PreparedSaves
         game.MissionsGroup.IsWinIntroMission();
         game.UserGroup.OpenGameBefore = game.UserGroup.SkipTut = true;
         IntroPanel.GrantFirstHero();
+        // Left untaken, it would greet the player at home and add to whatever a test has counted out.
+        game.DailyQuestsGroup.ClaimToDayBonus();
         if (save != Save.New)
         {
             foreach (int baseId in (int[])[Constants.SUMMON_HERO_ID_2, 2, 14])

@@ -11,8 +11,6 @@ public sealed partial class MainMenuPanel
     private const int LevelsPerBand = 10;
     private const int LevelBands = 10;
     private const int AdSpinsPerDay = 5;
-    private const int IdlePileSeconds = 7200;
-    private const int IdleHeapSeconds = 18000;
 
     /// <summary>The special pack for the player's ten levels.</summary>
     private static int LevelPackId => FirstLevelPackId + Math.Max(LevelBand - 1, 0);
@@ -119,17 +117,11 @@ public sealed partial class MainMenuPanel
 
     private void CheckImgTimeCollect()
     {
-        long idle = Game.MissionsGroup.GetNextTimeAFK();
         btnTimeCollect.ShowGate(
             Constants.UNLOCK_AFK_REWARD,
             "AFK Rewards",
-            () => idle > IdlePileSeconds || !Game.TutorialsGroup.IsFinished(TutorialsGroup.AUTO_BATTLE_REWARD)
+            () => AFKRewardPanel.HasPiledUp || !Game.TutorialsGroup.IsFinished(TutorialsGroup.AUTO_BATTLE_REWARD)
         );
-        imgTimeCollect.Sprite = idle switch
-        {
-            > IdleHeapSeconds => Art.Icons.Rewards.Idle3,
-            > IdlePileSeconds => Art.Icons.Rewards.Idle2,
-            _ => Art.Icons.Rewards.Idle1,
-        };
+        imgTimeCollect.Sprite = AFKRewardPanel.Chest;
     }
 }

@@ -15,7 +15,17 @@ public sealed partial class MainMenuPanel
     {
         if (SettingPanel.loadingNewLanguage)
             Root.ShowSettingPanel();
-        else if (!ReturnFromBattle() && canShowFirstPopup && !GrantTimedGift() && LogicAPI.CanShowRatePanel())
+        else if (!ReturnFromBattle() && canShowFirstPopup)
+            ShowDuePopup();
+    }
+
+    private void ShowDuePopup()
+    {
+        if (Game.UserGroup.CanShowLevelUp())
+            Root.ShowLevelUpPanel(ShowFirstPanel);
+        else if (GrantTimedGift())
+            return;
+        else if (LogicAPI.CanShowRatePanel())
             Root.ShowRatePanelIfAvailable();
     }
 
@@ -23,6 +33,9 @@ public sealed partial class MainMenuPanel
     {
         Action? open = Config.backToHomePanel switch
         {
+            SceneName.HeroPanel => Root.ShowHeroPanel,
+            SceneName.FactoryPanel => Root.ShowFactoryPanel,
+            SceneName.SummonGatePanel => Root.ShowSummonGatePanel,
             SceneName.PvPMainPanel => Root.ShowPvPMainPanel,
             SceneName.HeroPanel => Root.ShowHeroPanel,
             SceneName.FactoryPanel => Root.ShowFactoryPanel,

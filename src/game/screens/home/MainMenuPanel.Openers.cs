@@ -18,7 +18,9 @@ public sealed partial class MainMenuPanel
 
         // The store and the wheels
 
-        // The base, goals and rewards
+        // Goals and rewards
+        btnTimeCollect.Clicked.Add(() => Root.ShowAFKRewardPanel(Game.MissionsGroup.GetAFKRewards()));
+        btnTimeBuff.Clicked.Add(Root.ShowFastCollectPanel);
 
         // The arena
         btnPvP.Clicked.Add(BtnPvP_Pressed);

@@ -1,4 +1,5 @@
 using Vellmarch.Services;
+using Vellmarch.Tutorials;
 
 namespace Vellmarch.UI;
 
@@ -15,7 +16,11 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
     private static GameData Game => GameData.Instance;
     private static MainPanel Root => MainPanel.instance;
 
-    public override void Init() => InitBtns();
+    public override void Init()
+    {
+        Game.GameConfigGroup.CheckNewDay();
+        InitBtns();
+    }
 
     protected override void SetUpOnCreate()
     {
@@ -109,7 +114,16 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
         ShowTimeBuffBtn();
         CheckImgTimeCollect();
         ShowDiscoveryBtn();
+        CheckNotif();
+        if (screen is RewardsPopup)
+            CheckLevelUp();
         ShowVip();
+    }
+
+    private static void CheckLevelUp()
+    {
+        if (Game.UserGroup.CanShowLevelUp() && !TutorialsManager.IsGuiding && !Root.LevelUpPanel.IsShowing)
+            Root.ShowLevelUpPanel();
     }
 
     private void ShowStage() =>

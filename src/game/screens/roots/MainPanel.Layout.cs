@@ -37,7 +37,12 @@ public sealed partial class MainPanel
 
         // The store and the wheels
 
-        // The base, goals and rewards
+        // Goals and rewards
+        this.Holding(
+            AFKRewardPanel = new AFKRewardPanel(),
+            FastCollectPanel = new FastCollectPanel(),
+            LevelUpPanel = new LevelUpPanel()
+        );
 
         // The arena
         this.Holding(PvPSignup = new PvPSignup(), InfoUserPopup = new InfoUserPopup());

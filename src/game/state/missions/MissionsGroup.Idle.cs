@@ -23,7 +23,7 @@ public sealed partial class MissionsGroup
     public bool isTimeAFKRunning => timerAFK.IsRunning;
 
     /// <summary>The mission whose rates apply. After a jump to a map's first mission, the last won id itself names none.</summary>
-    private MissionData? IdleMission => IsFirstMission() ? null : LastMissionUpTo(LastWinMissionId);
+    public MissionData? IdleMission => IsFirstMission() ? null : LastMissionUpTo(LastWinMissionId);
 
     public void SetFreeTicket() => freeTicket.Value = true;
 
