@@ -37,9 +37,6 @@ public sealed partial class MainMenuPanel
             SceneName.FactoryPanel => Root.ShowFactoryPanel,
             SceneName.SummonGatePanel => Root.ShowSummonGatePanel,
             SceneName.PvPMainPanel => Root.ShowPvPMainPanel,
-            SceneName.HeroPanel => Root.ShowHeroPanel,
-            SceneName.FactoryPanel => Root.ShowFactoryPanel,
-            SceneName.SummonGatePanel => Root.ShowSummonGatePanel,
             SceneName.MapPanel => Root.ShowMapPanel,
             _ => null,
         };

@@ -77,7 +77,7 @@ public sealed partial class MainMenuPanel
                     btnBeginerPack = HomeButton.Icon(Art.Icons.Menu.BeginnerPack, Text.Home.BeginnerPack),
                     btnLevelPack = HomeButton.Icon(Art.Icons.Menu.LevelPack, "")
                 ),
-                btnTimeBuff = HomeButton.Icon(Art.Icons.Menu.FastCollect, "").At(444, -420),
+                btnTimeBuff = HomeButton.Icon(Art.Icons.Menu.FastCollect, "").At(438, -420),
                 btnInfo = Kit.Tappable(
                         Kit.Picture(Art.Ui.Frames.Card.In(Tone.Neutral)).Fill(),
                         imgAvatar = Kit.Icon(
@@ -125,7 +125,12 @@ public sealed partial class MainMenuPanel
                                 txtPvPTime = SeasonCountdown.On(Kit.Small().FillWidth())
                             )
                             .Holding(
-                                imgPvPLock = Kit.Veil(Kit.Icon(Art.Ui.Marks.Lock), txtPvpUnlock = Kit.Small()).Hidden()
+                                imgPvPLock = Kit.Veil(
+                                        Kit.Row(6, Kit.Icon(Art.Ui.Marks.Lock, 48), txtPvpUnlock = Kit.Small())
+                                    )
+                                    .Padded(new Edges(0, 0, 0, 16))
+                                    .Aligned(Anchor.Bottom)
+                                    .Hidden()
                             )
                     )
                     .FillWidth(20)

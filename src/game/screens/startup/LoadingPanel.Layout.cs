@@ -25,11 +25,11 @@ public sealed partial class LoadingPanel
             txtVersion = Kit.Caption().Pin(Anchor.BottomRight, -Theme.Gap, 10),
             btnTapToPlay = Kit.Tappable(txtTapToPlay = Kit.Title().Tinted(Theme.Gold).At(0, barY))
                 .Also(button => button.EnabledFX = false)
-                .Hidden(),
-            EarlyAccessWarningPopup = new EarlyAccessWarningPopup()
+                .Hidden()
         );
         imgProcess.FillAmount = 0;
     }
 
-    public EarlyAccessWarningPopup EarlyAccessWarningPopup { get; }
+    /// <summary>Built at its first use, since this screen is older than the choice of language.</summary>
+    public EarlyAccessWarningPopup EarlyAccessWarningPopup => field ??= Node.AddChild(new EarlyAccessWarningPopup());
 }
