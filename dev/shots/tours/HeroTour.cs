@@ -45,9 +45,18 @@ public sealed class HeroTour : GameTour
         driver.Wait(0.4f);
         photos.Shoot(screen, "evolved");
 
+        // The widest numbers that the screen must hold.
+        HeroData champion = screen.heroStrip.Heroes[0];
+        GameData.Instance.TrainTeam(int.MaxValue);
+        while (!champion.IsMaxStarUp())
+            champion.StarUp();
+        driver.Wait(2);
+        driver.Tap(screen.heroStrip.Reveal(champion));
+        photos.Shoot(screen, "max");
+
         // No screen opens this popup, so the tour does.
         HeroStarUpPanel starUp = home.Push(home.Node.AddChild(new HeroStarUpPanel()));
-        starUp.Init(screen.heroStrip.Cells.First(), _ => { });
+        starUp.Init(screen.heroStrip.Cells.Last(), _ => { });
         driver.Wait(0.5f);
         photos.Shoot(starUp);
     }

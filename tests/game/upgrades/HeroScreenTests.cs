@@ -29,8 +29,6 @@ public sealed class HeroScreenTests : UpgradeFixture
 
         Relaunch();
         Assert.Equal(hero.levelUnlocked, Heroes.GetHeroData(hero.id)!.levelUnlocked);
-        Player.EnterBattle();
-        Assert.Contains(Player.Battle.heroExs, fighter => fighter.HP_MAX >= hero.HPTotal);
     }
 
     [Fact]

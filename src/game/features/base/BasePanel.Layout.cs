@@ -20,7 +20,7 @@ public sealed partial class BasePanel
             Figure("outpost").At(0, -230).Scaled(1.3f),
             Figure("base").At(0, 262).Scaled(1.3f),
             fxUpgrade = UIParticles.Uplift().OnBox().At(0, 290).Scaled(2.4f),
-            Kit.Picture(Art.Ui.Frames.Backdrop).FillWidth().High(1120).Pin(Anchor.Bottom)
+            Kit.Picture(Art.Ui.Frames.Backdrop).FillWidth().High(1190).Pin(Anchor.Bottom)
         );
 
         this.Holding(

@@ -56,7 +56,11 @@ public sealed partial class HeroPanel
         tabStats = Kit.Column(
                 Kit.Row(
                         Stat(Localization.HP, txtHP = Kit.Label(), Art.Icons.Menu.Health),
-                        Stat(Localization.DAMAGE, txtDamage = Kit.Label(), Art.Icons.Menu.Damage)
+                        Stat(
+                            Localization.DAMAGE,
+                            txtDamage = Kit.Label().Aligned(Anchor.Right).Wide(200),
+                            Art.Icons.Menu.Damage
+                        )
                     )
                     .FillWidth(),
                 Kit.Row(

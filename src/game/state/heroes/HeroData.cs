@@ -48,6 +48,9 @@ public sealed partial class HeroData : IOwned, IComparable<HeroData>
     /// <summary>The worn gear by slot.</summary>
     public IReadOnlyDictionary<int, GearData> GearDatas => WornGear;
 
+    /// <summary>What heroes are listed by, the greatest first.</summary>
+    internal (bool IsEquipped, int Power) Standing => (IsEquipped(), Power);
+
     private static GameData Game => GameData.Instance;
 
     private static HeroesGroup Heroes => Game.HeroesGroup;
@@ -168,8 +171,7 @@ public sealed partial class HeroData : IOwned, IComparable<HeroData>
     }
 
     /// <summary>Heroes in a formation come first, then the more powerful.</summary>
-    public int CompareTo(HeroData? other) =>
-        other is null ? 1 : (other.IsEquipped(), other.Power).CompareTo((IsEquipped(), Power));
+    public int CompareTo(HeroData? other) => other is null ? 1 : other.Standing.CompareTo(Standing);
 
     private static string SkillText(string prefix, string skill) =>
         string.IsNullOrEmpty(skill) ? "" : Localization.Get(prefix + skill);

@@ -75,13 +75,13 @@ public sealed partial class HeroesGroup : DataGroup
     public IReadOnlyList<HeroData> GetAllHeroDatasCache() => heroes.All;
 
     /// <summary>A new list: heroes in a formation first, then by power.</summary>
-    public List<HeroData> GetAllHeroDatas() => [.. heroes.All.Order()];
+    public List<HeroData> GetAllHeroDatas() => BestFirst(heroes.All);
 
     /// <summary>The heroes on the bench, by power. The second and third formations count only while PvP is offered.</summary>
     public List<HeroData> GetAllHeroDatasUnEquip()
     {
         bool pvp = GameOrvelData.instance.GameRemoteConfig.Function_PvP_Active;
-        return [.. heroes.All.Where(hero => !(pvp ? hero.IsEquipped() : hero.IsEquipped(0))).Order()];
+        return BestFirst(heroes.All.Where(hero => !(pvp ? hero.IsEquipped() : hero.IsEquipped(0))));
     }
 
     public HeroData? GetHeroData(int heroId) => heroes.Find(heroId);
@@ -127,6 +127,10 @@ public sealed partial class HeroesGroup : DataGroup
         heroes.All.Exists(hero => hero.IsEquipped() && (hero.CanLevelUp() || hero.CanOneClickEquip()));
 
     public bool CheckHeroStarUpNoti() => heroes.All.Exists(hero => hero.IsEquipped() && hero.CanStarUp());
+
+    // By a key, so that the formations are searched once for each hero and not at every comparison.
+    private static List<HeroData> BestFirst(IEnumerable<HeroData> some) =>
+        [.. some.OrderByDescending(hero => hero.Standing)];
 
     // The hero's id stays in its formations, where it reads as an empty place, until CheckFormation.
     private bool Remove(HeroData hero)
