@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Vellmarch.Dev;
 
@@ -17,11 +18,16 @@ public sealed class BenchVerb : Verb
     private static int Measure(string[] names)
     {
         List<string> faults = [];
-        Dictionary<string, object> figures = [];
+        Dictionary<string, JsonElement> figures = [];
         foreach (Bench bench in Discovery.All<Bench>().Where(bench => names.Length == 0 || names.Contains(bench.Name)))
         {
             Console.WriteLine(bench.Name);
-            figures[bench.Name] = bench.Measure(faults);
+            foreach (
+                JsonProperty figure in JsonSerializer
+                    .SerializeToElement(bench.Measure(faults), JsonSerializerOptions.Web)
+                    .EnumerateObject()
+            )
+                figures[figure.Name] = figure.Value;
         }
         return Finish(figures, faults);
     }

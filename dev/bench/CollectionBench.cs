@@ -36,6 +36,6 @@ public sealed class CollectionBench : Bench
         Visit("levelling", home.ShowHeroPanel, () => Input.PostPress(Driver.PlaceOf(home.HeroPanel.btnLevelUp)));
         Visit("spareGear", home.ShowDisassembleGearPanel, Fling);
         Visit("spareHeroes", home.ShowDisassembleHeroPanel, Fling);
-        return costs;
+        return new { collection = costs };
     }
 }

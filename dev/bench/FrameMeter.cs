@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vellmarch.Desktop;
 
 namespace Vellmarch.Dev;
@@ -6,6 +5,7 @@ namespace Vellmarch.Dev;
 /// <summary>What some frames cost. Quads and draw calls are those of the heaviest.</summary>
 public sealed record FrameCost(
     double MedianMs,
+    double P99Ms,
     double WorstMs,
     long BytesPerFrame,
     int Quads,
@@ -13,15 +13,18 @@ public sealed record FrameCost(
     long AtlasMb
 );
 
-/// <summary>Plays frames as the window does at the canvas's full size, up to where the graphics device takes over.</summary>
+/// <summary>Plays frames as the window does at some size, up to where the graphics device takes over.</summary>
 public sealed class FrameMeter
 {
     private const float FrameSeconds = 1 / 60f;
 
     private readonly Atlas atlas = new((width, height) => new MemoryTexture(width, height));
     private readonly Batcher batcher;
+    private readonly Vector2 pixels;
 
-    public FrameMeter() => batcher = new Batcher(atlas);
+    /// <param name="pixels">The window's size; by default the canvas's own.</param>
+    public FrameMeter(Vector2? pixels = null) =>
+        (batcher, this.pixels) = (new Batcher(atlas), pixels ?? Canvas.Portrait);
 
     public FrameCost Play(int frames)
     {
@@ -30,17 +33,18 @@ public sealed class FrameMeter
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
-            long start = Stopwatch.GetTimestamp();
+            double start = ThreadClock.Milliseconds;
             Run.Current.Step(FrameSeconds);
             DrawList list = Run.Current.Draw();
-            batcher.Build(list, list.CanvasSize);
-            times[i] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2);
+            batcher.Build(list, pixels);
+            times[i] = Math.Round(ThreadClock.Milliseconds - start, 3);
             (quads, drawCalls) = (Math.Max(quads, list.Quads.Length), Math.Max(drawCalls, batcher.Batches.Length));
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
         return new FrameCost(
             times[frames / 2],
+            times[frames * 99 / 100],
             times[^1],
             (bytes + frames - 1) / frames,
             quads,

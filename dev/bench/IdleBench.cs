@@ -34,9 +34,12 @@ public sealed class IdleBench : Bench
             faults.Add($"An idle frame takes {cost.DrawCalls} draw calls, more than {MaxDrawCalls}");
         return new
         {
-            Pictures = icons.Length,
-            FirstFrameMs = firstFrameMs,
-            Frame = cost,
+            idle = new
+            {
+                pictures = icons.Length,
+                firstFrameMs,
+                cost,
+            },
         };
     }
 

@@ -10,23 +10,33 @@ internal sealed unsafe class WindowPainter : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly Atlas atlas;
     private readonly Batcher batcher;
+    private Letterbox box;
+    private Color background;
 
-    public WindowPainter(Window window)
+    /// <param name="paced">Waits for the display before showing a picture.</param>
+    public WindowPainter(Window window, bool paced = true)
     {
         this.window = window;
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         WindowException.Unless(renderer != null, "draw in the window");
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, paced ? 1 : 0);
         atlas = new Atlas((width, height) => new Texture(renderer, width, height));
         batcher = new Batcher(atlas);
-        Log.Info($"Drawing with {SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}");
+        Log.Info($"Drawing with {DrawnBy}");
     }
+
+    public string DrawnBy => $"{SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}";
 
     public void Paint(DrawList list)
     {
-        Letterbox box = window.Letterbox;
+        (box, background) = (window.Letterbox, list.Background);
         batcher.Build(list, box.Size);
+        Submit();
+    }
 
+    /// <summary>Hands the latest picture's vertices to the device, and shows them.</summary>
+    public void Submit()
+    {
         SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
         SDL_RenderClear(renderer);
         var viewport = new SDL_Rect
@@ -37,7 +47,7 @@ internal sealed unsafe class WindowPainter : IDisposable
             h = (int)box.Size.Y,
         };
         SDL_SetRenderViewport(renderer, &viewport);
-        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
         SDL_RenderFillRect(renderer, null);
         fixed (ScreenVertex* vertices = batcher.Vertices)
         {

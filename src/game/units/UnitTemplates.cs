@@ -5,6 +5,9 @@ namespace Vellmarch.Units;
 /// <summary>The templates of enemies and of the player's defences.</summary>
 public static class UnitTemplates
 {
+    /// <summary>Ids run from 1 to this.</summary>
+    public const int EnemyKinds = 24;
+
     private static readonly Vector2[] cannonPlaces = [new(-4.7f, -7.4f), new(4.7f, -7.4f)];
     private static readonly Dictionary<int, EnemyControl> enemies = [];
 

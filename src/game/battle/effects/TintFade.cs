@@ -5,15 +5,15 @@ public sealed class TintFade(Renderer body) : Component
 {
     private const float HitSeconds = 0.5f;
 
-    /// <summary>A tint multiplies, and pure red would turn a blue or green body nearly black.</summary>
-    private static readonly Color hurt = new(1, 0.35f, 0.35f);
+    /// <summary>A tint multiplies, and a pure one would turn a body of another colour nearly black.</summary>
+    private const float Strength = 0.65f;
 
     private Color color = Color.White;
     private float timeMax;
     private float timePlay;
 
     /// <summary>The flash of a hit.</summary>
-    public void ShowRedColor() => Show(hurt, HitSeconds);
+    public void ShowRedColor() => Show(Color.Red, HitSeconds);
 
     /// <summary>A time of 0 or less, as of a stun without end, shows no tint.</summary>
     public void Show(Color tint, float seconds)
@@ -32,7 +32,7 @@ public sealed class TintFade(Renderer body) : Component
     {
         timePlay -= Time.Delta;
         if (timePlay > 0)
-            body.Color = Color.Lerp(Color.White, color, timePlay / timeMax).WithAlpha(body.Alpha);
+            body.Color = Color.Lerp(Color.White, color, Strength * timePlay / timeMax).WithAlpha(body.Alpha);
         else
             Clear();
     }

@@ -8,16 +8,10 @@ namespace Vellmarch.Battle;
 /// </summary>
 public abstract class HeroAction : Component
 {
-    public BaseShot[] shots = [];
-
-    /// <summary>None, or one for each of <see cref="shots"/>.</summary>
-    public ParticleMan[] muzzles = [];
+    public Guns guns = Guns.None;
 
     /// <summary>Shown on an enemy that is hit directly; a bullet brings its own.</summary>
     public Impact? impactPrefab;
-
-    /// <summary>The gun that fires next.</summary>
-    public int countGun { get; private set; }
 
     protected HeroExControl Hero { get; private set; } = null!;
 
@@ -57,21 +51,6 @@ public abstract class HeroAction : Component
     {
         enemy.ShowImpact(impactPrefab);
         enemy.GetHit(blow);
-    }
-
-    protected void FireNextGun(InfoAttacker blow)
-    {
-        shots[countGun].Shot(blow);
-        FlashNextGun();
-    }
-
-    protected void FlashNextGun()
-    {
-        if (shots.Length == 0)
-            return;
-        if (muzzles.Length > 0)
-            muzzles[countGun].Play();
-        countGun = (countGun + 1) % shots.Length;
     }
 
     private void HandleAnimationStateEvent(TrackEntry entry, AnimationEvent raised) => CheckEvent(raised);

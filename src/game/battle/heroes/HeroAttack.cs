@@ -28,15 +28,14 @@ public class HeroAttack : HeroAction
     {
         base.Init(hero);
         currentPlayAttackTime = 0;
-        foreach (BaseShot shot in shots)
-            shot.m_bulletSpeed = hero.BulletSpeed;
+        guns.SetSpeeds([hero.BulletSpeed]);
     }
 
     public bool Attacking() => currentPlayAttackTime > 0;
 
     /// <summary>A hero without guns never attacks.</summary>
     public virtual bool CanAttack() =>
-        shots.Length > 0 && Hero.target is { } target && target.Node.Position.Y <= Config.LOWEST_Y;
+        guns.Any && Hero.target is { } target && target.Node.Position.Y <= Config.LOWEST_Y;
 
     /// <summary>Asks the hero to attack; it calls <see cref="OnAttack"/> unless it is busy.</summary>
     public virtual void Attack() => Hero.AnimAttack();
@@ -48,9 +47,9 @@ public class HeroAttack : HeroAction
         BattleSound.Play(soundTriggerAttack);
         InfoAttacker blow = RangedBlow(1, Hero.Range);
         if (HitTargetIn(CastClose(), blow))
-            FlashNextGun();
-        else if (shots.Length > 0)
-            FireNextGun(blow);
+            guns.FlashNext();
+        else if (guns.Any)
+            guns.FireNext(blow);
         else
             Swing(blow);
     }
@@ -76,9 +75,9 @@ public class HeroAttack : HeroAction
     }
 
     /// <summary>A blow that weakens beyond a range, with the hero's damage shared among some guns.</summary>
-    protected InfoAttacker RangedBlow(int guns, float range)
+    protected InfoAttacker RangedBlow(int shares, float range)
     {
-        InfoAttacker blow = Hero.Blow(1f / Math.Max(guns, 1));
+        InfoAttacker blow = Hero.Blow(1f / Math.Max(shares, 1));
         (blow.startY, blow.rangeY) = (Node.Position.Y, range);
         return blow;
     }
@@ -93,10 +92,4 @@ public class HeroAttack : HeroAction
 
     protected void Swing(InfoAttacker blow) =>
         HitTargetIn(CastAhead(new Vector2(sizeAttackX, Config.HERO_ATTACK_RANGE_Y)), blow);
-
-    protected void FireAllGuns(InfoAttacker blow)
-    {
-        foreach (BaseShot _ in shots)
-            FireNextGun(blow);
-    }
 }

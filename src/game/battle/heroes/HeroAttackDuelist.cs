@@ -6,11 +6,11 @@ public sealed class HeroAttackDuelist : HeroAttack
     public override void TriggerAttack()
     {
         BattleSound.Play(soundTriggerAttack);
-        InfoAttacker blow = RangedBlow(shots.Length, Hero.Range);
+        InfoAttacker blow = RangedBlow(guns.Shots.Count, Hero.Range);
         if (HitTargetIn(CastClose(), blow))
-            Array.ForEach(muzzles, static muzzle => muzzle.Play());
-        else if (shots.Length > 0)
-            FireAllGuns(blow);
+            guns.FlashAll();
+        else if (guns.Any)
+            guns.FireAll(blow);
         else
             Swing(blow);
     }

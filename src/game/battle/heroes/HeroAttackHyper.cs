@@ -27,7 +27,7 @@ public sealed class HeroAttackHyper : HeroAttack
         BattleSound.Play(attackingRange ? soundTriggerAttack : soundTriggerMeleeAttack);
         if (attackingRange)
         {
-            FireAllGuns(RangedBlow(shots.Length, VolleyRange));
+            guns.FireAll(RangedBlow(guns.Shots.Count, VolleyRange));
             return;
         }
         muzzleMelee?.Play();

@@ -126,8 +126,10 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
         };
         float[] barrels = kit.attack == AttackKind.Duelist ? [-0.16f, 0.16f] : [0];
         // The hero's own bullet speed replaces this one.
-        attack.shots = [.. barrels.Select(x => gun.AddChild(Shots.Gun(Shots.Of(kit.weapon, style), 1).At(x, 0)))];
-        attack.muzzles = [.. barrels.Select(x => gun.AddChild(style.Muzzle(IsHeavy ? 0.8f : 0.55f).At(x, 0)))];
+        attack.guns = new Guns(
+            [.. barrels.Select(x => gun.AddChild(Shots.Gun(Shots.Of(kit.weapon, style), 1).At(x, 0)))],
+            [.. barrels.Select(x => gun.AddChild(style.Muzzle(IsHeavy ? 0.8f : 0.55f).At(x, 0)))]
+        );
         attack.impactPrefab = DirectHit();
         (attack.sizeAttackX, attack.soundTriggerAttack) = (SwingWidth, voice.Attack);
         return attack;
@@ -255,8 +257,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
 
     private HeroSkill Firing(HeroSkill skill, Bullet bullet, float speed)
     {
-        skill.shots = [gun.AddChild(Shots.Gun(bullet, speed))];
-        skill.muzzles = [gun.AddChild(style.Muzzle(1.3f))];
+        skill.guns = new Guns([gun.AddChild(Shots.Gun(bullet, speed))], [gun.AddChild(style.Muzzle(1.3f))]);
         skill.impactPrefab = DirectHit();
         return skill;
     }

@@ -87,7 +87,7 @@ public class HeroSkill : HeroAction
         foreach (Collider close in CastClose())
         {
             HitAll([close], blow);
-            FlashNextGun();
+            guns.FlashNext();
         }
         ShootOrSweep(blow);
     }
@@ -149,8 +149,8 @@ public class HeroSkill : HeroAction
 
     protected void ShootOrSweep(InfoAttacker blow)
     {
-        if (shots.Length > 0)
-            FireNextGun(blow);
+        if (guns.Any)
+            guns.FireNext(blow);
         else
             HitAll(CastAhead(sizeSkill, offsetSkill), blow);
     }

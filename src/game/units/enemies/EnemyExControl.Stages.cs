@@ -45,7 +45,8 @@ public partial class EnemyExControl
         }
     }
 
-    public SkeletonAnimation skeletonAnimation => field ??= Node.Require<SkeletonAnimation>();
+    /// <summary>The figure, which is its first child.</summary>
+    public SkeletonAnimation skeletonAnimation => field ??= Node.Children[0].Require<SkeletonAnimation>();
 
     protected bool IsBusy => attack.Attacking() || IsSkilling();
 

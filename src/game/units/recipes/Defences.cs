@@ -8,7 +8,11 @@ public static class Defences
     /// <summary>Four of them close the line.</summary>
     private const float BarrierWidth = 2.86f;
 
-    private const float BarrierHeight = 0.8f;
+    private const float BarrierHeight = 1.2f;
+
+    /// <summary>Lifts its picture clear of the heroes' heads.</summary>
+    private const float BarrierLift = 0.5f;
+
     private const float GrenadeBlast = 3;
 
     /// <summary>Traps lie on the ground, under every unit.</summary>
@@ -24,11 +28,11 @@ public static class Defences
 
     public static HeroControl Barrier()
     {
-        SpriteRenderer body = new SpriteRenderer(barrierLooks[^1]).OnNode();
+        SpriteRenderer body = new SpriteRenderer(barrierLooks[^1]).OnNode().At(0, BarrierLift);
         var barrier = new BarrierControl(body, barrierLooks)
         {
             collider2D = new Collider { Size = new(BarrierWidth, BarrierHeight), Offset = new(0, BarrierHeight / 2) },
-            hpBar = HpBar.Build("blue", 1.7f).At(0, 0.72f).AtDepth(-2),
+            hpBar = HpBar.Build("blue", 1.7f).At(0, BarrierHeight + 0.05f).AtDepth(-2),
             effectDie = TrapEffects.Rubble,
             soundBeHit = "barrier_hit",
             soundDie = "barrier_die",

@@ -10,11 +10,14 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
 
     private const float BarGap = 0.1f;
 
-    private readonly SkeletonAnimation figure = Figure(id);
+    private readonly SkeletonAnimation figure = Figure(id, kit.Physique);
     private readonly List<Node> fittings = [];
     private readonly List<Node> beams = [];
+    private float headroom;
 
     public ElementStyle Style => style;
+
+    private float PictureUnit => kit.Physique.Zoom / Canvas.UnitsPerWorldUnit;
 
     public EnemyExControl Build()
     {
@@ -31,6 +34,8 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
 
         EnemyAttack attack = kit.Attack(this);
         attack.soundTrigger = kit.AttackSound ?? (body.IsBoss ? "boss_attack" : $"e{id}_attack");
+        if (!attack.guns.Any && attack is not Enemy15Attack)
+            attack.offsetAttack = new Vector2(0, body.Lunge);
         attack.impact ??= body.IsBoss ? style.HeavyHit : EnemyEffects.Claw;
         enemy.skills = kit.Skills(this);
         foreach (EnemySkill skill in enemy.skills)
@@ -38,20 +43,14 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
         enemy.relativeObjects = [.. beams];
 
         enemy.OnNode($"E{id}").Node.Tag = Field.EnemyTag;
+        if (kit.StaysUpright)
+            figure.Plus(new Upright());
         if (kit.Marker != null)
             enemy.Plus(kit.Marker());
         return enemy
-            .Plus(
-                figure,
-                new TintFade(figure),
-                enemy.collider2D,
-                kit.Move(),
-                attack,
-                new EnemyAutoTarget(),
-                body.Depth()
-            )
+            .Plus(new TintFade(figure), enemy.collider2D, kit.Move(), attack, new EnemyAutoTarget(), body.Depth())
             .Plus(enemy.skills)
-            .Holding(fittings);
+            .Holding([figure, .. fittings]);
     }
 
     /// <summary>Sets shots on a bone; on a pair of bones, they take the left and the right in turn.</summary>
@@ -97,11 +96,16 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
     public ParticleMan Carried(params Emitter[] layers) => Fit(ParticleMan.Of(layers), Vector2.Zero).AtDepth(1);
 
     /// <summary>More of its figure, standing about it.</summary>
-    public SkeletonAnimation[] Clones(params Vector2[] places) =>
-        Array.ConvertAll(places, place => Fit(Figure(id).OnNode("Clone"), place).AtDepth(place.Y));
+    public SkeletonAnimation[] Clones(params Vector2[] places)
+    {
+        headroom = places.Max(place => place.Y);
+        return Array.ConvertAll(places, place => Fit(Figure(id, kit.Physique), place).AtDepth(place.Y));
+    }
 
-    private static SkeletonAnimation Figure(int id) =>
-        new(SkeletonData.Load($"enemies/roster/enemy{id}")) { Skin = "skin1" };
+    private static SkeletonAnimation Figure(int id, Physique body) =>
+        new SkeletonAnimation(SkeletonData.Load($"enemies/roster/enemy{id}")) { Skin = "skin1" }
+            .OnNode("Figure")
+            .Scaled(body.Zoom);
 
     private T Fit<T>(T fitting, Vector2 place)
         where T : Component
@@ -110,8 +114,7 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
         return fitting;
     }
 
-    private Vector2 PlaceOf(string bone) =>
-        figure.FindBone(bone)?.World.Translation / Canvas.UnitsPerWorldUnit ?? default;
+    private Vector2 PlaceOf(string bone) => (figure.FindBone(bone)?.World.Translation ?? default) * PictureUnit;
 
     /// <summary>The top of the figure at rest.</summary>
     private float Height()
@@ -123,6 +126,6 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
             if (slots[i] is { Alpha: > 0, Data.Glows: false } && figure.Skeleton.SpriteAt(i) is { } sprite)
                 top = MathF.Max(top, sprite.Bounds.Transformed(slots[i].World).Top);
         }
-        return top / Canvas.UnitsPerWorldUnit;
+        return top * PictureUnit + headroom;
     }
 }

@@ -41,11 +41,11 @@ internal static class EnemyEffects
         ParticleMan.Template(
             Layers.Shock(ElementStyle.Metallic.Light, 5) with
             {
-                Offset = 1.8f * belly,
+                Offset = 2.2f * belly,
             },
-            Layers.Held(Art.Effects.Bits.Bubble.With("main=gold"), 3.5f) with
+            Layers.Held(Art.Effects.Bits.Bubble.With("main=gold"), 4.2f) with
             {
-                Offset = 1.8f * belly,
+                Offset = 2.2f * belly,
             },
             Layers.Rising(Art.Effects.Bits.Shield.With("main=gold"), 3) with
             {

@@ -13,6 +13,9 @@ internal sealed record EnemyKit
     public Func<EnemyBuilder, EnemySkill[]> Skills { get; init; } = _ => [];
     public Func<Component>? Marker { get; init; }
 
+    /// <summary>Its figure does not turn with the unit.</summary>
+    public bool StaysUpright { get; init; }
+
     /// <summary>Its sounds, where they are not the ones named after its id.</summary>
     public string? MoveSound { get; init; }
 

@@ -98,6 +98,7 @@ internal static class EnemyRoster
         [18] = new()
         {
             Physique = Physique.MiniBoss,
+            StaysUpright = true,
             Control = _ => new MB2Control(),
             Move = () => new MB2Move { yCoordinateStopMove = 4.5f },
             Attack = b => new MB2Attack { guns = b.Guns([LockOn(EnemyShots.Icicle, bullets: 3)]) },

@@ -31,7 +31,7 @@ public sealed class MB4Skill : EnemySkill
     private IEnumerator Hatch()
     {
         yield return null;
-        for (int i = 0; i < number && !Battle.isShowedEndPanel; i++)
+        for (int i = 0; i < number; i++)
         {
             Vector2 from = Node.LocalToWorld(spawn);
             Node minion = Battle.SpawnEnemyWithId(spawnEnemyId, Unit.level, from.X, from.Y);

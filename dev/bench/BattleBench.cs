@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Vellmarch.Battle;
+using Vellmarch.Desktop;
+using Vellmarch.UI;
+using Vellmarch.Units;
+
+namespace Vellmarch.Dev;
+
+/// <summary>
+/// The heavy battle: six heroes on auto-play at double speed against a field kept at 143 enemies and a boss, under the
+/// real HUD. It is played in a window, then with four times as much of everything; last comes an ordinary mission.
+/// </summary>
+public sealed class BattleBench : Bench
+{
+    private const int Crowd = 143;
+    private const int WarmUpFrames = 900;
+    private const int Frames = 1200;
+    private const int MaxBytesPerFrame = 16_000;
+    private const int MaxDrawCalls = 20;
+
+    private static readonly Vector2 windowPixels = new(540, 960);
+
+    public override string Name => "battle";
+
+    public override object Measure(List<string> faults)
+    {
+        (FrameCost heavy, int kills, int bullets) = PlayHeavy(times: 1);
+        (FrameCost fourfold, _, int fourfoldBullets) = PlayHeavy(times: 4);
+        (double frameOverDraw, string drawnBy) = CompareWithDrawing();
+        if (heavy.BytesPerFrame > MaxBytesPerFrame)
+            faults.Add($"A heavy frame allocates {heavy.BytesPerFrame} bytes, more than {MaxBytesPerFrame}");
+        if (heavy.DrawCalls > MaxDrawCalls)
+            faults.Add($"A heavy frame takes {heavy.DrawCalls} draw calls, more than {MaxDrawCalls}");
+        return new
+        {
+            frameOverDraw = Math.Round(frameOverDraw, 2),
+            p99OverMedian = Math.Round(heavy.P99Ms / heavy.MedianMs, 2),
+            growth4x = Math.Round(fourfold.MedianMs / heavy.MedianMs, 2),
+            bytesPerFrame = heavy.BytesPerFrame,
+            drawCalls = heavy.DrawCalls,
+            timesRealTime = Math.Round(PlayMission()),
+            battle = new
+            {
+                heavy,
+                fourfold,
+                kills,
+                bullets,
+                fourfoldBullets,
+                drawnBy,
+            },
+        };
+    }
+
+    private static Driver Begin()
+    {
+        var driver = Driver.InBattle(Save.Veteran);
+        driver.Battle.SetAutoPlay(true);
+        return driver;
+    }
+
+    /// <param name="times">Multiplies the enemies, and the heroes with their bullets.</param>
+    private static Driver BeginHeavy(int times, out Onslaught onslaught)
+    {
+        Driver driver = Begin();
+        GameplayController battle = driver.Battle;
+        battle.ChangeTimeScale();
+        // The mission's own waves stay away.
+        battle.BreakGame();
+        battle.enemies.Clear();
+        for (int team = 1; team < times; team++)
+            battle.ReloadFormation();
+        // The added heroes only shoot: skills that hit everything would make the work grow sixteenfold.
+        foreach (HeroExControl added in battle.heroExs.Skip(battle.listHeroDatas.Count))
+            added.Enabled = false;
+        onslaught = Scenes.Current.Host(new Onslaught(Crowd * times));
+        return driver;
+    }
+
+    private static (FrameCost Cost, int Kills, int Bullets) PlayHeavy(int times)
+    {
+        using Driver driver = BeginHeavy(times, out Onslaught onslaught);
+        var meter = new FrameMeter(windowPixels);
+        meter.Play(WarmUpFrames);
+        int sent = onslaught.Sent;
+        FrameCost cost = meter.Play(Frames);
+        // An exception that was logged meanwhile comes out here.
+        driver.Step();
+        return (cost, onslaught.Sent - sent, BulletManager.instance.Bullets.Count());
+    }
+
+    /// <summary>Whole frames over the same frames only submitted again, turn and turn about.</summary>
+    private static (double Ratio, string DrawnBy) CompareWithDrawing()
+    {
+        const int frames = 200;
+        using Driver driver = BeginHeavy(times: 1, out _);
+        using var window = new UnpacedWindow(nameof(BattleBench), Canvas.Portrait, windowPixels);
+        driver.Step(WarmUpFrames);
+        double[] ratios = new double[frames];
+        for (int i = -frames / 2; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            driver.Step();
+            window.Paint(driver.Run.Draw());
+            long painted = Stopwatch.GetTimestamp();
+            window.Repaint();
+            ratios[Math.Max(i, 0)] = (painted - start) / (double)(Stopwatch.GetTimestamp() - painted);
+        }
+        Array.Sort(ratios);
+        return (ratios[frames / 2], window.DrawnBy);
+    }
+
+    /// <summary>Seconds of battle for each second that it takes to play them without a window.</summary>
+    private static double PlayMission()
+    {
+        using Driver driver = Begin();
+        (float began, double start) = (Time.RealNow, ThreadClock.Milliseconds);
+        driver.Until(() => driver.BattleRoot.TopPanel is ResultPanel, within: 600);
+        return (Time.RealNow - began) / ((ThreadClock.Milliseconds - start) / 1000);
+    }
+}

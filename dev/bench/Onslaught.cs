@@ -1,0 +1,46 @@
+using Vellmarch.Battle;
+using Vellmarch.Units;
+
+namespace Vellmarch.Dev;
+
+/// <summary>Keeps a battle's field full: the swarm's kinds in turn, and always a boss. Its blows are too weak to end it.</summary>
+public sealed class Onslaught(int crowd) : Component
+{
+    private const int SwarmKinds = 16;
+    private const int Boss = 24;
+    private const float Harmless = 1e-4f;
+    private const float HalfWidth = 4;
+
+    private readonly IReadOnlyList<EnemyData> kinds = GameData.Instance.EnemiesGroup.GetAllEnemyDatas();
+    private readonly MissionInfo mission = GameData.Instance.MissionsGroup.GetCurrentMissionData()!.baseData;
+    private EnemyControl? boss;
+    private int level;
+
+    /// <summary>How many enemies it has sent.</summary>
+    public int Sent { get; private set; }
+
+    private static GameplayController Battle => GameplayController.Instance;
+
+    protected override void OnCreate()
+    {
+        level = mission.waveInfos.SelectMany(wave => wave.enemyInfos).Max(cell => cell.level);
+        Fill(lowest: Field.BarrierY + 2);
+    }
+
+    protected override void OnUpdate() => Fill(lowest: Config.LOWEST_Y);
+
+    private void Fill(float lowest)
+    {
+        if (boss?.IsDead() != false)
+            boss = Send(Boss, lowest);
+        while (Battle.enemies.Count <= crowd)
+            Send(Sent % SwarmKinds + 1, lowest);
+    }
+
+    private EnemyControl Send(int id, float lowest)
+    {
+        Sent++;
+        (float x, float y) = (Rand.Range(-HalfWidth, HalfWidth), Rand.Range(lowest, Config.LOWEST_Y + 1));
+        return Battle.SpawnEnemy(kinds[id - 1], level, x, y, mission.hpx, Harmless);
+    }
+}

@@ -1,0 +1,47 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vellmarch.Desktop;
+
+/// <summary>A window for measuring, which does not wait for the display. With no display it draws into memory.</summary>
+public sealed unsafe class UnpacedWindow : IDisposable
+{
+    private readonly Window window;
+    private readonly WindowPainter painter;
+
+    public UnpacedWindow(string title, Vector2 canvas, Vector2 size)
+    {
+        using var hush = new Hush();
+        try
+        {
+            window = new Window(title, canvas);
+        }
+        catch (WindowException)
+        {
+            SDL_Quit();
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen,dummy");
+            window = new Window(title, canvas);
+        }
+        SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+        window.Show();
+        SDL_SyncWindow(window.Handle);
+        painter = new WindowPainter(window, paced: false);
+    }
+
+    public string DrawnBy => painter.DrawnBy;
+
+    public void Paint(DrawList list)
+    {
+        SDL_PumpEvents();
+        painter.Paint(list);
+    }
+
+    /// <summary>Submits the last picture's vertices once more.</summary>
+    public void Repaint() => painter.Submit();
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        window.Dispose();
+    }
+}
