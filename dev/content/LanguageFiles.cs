@@ -7,7 +7,7 @@ namespace Vellmarch.Dev;
 /// <summary>Makes each language's array of numbered texts from the text sources.</summary>
 public sealed class LanguageFiles : ContentGenerator
 {
-    private static readonly JsonSerializerOptions oneTextPerLine = new()
+    internal static readonly JsonSerializerOptions OneTextPerLine = new()
     {
         WriteIndented = true,
         NewLine = "\n",
@@ -37,7 +37,7 @@ public sealed class LanguageFiles : ContentGenerator
             );
             output.Write(
                 $"{ContentOutput.ResourceFolder}/Data/{Localization.languageDict[language]}.json",
-                JsonSerializer.Serialize(texts, oneTextPerLine) + "\n"
+                JsonSerializer.Serialize(texts, OneTextPerLine) + "\n"
             );
         }
     }

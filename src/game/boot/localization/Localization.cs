@@ -31,7 +31,7 @@ public static partial class Localization
     static Localization()
     {
         positions = idString.Index().ToDictionary(key => key.Item, key => key.Index);
-        Statics.OnRunEnd(() => (texts, loadedLanguage) = (null, null));
+        Statics.OnRunEnd(() => (texts, loadedLanguage, tableWords) = (null, null, null));
     }
 
     public static string currentLanguage

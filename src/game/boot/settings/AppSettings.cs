@@ -12,6 +12,9 @@ public sealed class AppSettings
     /// <summary>The terms of use; empty when there are none.</summary>
     public string termsUrl = "";
 
+    /// <summary>The privacy policy; empty when there is none.</summary>
+    public string privacyUrl = "";
+
     /// <summary>The game server's base URL when the host is not the local one, ending in a slash.</summary>
     public string gameServerUrl = "";
 

@@ -10,7 +10,6 @@ public sealed partial class MainMenuPanel
     private const int FirstLevelPackId = 6;
     private const int LevelsPerBand = 10;
     private const int LevelBands = 10;
-    private const int AdSpinsPerDay = 5;
 
     /// <summary>The special pack for the player's ten levels.</summary>
     private static int LevelPackId => FirstLevelPackId + Math.Max(LevelBand - 1, 0);
@@ -88,7 +87,7 @@ public sealed partial class MainMenuPanel
         btnWheels.ShowGate(
             Constants.UNLOCK_WHEELS,
             "Lucky Wheel",
-            () => Game.WheelData.SpinCountByAdsInDay < AdSpinsPerDay
+            () => Game.WheelData.SpinCountByAdsInDay < WheelsPanel.AdSpinsPerDay
         );
 
     private void ShowDiscoveryBtn() =>

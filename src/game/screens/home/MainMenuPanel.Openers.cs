@@ -17,6 +17,7 @@ public sealed partial class MainMenuPanel
         btnSummonGate.Clicked.Add(Root.ShowSummonGatePanel);
 
         // The store and the wheels
+        BindStoreButtons();
 
         // Goals and rewards
         btnTimeCollect.Clicked.Add(() => Root.ShowAFKRewardPanel(Game.MissionsGroup.GetAFKRewards()));

@@ -36,6 +36,7 @@ public sealed partial class MainPanel
         this.Holding(FormationPanel);
 
         // The store and the wheels
+        this.Holding(StorePanel = new StorePanel(), PackageDetailPanel = new PackageDetailPanel(), InappPopup = new InappPopup(), VipPanel = new VipPanel(), BuyCoinPanel = new BuyCoinPanel(), BuyTicketPanel = new BuyTicketPanel(), WheelsPanel = new WheelsPanel());
 
         // Goals and rewards
         this.Holding(

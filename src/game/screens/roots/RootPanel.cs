@@ -78,6 +78,15 @@ public abstract partial class RootPanel : TessaryBasePanel
         return screen;
     }
 
+    /// <summary>Opens a screen that may already be open further down, in which case those above it close.</summary>
+    public T PushOrReturnTo<T>(T screen)
+        where T : PanelController
+    {
+        if (TopPanel != screen)
+            PopTillPanel(screen);
+        return Push(screen);
+    }
+
     /// <summary>Shows the base screen and whatever else the scene begins with.</summary>
     protected abstract void Open();
 

@@ -3,7 +3,7 @@ namespace Vellmarch;
 /// <summary>The game's day, which begins at 07:00 local time.</summary>
 public static class GameDay
 {
-    private static readonly TimeSpan Start = TimeSpan.FromHours(7);
+    public static readonly TimeSpan Start = TimeSpan.FromHours(7);
 
     /// <summary>The whole seconds since the game day began.</summary>
     public static int SecondsElapsed => (int)(Clock.SteadyNow - Start).TimeOfDay.TotalSeconds;

@@ -1,0 +1,50 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainPanel
+{
+    public StorePanel StorePanel { get; }
+    public PackageDetailPanel PackageDetailPanel { get; }
+    public InappPopup InappPopup { get; }
+    public VipPanel VipPanel { get; }
+    public BuyCoinPanel BuyCoinPanel { get; }
+    public BuyTicketPanel BuyTicketPanel { get; }
+
+    public void ShowStorePanel()
+    {
+        OpenStore();
+        Config.LogScene("Screen_Home_Store");
+    }
+
+    public void ShowBuyGemPanel() => OpenStore(StorePanel.ShowGemPacks);
+
+    public void ShowBuyPremiumPackPanel() => OpenStore(StorePanel.ShowPremiumPacks);
+
+    public void ShowBuySpecialPackPanel() => OpenStore(StorePanel.ShowSpecialPacks);
+
+    public void ShowBuyCoinPanel() => PushOrReturnTo(BuyCoinPanel).Init();
+
+    public void ShowBuyTicketPanel() => PushOrReturnTo(BuyTicketPanel).Init();
+
+    public void ShowVipPanel() => Push(VipPanel).Init();
+
+    public void ShowInappPopup(Action? onDone)
+    {
+        Push(InappPopup).SetAction(onDone);
+        InappPopup.LoadViewPack();
+    }
+
+    public void ShowPackageDetailPanel(int packId)
+    {
+        if (Game.StoreGroup.GetSpecialPackageData(packId) is not { } pack)
+            return;
+        Push(PackageDetailPanel).Init(pack);
+        Config.LogEvent(TrackingConstants.CLICK_PACKAGE, TrackingConstants.PARAM_SOURCE, pack.LogName);
+    }
+
+    private void OpenStore(Action? showTab = null)
+    {
+        PushOrReturnTo(StorePanel).Init();
+        showTab?.Invoke();
+        Config.LogEvent(TrackingConstants.CLICK_STORE);
+    }
+}
