@@ -69,8 +69,16 @@ public static class PreparedSaves
             game.GearsGroup.ClaimGear(owned % game.GearsGroup.GearDefinitions.Count + 1);
     }
 
+    /// <summary>Notes whether the offer popup has presented the special packs.</summary>
+    public static void SetOffersSeen(this GameData game, bool seen)
+    {
+        foreach (PackageData pack in game.StoreGroup.GetAllSpecialPackageDatas())
+            game.StoreGroup.InAppPopupUpdateShow(pack.Id, seen);
+    }
+
     private static void Enrich(GameData game)
     {
+        game.SetOffersSeen(true);
         foreach (int baseId in game.HeroesGroup.HeroDefinitions.Keys.Where(id => id % 2 == 1 || id % 16 == 0))
             game.HeroesGroup.ClaimHero(baseId);
         game.GearsGroup.ClaimAllGears();

@@ -59,18 +59,27 @@ public sealed class CurrencyView : View
 
     private void OpenShop()
     {
-        if (RootPanel.Current is not MainPanel)
+        if (RootPanel.Current is not MainPanel home)
             return;
         switch (CurrencyID)
         {
             case IDs.CURRENCY_TICKET:
+                home.ShowBuyTicketPanel();
                 Config.LogEvent(TrackingConstants.CLICK_BUY_FAST_TICKET);
                 break;
             case IDs.CURRENCY_GEM:
+                home.ShowBuyGemPanel();
                 Config.LogEvent(TrackingConstants.CLICK_BUY_GEM);
                 break;
             case IDs.CURRENCY_COIN:
+                home.ShowBuyCoinPanel();
                 Config.LogEvent(TrackingConstants.CLICK_BUY_COIN);
+                break;
+            case IDs.CURRENCY_EXP_HERO:
+                home.ShowBuySpecialPackPanel();
+                break;
+            default:
+                home.ShowStorePanel();
                 break;
         }
     }

@@ -4,7 +4,7 @@ namespace Vellmarch.UI;
 public sealed class DronePayGemPanel : DroneOfferPanel
 {
     public readonly PriceTextButton btnGem = Kit.PriceButton("", Art.Icons.Currencies.Gem);
-    public readonly SimpleTextButton btnPack = Kit.Button(Text.Hud.Take, Tone.Main);
+    public readonly SimpleTextButton btnPack = Kit.Button(Text.Common.Take, Tone.Main);
 
     public DronePayGemPanel()
     {

@@ -37,7 +37,7 @@ public static class Packs
         {
             (true, true) => "Claim",
             (true, false) => "Claimed",
-            (false, true) => Text.Store.Take,
+            (false, true) => Text.Common.Take,
             (false, false) => "Bought",
         };
         button.SetEnable(pack.CanTake());

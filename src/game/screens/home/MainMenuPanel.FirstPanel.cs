@@ -4,8 +4,9 @@ namespace Vellmarch.UI;
 public sealed partial class MainMenuPanel
 {
     private static int showCount;
+    private static bool showSpecial;
 
-    static MainMenuPanel() => Statics.OnRunEnd(() => (showCount, canShowFirstPopup) = (0, true));
+    static MainMenuPanel() => Statics.OnRunEnd(() => (showCount, showSpecial, canShowFirstPopup) = (0, false, true));
 
     /// <summary>Cleared by a tutorial that must not be interrupted; every new menu sets it again.</summary>
     public static bool canShowFirstPopup { get; set; } = true;
@@ -21,11 +22,13 @@ public sealed partial class MainMenuPanel
 
     private void ShowDuePopup()
     {
+        if (ShowOffer())
+            return;
         if (Game.UserGroup.CanShowLevelUp())
             Root.ShowLevelUpPanel(ShowFirstPanel);
         else if (GrantTimedGift())
             return;
-        else if (LogicAPI.CanShowRatePanel())
+        else if (!ShowSpecialPack() && LogicAPI.CanShowRatePanel())
             Root.ShowRatePanelIfAvailable();
     }
 

@@ -105,7 +105,11 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
             Root.HeroPanel.Init();
     }
 
-    private void OnMainPanelChildShow(TessaryBasePanel? screen) { }
+    private void OnMainPanelChildShow(TessaryBasePanel? screen)
+    {
+        if (screen is StorePanel)
+            btnStore.Badge.SetActive(false);
+    }
 
     private void OnMainPanelChildHide(TessaryBasePanel? screen)
     {
@@ -117,6 +121,7 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
         CheckNotif();
         if (screen is RewardsPopup)
             CheckLevelUp();
+        showNotiVip &= screen is not VipPanel;
         ShowVip();
     }
 
