@@ -11,8 +11,6 @@ public sealed class OffersTour : Tour
             game =>
             {
                 game.SetOffersSeen(false);
-                // Until it is claimed, the seven-day bonus greets the player instead.
-                game.DailyQuestsGroup.ClaimToDayBonus();
                 (game.UserGroup.MissGemCount, game.UserGroup.LevelShowup) = (5, 20);
             }
         );

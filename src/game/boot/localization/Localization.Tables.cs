@@ -12,7 +12,9 @@ public static partial class Localization
     /// <summary>Words that a table holds in English, such as a pack's name, in the current language if it has them.</summary>
     public static string Translate(string english)
     {
-        tableWords ??= JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.ReadText(TableWordsResource) ?? "{}") ?? [];
+        tableWords ??=
+            JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.ReadText(TableWordsResource) ?? "{}")
+            ?? [];
         return Pick(english, tableWords.GetValueOrDefault(english, english));
     }
 }

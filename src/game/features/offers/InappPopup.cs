@@ -90,12 +90,14 @@ public sealed partial class InappPopup : TessaryBasePanel
     protected override void AfterHiding()
     {
         base.AfterHiding();
-        if (ParentPanel?.TopPanel is MainMenuPanel)
+        if (ParentPanel?.TopPanel is MainMenuPanel or LevelUpPanel)
             onDone?.Invoke();
     }
 
     private static PackageData? SpecialPackByID(int id) =>
-        Store.GetSpecialPackageData(id) is { } pack && (id == ID_1stTimeBuy || pack.CanShow && pack.CanBuy) ? pack : null;
+        Store.GetSpecialPackageData(id) is { } pack && (id == ID_1stTimeBuy || pack.CanShow && pack.CanBuy)
+            ? pack
+            : null;
 
     private static bool IsFresh(int id) => SpecialPackByID(id) != null && !Store.InAppPopupIsShow(id);
 

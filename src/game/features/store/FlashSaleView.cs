@@ -21,8 +21,8 @@ public sealed class FlashSaleView : WareView
                 fullPrice = Kit.Row(
                         6,
                         imgCost = Kit.Icon(null, 44),
-                        txtCost = Kit.Label().Tinted(Theme.Muted),
-                        Kit.Picture(Sprite.White).Tinted(Theme.Bad).FillWidth(-8).High(6).Floating()
+                        txtCost = Kit.Label(),
+                        Kit.Picture(Sprite.White).Tinted(Theme.Bad).FillWidth(-8).High(4).Floating()
                     )
                     .At(0, -88),
                 discount = Kit.Picture(Art.Ui.Frames.Pill)

@@ -23,7 +23,11 @@ public sealed class PackShowcase : View
         new Box("Stage")
             .FillWidth()
             .High(520)
-            .Holding(Kit.Glow(Theme.Glow.WithAlpha(0.6f), 820), Kit.Rays(Theme.Gold.WithAlpha(0.45f), 820), showcase.Scaled(1.65f));
+            .Holding(
+                Kit.Glow(Theme.Glow.WithAlpha(0.6f), 820),
+                Kit.Rays(Theme.Gold.WithAlpha(0.45f), 820),
+                showcase.Scaled(1.65f)
+            );
 
     /// <param name="rewards">Those of the pack's rewards from which to choose.</param>
     public void Show(PackageData pack, IReadOnlyList<RewardInfo> rewards)

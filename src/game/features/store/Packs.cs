@@ -3,10 +3,36 @@ namespace Vellmarch.UI;
 /// <summary>What the pack cells and the pack details have in common.</summary>
 public static class Packs
 {
-    private static readonly Sprite[] banners = [Art.Stage.Packs.Banner1, Art.Stage.Packs.Banner2, Art.Stage.Packs.Banner3, Art.Stage.Packs.Banner4];
-    private static readonly Sprite[] cards = [Art.Stage.Packs.Card1, Art.Stage.Packs.Card2, Art.Stage.Packs.Card3, Art.Stage.Packs.Card4];
-    private static readonly Sprite[] heaps = [Art.Icons.Rewards.Gems1, Art.Icons.Rewards.Gems2, Art.Icons.Rewards.Gems3, Art.Icons.Rewards.Gems4, Art.Icons.Rewards.Gems5, Art.Icons.Rewards.Gems6];
-    private static readonly Sprite[] parcels = [Art.Icons.Rewards.Gift4, Art.Icons.Rewards.Gift5, Art.Icons.Rewards.Gift1, Art.Icons.Rewards.Gift3];
+    private static readonly Sprite[] banners =
+    [
+        Art.Stage.Packs.Banner1,
+        Art.Stage.Packs.Banner2,
+        Art.Stage.Packs.Banner3,
+        Art.Stage.Packs.Banner4,
+    ];
+    private static readonly Sprite[] cards =
+    [
+        Art.Stage.Packs.Card1,
+        Art.Stage.Packs.Card2,
+        Art.Stage.Packs.Card3,
+        Art.Stage.Packs.Card4,
+    ];
+    private static readonly Sprite[] heaps =
+    [
+        Art.Icons.Rewards.Gems1,
+        Art.Icons.Rewards.Gems2,
+        Art.Icons.Rewards.Gems3,
+        Art.Icons.Rewards.Gems4,
+        Art.Icons.Rewards.Gems5,
+        Art.Icons.Rewards.Gems6,
+    ];
+    private static readonly Sprite[] parcels =
+    [
+        Art.Icons.Rewards.Gift4,
+        Art.Icons.Rewards.Gift5,
+        Art.Icons.Rewards.Gift1,
+        Art.Icons.Rewards.Gift3,
+    ];
 
     public static Sprite Banner(int index) => At(banners, index);
 

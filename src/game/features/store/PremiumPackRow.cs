@@ -16,7 +16,9 @@ public sealed class PremiumPackRow : View
 
     public void Show()
     {
-        foreach ((int index, PremiumPackageData pack) in GameData.Instance.StoreGroup.GetAllPremiumPackageDatas().Index())
+        foreach (
+            (int index, PremiumPackageData pack) in GameData.Instance.StoreGroup.GetAllPremiumPackageDatas().Index()
+        )
         {
             if (index == cells.Count)
                 cells.Add(Node.AddChild(new PremiumPackageView().Sized(cellSize.X, cellSize.Y)));

@@ -5,7 +5,10 @@ public sealed partial class StorePanel
     private const int CardColumns = 3;
 
     public readonly Purse purse;
-    public readonly CustomToggleTab togSpecialPacks = Tab(Localization.PANEL_STORE_BUTTON_39, Art.Icons.Menu.SpecialPack);
+    public readonly CustomToggleTab togSpecialPacks = Tab(
+        Localization.PANEL_STORE_BUTTON_39,
+        Art.Icons.Menu.SpecialPack
+    );
     public readonly CustomToggleTab togPremiumPacks = Tab(Localization.PANEL_STORE_BUTTON_43, Art.Icons.Menu.Premium);
     public readonly CustomToggleTab togDeals = Tab(Localization.PANEL_STORE_BUTTON_42, Art.Icons.Menu.Deals);
     public readonly CustomToggleTab togBattlePacks = Tab(Localization.PANEL_STORE_BUTTON_41, Art.Icons.Menu.Battle);
@@ -35,13 +38,37 @@ public sealed partial class StorePanel
     {
         Picture cart = Art.Icons.Menu.Market;
         gemPacks = new(CardColumns, PackageView.GemCard, (cell, pack) => cell.Init(pack), cart, Text.Store.NoPacks);
-        market = new(CardColumns, () => new(), (cell, item) => cell.Init(item, RefreshMarket), cart, Text.Store.SoldOut);
-        flashSale = new(CardColumns, () => new(), (cell, offer) => cell.Init(offer, RefreshFlashSale), cart, Text.Store.SoldOut);
+        market = new(
+            CardColumns,
+            () => new(),
+            (cell, item) => cell.Init(item, RefreshMarket),
+            cart,
+            Text.Store.SoldOut
+        );
+        flashSale = new(
+            CardColumns,
+            () => new(),
+            (cell, offer) => cell.Init(offer, RefreshFlashSale),
+            cart,
+            Text.Store.SoldOut
+        );
         pages =
         [
             new(togSpecialPacks, specialPacks, ListSpecialPacks),
             new(togPremiumPacks, PremiumPage(), premiumPacks.Show),
-            new(togDeals, Kit.Column(0, Kit.Row(48, togDailyDeal, togWeeklyDeal, togMonthlyDeal), deals).Fill(), ShowDeals),
+            new(
+                togDeals,
+                Kit.Column(
+                        0,
+                        Kit.Row(64, togDailyDeal, togWeeklyDeal, togMonthlyDeal)
+                            .OnCard()
+                            .Padded(new Edges(0, 4, 0, 12))
+                            .Wide(980),
+                        deals
+                    )
+                    .Fill(),
+                ShowDeals
+            ),
             new(togBattlePacks, battlePacks, () => battlePacks.Show(Store.GetAllBattlePackageDatas())),
             new(togGemPacks, gemPacks, () => gemPacks.Show(Store.GetAllGemPackageDatas())),
             new(togMarketPlace, Stall(txtTimeNextMarket, btnF5Market, market), RefreshMarket),
@@ -54,14 +81,19 @@ public sealed partial class StorePanel
                         Kit.Well(pages.Select(page => page.Content)).Padded(new Edges(6, 72, 6, 10)).FillHeight(),
                         Kit.Picture(Art.Stage.Store.Awning)
                             .Anchored(Anchor.Top, 0, -96)
-                            .Holding(Kit.Plate(Kit.Title(Localization.Get(Localization.PANEL_STORE_TITLE_2))).Wide(560).At(0, 22))
+                            .Holding(
+                                Kit.Plate(Kit.Title(Localization.Get(Localization.PANEL_STORE_TITLE_2)))
+                                    .Wide(560)
+                                    .At(0, 22)
+                            )
                     )
                     .Padded(new Edges(0, 130, 0, 0))
                     .Fill(),
                 Kit.Column(
                         6,
                         Kit.Tabs(togSpecialPacks, togPremiumPacks, togDeals, togBattlePacks),
-                        Kit.Row(10, togGemPacks.FillWidth(), togMarketPlace.FillWidth(), togFlashSale.FillWidth()).FillWidth(),
+                        Kit.Row(10, togGemPacks.FillWidth(), togMarketPlace.FillWidth(), togFlashSale.FillWidth())
+                            .FillWidth(),
                         Kit.Row(btnTermOfService, btnPrivacyPolicy)
                     )
                     .FillWidth()
@@ -88,7 +120,11 @@ public sealed partial class StorePanel
     private static Stack Stall(Label countdown, Button refresh, Node goods) =>
         Kit.Column(
                 0,
-                Kit.Row(Kit.Icon(Art.Icons.Menu.Timer, 88), countdown.OneLine().Aligned(Anchor.Left).FillWidth(), refresh)
+                Kit.Row(
+                        Kit.Icon(Art.Icons.Menu.Timer, 88),
+                        countdown.OneLine().Aligned(Anchor.Left).FillWidth(),
+                        refresh
+                    )
                     .Padded(new Edges(Theme.Margin, 0))
                     .FillWidth(),
                 goods
@@ -98,7 +134,10 @@ public sealed partial class StorePanel
     private Stack PremiumPage() =>
         Kit.Column(
                 Kit.Row(
-                        Kit.Group(Kit.Glow(Theme.Gold.WithAlpha(0.5f), 480), Kit.Icon(Art.Icons.Rewards.BossChestOpen, 320).Plus(new Bob()))
+                        Kit.Group(
+                                Kit.Glow(Theme.Gold.WithAlpha(0.5f), 480),
+                                Kit.Icon(Art.Icons.Rewards.BossChestOpen, 320).Plus(new Bob())
+                            )
                             .Sized(320),
                         Kit.Heading(Text.Store.PremiumPitch).Aligned(Anchor.Left).FillWidth()
                     )

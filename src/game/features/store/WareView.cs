@@ -22,10 +22,14 @@ public abstract class WareView : View
     protected void Show(RewardInfo reward, bool byCoin, int cost, Action refresh)
     {
         onBought = refresh;
-        price = byCoin ? Price.Coins(cost, TrackingConstants.VALUE_STORE) : Price.Gems(cost, TrackingConstants.VALUE_STORE);
+        price = byCoin
+            ? Price.Coins(cost, TrackingConstants.VALUE_STORE)
+            : Price.Gems(cost, TrackingConstants.VALUE_STORE);
         rewardView.Init(reward);
         btnBuy.labelTextCost.Text = cost.ToKKK();
-        btnBuy.imgCurrency.Sprite = byCoin ? AssetsCollection.instance.GetCoinIcon() : AssetsCollection.instance.GetGemIcon();
+        btnBuy.imgCurrency.Sprite = byCoin
+            ? AssetsCollection.instance.GetCoinIcon()
+            : AssetsCollection.instance.GetGemIcon();
         btnBuy.SetEnable(IsInStock);
     }
 

@@ -13,7 +13,14 @@ public abstract class TradePanel : TessaryBasePanel
     private readonly int amount;
 
     /// <param name="counted">The currency whose counter is shown.</param>
-    protected TradePanel(string title, string pitch, Picture goods, Price price, (int Currency, int Amount) gain, int counted)
+    protected TradePanel(
+        string title,
+        string pitch,
+        Picture goods,
+        Price price,
+        (int Currency, int Amount) gain,
+        int counted
+    )
     {
         (this.price, currency, amount) = (price, gain.Currency, gain.Amount);
         this.Holding(

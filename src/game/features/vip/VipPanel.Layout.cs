@@ -20,6 +20,7 @@ public sealed partial class VipPanel
     public readonly SimpleTextButton btnPre;
 
     private readonly Stack unlockBox;
+    private readonly Label txtOtherLevel;
 
     public VipPanel() =>
         this.Holding(
@@ -51,7 +52,12 @@ public sealed partial class VipPanel
                         Stat(Localization.PANEL_VIP_TITLE_49, txtDiscoveryBuyTime, Art.Icons.Menu.Map),
                         Stat(Localization.PANEL_VIP_TITLE_45, txtAfkBonusCoin, Art.Icons.Currencies.Coin),
                         Stat(Localization.PANEL_VIP_TITLE_46, txtAfkHeroExpBonus, Art.Icons.Menu.Upgrade),
-                        unlockBox = Kit.Row(12, Kit.Icon(Art.Ui.Marks.Star, 52), txtUnlock = Kit.Label().Tinted(Theme.Gold)).High(68)
+                        unlockBox = Kit.Row(
+                                12,
+                                Kit.Icon(Art.Ui.Marks.Star, 52),
+                                txtUnlock = Kit.Label().Tinted(Theme.Gold)
+                            )
+                            .High(68)
                     )
                     .FillWidth(),
                 Kit.Well(Kit.Caption(Text.Store.VipDailyRewards), rewards = new RewardRow(150)),
@@ -59,6 +65,7 @@ public sealed partial class VipPanel
                     .FillWidth()
                     .High(Theme.ButtonHeight)
                     .Holding(
+                        txtOtherLevel = Kit.Body().Tinted(Theme.Muted),
                         btnClaim = Kit.Button(Text.Common.Claim, Tone.Main).Wide(480),
                         ObjectLock = Kit.Row(Kit.Icon(Art.Ui.Marks.Lock, 80), Kit.Label(Text.Store.VipLocked)).Fill()
                     )

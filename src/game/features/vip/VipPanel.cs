@@ -40,6 +40,8 @@ public sealed partial class VipPanel : TessaryBasePanel
         unlockBox.SetActive(row.unlockFeature.Length > 0);
 
         rewards.Show(row.GetRewards(), rewarded: isOwn && User.ClaimedVipToDay);
+        txtOtherLevel.SetActive(!isOwn && !ObjectLock.Node.Active);
+        txtOtherLevel.Text = row.vip < User.VipLevel ? Text.Store.VipPassed : Text.Store.VipAhead(row.vip);
         btnClaim.SetActive(isOwn);
         btnClaim.SetEnable(!User.ClaimedVipToDay);
         btnPre.SetActive(row.vip > 1);

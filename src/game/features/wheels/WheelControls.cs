@@ -21,20 +21,32 @@ public sealed class WheelControls : View
                 Kit.Panel(
                         Kit.Row(
                                 new CurrencyView(kind.Spin.Currency),
-                                Kit.Column(txtTime = Kit.Small().FillWidth(), txtLock = Kit.Small().Tinted(Theme.Gold).FillWidth()).FillWidth(),
+                                Kit.Column(
+                                        txtTime = Kit.Small().FillWidth(),
+                                        txtLock = Kit.Small().Tinted(Theme.Gold).FillWidth()
+                                    )
+                                    .FillWidth(),
                                 btnRefresh = Button(Text.Common.Refresh, kind.Refresh, Tone.Neutral).Wide(310),
                                 btnFreeRefresh = Kit.Button(Text.Common.Free, Tone.Confirm, Art.Ui.Marks.Refresh)
                                     .Sized(310, btnRefresh.Box.SizeDelta.Y)
                                     .Holding(Kit.Badge())
                             )
                             .FillWidth(),
-                        Kit.Row(
-                                [
-                                    .. extras,
-                                    btnDraw = Button(Localization.Get(Localization.PANEL_WHEEL_BUTTON_35), kind.Spin, Tone.Main).FillWidth(),
-                                    btnDrawX10 = Button(Localization.Get(Localization.PANEL_WHEEL_BUTTON_36), kind.Tenfold, Tone.Special).FillWidth(),
-                                ]
-                            )
+                        Kit.Row([
+                                .. extras,
+                                btnDraw = Button(
+                                        Localization.Get(Localization.PANEL_WHEEL_BUTTON_35),
+                                        kind.Spin,
+                                        Tone.Main
+                                    )
+                                    .FillWidth(),
+                                btnDrawX10 = Button(
+                                        Localization.Get(Localization.PANEL_WHEEL_BUTTON_36),
+                                        kind.Tenfold,
+                                        Tone.Special
+                                    )
+                                    .FillWidth(),
+                            ])
                             .FillWidth()
                     )
                     .Fill()

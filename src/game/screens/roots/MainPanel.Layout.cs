@@ -36,7 +36,15 @@ public sealed partial class MainPanel
         this.Holding(FormationPanel);
 
         // The store and the wheels
-        this.Holding(StorePanel = new StorePanel(), PackageDetailPanel = new PackageDetailPanel(), InappPopup = new InappPopup(), VipPanel = new VipPanel(), BuyCoinPanel = new BuyCoinPanel(), BuyTicketPanel = new BuyTicketPanel(), WheelsPanel = new WheelsPanel());
+        this.Holding(
+            StorePanel = new StorePanel(),
+            PackageDetailPanel = new PackageDetailPanel(),
+            InappPopup = new InappPopup(),
+            VipPanel = new VipPanel(),
+            BuyCoinPanel = new BuyCoinPanel(),
+            BuyTicketPanel = new BuyTicketPanel(),
+            WheelsPanel = new WheelsPanel()
+        );
 
         // Goals and rewards
         this.Holding(
