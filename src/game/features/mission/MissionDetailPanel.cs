@@ -77,6 +77,13 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
             Back();
     }
 
+    /// <summary>Closes a window of its own. The screen itself is locked until a way out is chosen.</summary>
+    public override void Back()
+    {
+        groupFormation.Node.Active = groupQuit.Active = false;
+        base.Back();
+    }
+
     protected override void BeforeHiding()
     {
         base.BeforeHiding();

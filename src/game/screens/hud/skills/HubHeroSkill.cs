@@ -10,7 +10,10 @@ public sealed class HubHeroSkill : View, ISkillButton
 {
     private const float PortraitSize = 108;
     private const float ReachUp = 110;
-    private const float ReachDown = 190;
+    private const float ReachDown = 220;
+
+    /// <summary>The portraits stand closer together than the heroes, which leaves the cannons in view.</summary>
+    private const float PortraitSpread = 0.8f;
 
     /// <summary>From the hero's feet to the button's pivot, in world units.</summary>
     private static readonly Vector2 lift = new(0, 0.25f);
@@ -29,7 +32,8 @@ public sealed class HubHeroSkill : View, ISkillButton
     public HubHeroSkill()
     {
         Image_HeroBoundRank = Kit.Icon(Art.Icons.Ranks.Frame1, PortraitSize)
-            .Pin(Anchor.Bottom, 0, 4)
+            .Anchored(Anchor.Bottom, 0, PortraitSize / 2 + 4)
+            .Solid()
             .Holding(
                 Image_HeroAvatar = Kit.Icon(size: PortraitSize - 14),
                 Image_Shawdown = Kit.Picture(Art.Ui.Frames.Shade).Fill(3).Tinted(Theme.Dim.Faded(0.8f)),
@@ -64,6 +68,8 @@ public sealed class HubHeroSkill : View, ISkillButton
         Image_HeroAvatar.Sprite = hero.heroData.GetIcon();
         Node.Position = hero.Node.Position + lift;
         Node.Active = true;
+        Node portrait = Image_HeroBoundRank;
+        portrait.Position = portrait.Position.WithX(Node.Position.X * PortraitSpread);
 
         aim = ghosts.For(hero, Node);
         imgDragMark.Node.Active = aim != null;

@@ -1,0 +1,122 @@
+using Vellmarch.Services;
+using Vellmarch.UI;
+
+namespace Vellmarch.Tests;
+
+public sealed class ResultTests
+{
+    private static GameData Game => GameData.Instance;
+    private static int Coins => Game.CurrenciesGroup.GetCoin();
+
+    [Fact]
+    public void A_new_player_wins_the_first_mission_by_taps_and_keeps_its_rewards()
+    {
+        using Driver driver = Driver.InBattle(Save.New);
+        int before = Coins;
+
+        var win = Assert.IsType<WinPanel>(driver.PlayToEnd());
+        int earned = win.mainRewardViews.Cards.Select(card => card.Reward!).Where(IsCoin).Sum(coin => coin.Value);
+        Assert.Equal(("Mission Tut 1", before + earned), (win.txtMissionName.Text, Coins));
+        Assert.NotEmpty(win.txtUnlock.Text);
+
+        driver.Tap(win.btnStatistic);
+        HeroDamageRow row = Assert.Single(driver.BattleRoot.HeroDamagePanel.rows, row => row.Node.Active);
+        Assert.Equal(1, row.imgShare.FillAmount);
+        driver.Back();
+        driver.Back();
+        Assert.Equal(0, Time.Scale);
+
+        driver.Tap(win.btnHome);
+        driver.AwaitHome();
+        driver.Relaunch();
+        Assert.Equal((1002, before + earned), (Game.MissionsGroup.CurrentMissionId, Coins));
+    }
+
+    [Fact]
+    public void A_whole_video_doubles_the_first_coins_once_and_next_leads_to_the_next_mission()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+        WinPanel win = driver.ForceWin();
+        RewardView card = win.mainRewardViews.Cards[0];
+        int before = Coins;
+
+        driver.Tap(win.btnXCoin);
+        driver.WatchVideo(toItsEnd: false);
+        Assert.Equal(before, Coins);
+
+        driver.Wait(2);
+        driver.Tap(win.btnXCoin);
+        driver.WatchVideo();
+        driver.Wait(2);
+        Assert.Equal(before + card.Reward!.Value, Coins);
+        Assert.Equal((2 * card.Reward.Value).ToString(), card.txtQuantity.Text);
+        Assert.False(win.btnXCoin.IsEnabled);
+
+        driver.Tap(win.btnNextMission);
+        driver.Tap(driver.Await<MissionDetailPanel>().btnPlay);
+        Assert.StartsWith("Mission 1-2 ", driver.Hud.waveBar.txtWaveInfo.Text);
+        Assert.Equal((1, 2), (Time.Scale, driver.Battle.heroExs.Count));
+    }
+
+    [Fact]
+    public void A_discovery_win_bears_the_name_of_its_level_and_offers_only_the_way_home()
+    {
+        using Driver driver = Driver.AtHome(Save.Veteran);
+        DiscoveryData discovery = DiscoveriesGroup.lastDiscoveryData = Game.DiscoveriesGroup.GetDiscoveryData(1)!;
+        Config.typeModeInGame = Config.TYPE_MODE_DISCOVERY;
+        driver.Home.LoadGamePlayScreen();
+        driver.AwaitBattle();
+
+        WinPanel win = driver.ForceWin();
+
+        Assert.Equal($"{discovery.NameLocal} Lv.1", win.txtMissionName.Text);
+        Assert.False(win.btnNextMission.Node.Active || win.btnXCoin.Node.Active);
+        Assert.Single(win.mainRewardViews.Cards);
+    }
+
+    [Fact]
+    public void A_loss_pays_a_consolation_and_a_retry_waits_for_the_interstitial()
+    {
+        using Driver driver = Driver.InBattle(
+            Save.Veteran,
+            prepare: _ => GameOrvelData.instance.gameRemoteConfig.ads_inter_active = true
+        );
+        int before = Coins;
+
+        LosePanel lose = driver.ForceLoss();
+        driver.Back();
+        Assert.Equal(before + MissionsGroup.ConsolationCoin, Coins);
+        Assert.True(Config.isLoseToday);
+
+        driver.Tap(lose.btnRestart);
+        var ad = driver.Await<AdCard>();
+        driver.Wait(2);
+        Assert.True(lose.IsLive);
+        driver.Tap(ad.btnClose);
+        Assert.Equal("MISSION 4-16", driver.Await<MissionDetailPanel>().txtMission.Text);
+    }
+
+    [Fact]
+    public void A_loss_leads_to_the_screen_that_its_advice_names()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+
+        driver.Tap(driver.ForceLoss().btnSummonHero);
+
+        driver.Await<SummonGatePanel>();
+    }
+
+    [Fact]
+    public void Statistics_measure_heroes_against_the_best_beyond_two_billion()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+        HeroDamageStatisticsPanel screen = driver.BattleRoot.HeroDamagePanel;
+
+        screen.Init(new Dictionary<int, double> { [0] = 3e9, [1] = 9e9 });
+
+        Assert.Equal([1 / 3f, 1], screen.rows.Where(row => row.Node.Active).Select(row => row.imgShare.FillAmount));
+        Assert.StartsWith("9", screen.rows[1].txtDamage.Text);
+    }
+
+    private static bool IsCoin(RewardInfo reward) => reward is { Type: IDs.REWARD_TYPE_CURRENCY, Id: IDs.CURRENCY_COIN };
+}
