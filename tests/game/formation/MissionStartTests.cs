@@ -36,12 +36,12 @@ public sealed class MissionStartTests
 
         driver.Tap(screen.formationRow.Slots[0]);
         driver.Tap(grid.Reveal(Game.HeroesGroup.GetAllHeroDatasUnEquip()[0]));
-        Assert.Equal(Localization.Get(Localization.MESSAGE_4), driver.DismissWarning());
+        Assert.Equal(Localization.Get(Localization.MESSAGE_4), driver.ConfirmMessage());
         foreach (HeroData hero in Game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>())
             driver.Tap(grid.Reveal(hero));
         driver.Back();
         driver.Tap(screen.btnPlay);
-        Assert.Equal(Localization.Get(Localization.MESSAGE_6), driver.DismissWarning());
+        Assert.Equal(Localization.Get(Localization.MESSAGE_6), driver.ConfirmMessage());
 
         driver.Tap(screen.formationRow.Slots[1].btnSlot);
         driver.Tap(screen.btnFormationAuto);
@@ -62,7 +62,7 @@ public sealed class MissionStartTests
         driver.Tap(screen.btnChange);
         driver.Tap(choice.btnChoiceFormations[1]);
         driver.Tap(choice.btnSaveFormation);
-        Assert.Equal(Localization.Get(Localization.MESSAGE_6), driver.DismissWarning());
+        Assert.Equal(Localization.Get(Localization.MESSAGE_6), driver.ConfirmMessage());
         driver.Tap(choice.btnChoiceFormations[2]);
         driver.Tap(choice.btnSaveFormation);
         driver.Tap(screen.btnPlayWithTrap);

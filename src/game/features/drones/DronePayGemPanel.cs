@@ -23,15 +23,8 @@ public sealed class DronePayGemPanel : DroneOfferPanel
 
     private void Buy()
     {
-        CurrenciesGroup purse = GameData.Instance.CurrenciesGroup;
-        if (!purse.CanPay(IDs.CURRENCY_GEM, Constants.PREMIUM_DRONE_GEM_COST))
-        {
-            MainGamePanel.instance.ShowWarningPopup(Localization.Get(Localization.MESSAGE_2));
-            GameData.Instance.UserGroup.MissGemCount++;
-            return;
-        }
-        purse.Pay(IDs.CURRENCY_GEM, Constants.PREMIUM_DRONE_GEM_COST, "buy_drone");
-        Take();
+        if (Checkout.Pay(Price.Gems(Constants.PREMIUM_DRONE_GEM_COST, "buy_drone")))
+            Take();
     }
 
     private void Take()

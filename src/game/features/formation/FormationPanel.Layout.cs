@@ -22,9 +22,7 @@ public sealed partial class FormationPanel
             .. Enumerable.Range(0, Constants.MAX_HEROES_CAN_EQUIP).Select(index => new TeamMemberSlot(index)),
         ];
         this.Holding(
-            Kit.Screen(
-                Kit.Row(
-                        Kit.Picture(Art.Stage.Rooms.Hall).Anchored(Anchor.Top, 0, -560),
+            Kit.ScreenIn(Kit.Picture(Art.Stage.Rooms.Hall).At(0, 300), Kit.Row(
                         btnBack = Kit.BackButton(),
                         new Purse()
                     )
