@@ -5,11 +5,19 @@ namespace Vellmarch.Dev;
 /// <summary>What lies over the field for a moment: the ghosts of skills and items, the boss warning and the drones.</summary>
 public sealed class BattleAimTour : Tour
 {
+    private const int LastMission = 4020;
+
     public override Driver Launch(DriverOptions options) =>
-        Driver.InBattle(Save.Veteran, options, Driver.Fielding(45, 60, 58, 59));
+        Driver.AtHome(Save.Veteran, options, Driver.Fielding(45, 60, 58, 59));
 
     public override void Walk(Driver driver, Photographer photos)
     {
+        GameData.Instance.WinUpTo(LastMission);
+        MissionDetailPanel start = driver.OpenMission();
+        photos.Shoot(start, "boss");
+        driver.Tap(start.btnPlay);
+        driver.AwaitBattle();
+
         HubPanel hud = driver.Hud;
         driver.Wait(6);
         driver.Battle.heroExs.ForEach(hero => hero.FullCooldown());

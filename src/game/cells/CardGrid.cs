@@ -22,6 +22,9 @@ public sealed class CardGrid<TCell, TItem> : View
 
     public RecyclingList List { get; }
 
+    /// <summary>A full last row is followed by an empty one.</summary>
+    public bool EndsOpen { get; init; }
+
     public IReadOnlyList<TItem> Items { get; private set; } = [];
 
     /// <summary>The cells in view, in order.</summary>
@@ -32,7 +35,7 @@ public sealed class CardGrid<TCell, TItem> : View
     {
         Items = [.. items];
         empty.SetActive(Items.Count == 0);
-        rows.NumberOfCells = (Items.Count + columns - 1) / columns;
+        rows.NumberOfCells = (Items.Count + columns - (EndsOpen ? 0 : 1)) / columns;
         if (fromTop)
             List.JumpTo(0);
         List.Reload();

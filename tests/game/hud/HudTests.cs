@@ -82,6 +82,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_match_goes_on_behind_the_pause_screen_and_cannot_be_restarted_or_sped_up()
+    {
+        using Driver driver = Driver.InArena();
+        driver.FindMatch();
+        driver.StartMatch();
+        Assert.False(driver.Hud.btnTimeScale.Node.ActiveInHierarchy);
+
+        driver.Tap(driver.Hud.btnPause);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.False(driver.BattleRoot.PausePanel.btnRestart.Node.Active);
+    }
+
+    [Fact]
     public void Restart_loads_the_battle_afresh_behind_its_start_screen()
     {
         using Driver driver = Driver.InBattle(Save.Early);

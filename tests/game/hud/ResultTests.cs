@@ -99,11 +99,22 @@ public sealed class ResultTests
     [Fact]
     public void A_loss_leads_to_the_screen_that_its_advice_names()
     {
-        using Driver driver = Driver.InBattle(Save.Early);
+        using Driver driver = Driver.InBattle(Save.Veteran);
 
-        driver.Tap(driver.ForceLoss().btnSummonHero);
-
+        driver.Tap(driver.ForceLoss().btnLevelUpHero);
+        driver.Await<HeroPanel>();
+        LoseAgain(lose => lose.btnUpgradeEquipment);
+        driver.Await<FactoryPanel>();
+        LoseAgain(lose => lose.btnSummonHero);
         driver.Await<SummonGatePanel>();
+
+        void LoseAgain(Func<LosePanel, Button> advice)
+        {
+            driver.AwaitHome();
+            driver.BackToMenu();
+            driver.EnterBattle();
+            driver.Tap(advice(driver.ForceLoss()));
+        }
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed partial class FormationPanel
             .. Enumerable.Range(0, Constants.MAX_HEROES_CAN_EQUIP).Select(index => new TeamMemberSlot(index)),
         ];
         this.Holding(
-            Kit.ScreenIn(Kit.Picture(Art.Stage.Rooms.Hall).At(0, 300), Kit.Row(
+            Kit.ScreenIn(Kit.Group(Kit.Backdrop(), Kit.Picture(Art.Stage.Rooms.Hall).At(0, 340)), Kit.Row(
                         btnBack = Kit.BackButton(),
                         new Purse()
                     )

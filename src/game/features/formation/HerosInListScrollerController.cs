@@ -19,7 +19,7 @@ public sealed class HerosInListScrollerController : View
                     FillCard,
                     Art.Icons.Menu.Heroes,
                     Text.Formation.NoHeroes
-                )
+                ) { EndsOpen = true }
             );
     }
 

@@ -14,7 +14,7 @@ public sealed class EnemyPreview : View
     public readonly ScrollView scroll;
 
     private readonly List<EnemyView> enemyViewsPool = [Template.Of(() => new EnemyView(CardSize).Hidden())];
-    private readonly SkeletonAnimation[] figures = [Figure(0, 0), Figure(-290, 110), Figure(290, 110)];
+    private readonly SkeletonAnimation[] figures = [Figure(0, 60), Figure(-290, 170), Figure(290, 170)];
     private readonly Image imgGround;
     private readonly Label txtWaves;
     private readonly Stack strip;
@@ -89,7 +89,7 @@ public sealed class EnemyPreview : View
     private static SkeletonAnimation Figure(float x, float y) =>
         new SkeletonAnimation { Unscaled = true }
             .OnBox()
-            .Anchored(Anchor.Center, x, y - 210)
+            .Anchored(Anchor.Bottom, x, y)
             .Scaled(x == 0 ? 1.2f : 0.95f);
 
     private void ScrollTo(float end) =>
