@@ -94,5 +94,6 @@ public sealed class FormationPanelTests
         return driver;
     }
 
-    private static void Dismiss(Driver driver, int message) => Assert.Equal(Localization.Get(message), driver.ConfirmMessage());
+    private static void Dismiss(Driver driver, int message) =>
+        Assert.Equal(Localization.Get(message), driver.ConfirmMessage());
 }

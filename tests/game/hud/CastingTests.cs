@@ -76,12 +76,21 @@ public sealed class CastingTests
 
         driver.BeginDrag(button, onField);
         Layout.Update();
-        float[] previews = [.. driver.Hud.aimGhosts.imgWall.Pictures.Where(wall => wall.Node.Active).Select(wall => wall.Node.Position.X)];
+        float[] previews =
+        [
+            .. driver
+                .Hud.aimGhosts.imgWall.Pictures.Where(wall => wall.Node.Active)
+                .Select(wall => wall.Node.Position.X),
+        ];
         driver.EndDrag();
         driver.Until(() => driver.Battle.heroes.Except(before).Any());
 
         Assert.Equal((int)hero.SkillValues[1], previews.Length);
-        Assert.Equal(previews, driver.Battle.heroes.Except(before).Select(wall => wall.Node.Position.X).Order(), (a, b) => MathF.Abs(a - b) < 0.05f);
+        Assert.Equal(
+            previews,
+            driver.Battle.heroes.Except(before).Select(wall => wall.Node.Position.X).Order(),
+            (a, b) => MathF.Abs(a - b) < 0.05f
+        );
     }
 
     [Fact]
@@ -121,10 +130,7 @@ public sealed class CastingTests
 
     private static Driver Ready(int baseId, out HeroExControl hero, out HubHeroSkill button)
     {
-        Driver driver = Driver.InBattle(
-            Save.Early,
-            prepare: Driver.Fielding(baseId)
-        );
+        Driver driver = Driver.InBattle(Save.Early, prepare: Driver.Fielding(baseId));
         (hero, button) = (driver.Battle.heroExs[0], driver.Hud.btnHeroSkills[0]);
         hero.FullCooldown();
         driver.Until(driver.Battle.HasEnemyInReach);

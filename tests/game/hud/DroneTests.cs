@@ -30,7 +30,8 @@ public sealed class DroneTests
             }
         }
 
-        string WavesOf(DroneKind kind) => string.Join(' ', arrivals.Where(one => one.Kind == kind).Select(one => one.Wave));
+        string WavesOf(DroneKind kind) =>
+            string.Join(' ', arrivals.Where(one => one.Kind == kind).Select(one => one.Wave));
         Assert.Equal((gemWaves, adWaves), (WavesOf(DroneKind.Gem), WavesOf(DroneKind.Ad)));
     }
 

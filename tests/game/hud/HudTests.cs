@@ -10,13 +10,18 @@ public sealed class HudTests
     [Fact]
     public void The_first_mission_has_no_pause_no_auto_play_and_no_items()
     {
-        using Driver driver = Driver.InBattle(Save.New, prepare: game => game.BaseGroup.AddTrapItem(IDs.ITEM_TRAP_MINE, 1));
+        using Driver driver = Driver.InBattle(
+            Save.New,
+            prepare: game => game.BaseGroup.AddTrapItem(IDs.ITEM_TRAP_MINE, 1)
+        );
         HubPanel hud = driver.Hud;
 
         driver.Back();
 
         Assert.Same(hud, driver.BattleRoot.TopPanel);
-        Assert.False(hud.btnPause.Node.Active || hud.btnAutoPlay.Node.Active || hud.items[IDs.ITEM_TRAP_MINE].Node.Active);
+        Assert.False(
+            hud.btnPause.Node.Active || hud.btnAutoPlay.Node.Active || hud.items[IDs.ITEM_TRAP_MINE].Node.Active
+        );
         Assert.True(Driver.CanReach(hud.btnTimeScale));
         Assert.Single(hud.btnHeroSkills, skill => skill.Node.Active);
         Assert.StartsWith("Mission Tut 1     Wave 1/", hud.waveBar.txtWaveInfo.Text);

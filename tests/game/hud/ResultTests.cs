@@ -129,5 +129,6 @@ public sealed class ResultTests
         Assert.StartsWith("9", screen.rows[1].txtDamage.Text);
     }
 
-    private static bool IsCoin(RewardInfo reward) => reward is { Type: IDs.REWARD_TYPE_CURRENCY, Id: IDs.CURRENCY_COIN };
+    private static bool IsCoin(RewardInfo reward) =>
+        reward is { Type: IDs.REWARD_TYPE_CURRENCY, Id: IDs.CURRENCY_COIN };
 }

@@ -22,11 +22,9 @@ public sealed partial class FormationPanel
             .. Enumerable.Range(0, Constants.MAX_HEROES_CAN_EQUIP).Select(index => new TeamMemberSlot(index)),
         ];
         this.Holding(
-            Kit.ScreenIn(Kit.Group(Kit.Backdrop(), Kit.Picture(Art.Stage.Rooms.Hall).At(0, 340)), Kit.Row(
-                        btnBack = Kit.BackButton(),
-                        new Purse()
-                    )
-                    .FillWidth(),
+            Kit.ScreenIn(
+                Kit.Group(Kit.Backdrop(), Kit.Picture(Art.Stage.Rooms.Hall).At(0, 340)),
+                Kit.Row(btnBack = Kit.BackButton(), new Purse()).FillWidth(),
                 Kit.Row(
                         10,
                         btnPre = Kit.IconButton(Art.Ui.Marks.Previous, Tone.Quiet, Theme.SmallButtonSize),

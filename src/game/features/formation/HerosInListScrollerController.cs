@@ -19,7 +19,10 @@ public sealed class HerosInListScrollerController : View
                     FillCard,
                     Art.Icons.Menu.Heroes,
                     Text.Formation.NoHeroes
-                ) { EndsOpen = true }
+                )
+                {
+                    EndsOpen = true,
+                }
             );
     }
 

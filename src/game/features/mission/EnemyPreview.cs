@@ -14,7 +14,7 @@ public sealed class EnemyPreview : View
     public readonly ScrollView scroll;
 
     private readonly List<EnemyView> enemyViewsPool = [Template.Of(() => new EnemyView(CardSize).Hidden())];
-    private readonly SkeletonAnimation[] figures = [Figure(0, 60), Figure(-290, 170), Figure(290, 170)];
+    private readonly SkeletonAnimation[] figures = [Figure(0, 44), Figure(-290, 170), Figure(290, 170)];
     private readonly Image imgGround;
     private readonly Label txtWaves;
     private readonly Stack strip;
@@ -90,7 +90,7 @@ public sealed class EnemyPreview : View
         new SkeletonAnimation { Unscaled = true }
             .OnBox()
             .Anchored(Anchor.Bottom, x, y)
-            .Scaled(x == 0 ? 1.2f : 0.95f);
+            .Scaled(x == 0 ? 1.05f : 0.9f);
 
     private void ScrollTo(float end) =>
         Tween.Float(Node, scroll.Position, end, ScrollSeconds, position => scroll.Position = position).Unscaled();

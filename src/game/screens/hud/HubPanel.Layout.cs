@@ -35,6 +35,7 @@ public sealed partial class HubPanel
         items = new ItemBelt();
         btnBarrier = items[IDs.ITEM_TRAP_BARRIER].Node.Require<ButtonItemGameplay>();
         this.Holding(
+            Kit.Picture(Art.Ui.Aiming.Scrim).FillWidth(-Theme.Gap).Pin(Anchor.Top, 0, 4),
             imgWarningBoss = new BossWarning().At(0, 380),
             imgZoneDragForTutorial = Kit.Picture(Art.Ui.Frames.Highlight).Fill(new Edges(0, 660, 0, 0)).Hidden(),
             drones = new DroneManager(),
