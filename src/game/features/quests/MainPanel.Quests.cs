@@ -1,0 +1,22 @@
+namespace Vellmarch.UI;
+
+public sealed partial class MainPanel
+{
+    public DailyQuestPanel DailyQuestPanel { get; }
+    public CampaignPanel CampaignPanel { get; }
+
+    public void ShowDailyQuestPanel()
+    {
+        if (!PassesGate(Constants.UNLOCK_QUEST))
+            return;
+        Push(DailyQuestPanel).Init();
+        NextFrame(DailyQuestPanel.ShowDailyQuest);
+        Config.LogEvent(TrackingConstants.CLICK_QUEST);
+    }
+
+    public void ShowCampaignPanel()
+    {
+        Push(CampaignPanel).Init();
+        Config.LogEvent(TrackingConstants.CLICK_CAMPAIGN);
+    }
+}
