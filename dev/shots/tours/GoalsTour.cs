@@ -67,6 +67,7 @@ public sealed class GoalsTour : GameTour
         photos.Shoot(home.DailyQuestPanel, "achievements");
         driver.Back();
 
+        GameData.Instance.CampaignsGroup.AddSummonSeniorCount();
         driver.Tap(driver.Menu.btnCampaign);
         photos.Shoot(home.CampaignPanel, "done");
         while (home.CampaignPanel.btnCollect.IsLive)

@@ -27,7 +27,8 @@ public sealed class DiscoveryLevelView : View
                             .Aligned(Anchor.Left)
                             .FillWidth(),
                         btnRaid = Kit.Button(Localization.Get(Localization.RAID), Tone.Confirm).Wide(ButtonWidth),
-                        btnChallenge = Kit.Button(Localization.Get(Localization.CHALLENGE), Tone.Main).Wide(ButtonWidth),
+                        btnChallenge = Kit.Button(Localization.Get(Localization.CHALLENGE), Tone.Main)
+                            .Wide(ButtonWidth),
                         groupLock = Kit.Column(6, Kit.Icon(Art.Ui.Marks.Lock), txtUnlock = Kit.Small().FillWidth())
                             .Wide(ButtonWidth)
                     )

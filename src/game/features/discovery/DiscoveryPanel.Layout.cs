@@ -27,14 +27,19 @@ public sealed partial class DiscoveryPanel
         [
             .. discoveryData.discoveryLevels.Select(row => new DiscoveryLevelView(() => Raid(row.level), Challenge)),
         ];
-        Stack[] rows = [.. discoveryViews.Chunk(Columns).Select(pair => Kit.Row(pair.Select(view => view.Node)).Fill())];
+        Stack[] rows =
+        [
+            .. discoveryViews.Chunk(Columns).Select(pair => Kit.Row(pair.Select(view => view.Node)).Fill()),
+        ];
         rows[0].Holding(imgLock = Kit.Group().Floating().Solid().Hidden());
         this.Holding(
             Kit.Screen(
-                Kit.Row(btnBack = Kit.BackButton(), btnBackToDiscovery = Kit.BackButton(), Kit.Spacer(), new Purse()).FillWidth(),
-                groupDiscovery = Kit.Column(
-                        [Kit.Plate(Kit.Heading(Localization.Get(Localization.PANEL_DISCOVERY_TITLE_29))), .. rows.Select(row => row.Node)]
-                    )
+                Kit.Row(btnBack = Kit.BackButton(), btnBackToDiscovery = Kit.BackButton(), Kit.Spacer(), new Purse())
+                    .FillWidth(),
+                groupDiscovery = Kit.Column([
+                        Kit.Plate(Kit.Heading(Localization.Get(Localization.PANEL_DISCOVERY_TITLE_29))),
+                        .. rows.Select(row => row.Node),
+                    ])
                     .Fill(),
                 groupDiscoveryLevel = Kit.Column(
                         12,

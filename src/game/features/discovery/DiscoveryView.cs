@@ -23,12 +23,9 @@ public sealed class DiscoveryView : View
                     card = Kit.Picture(Art.Ui.Frames.Card).Fill(),
                     light = Kit.Rays(Color.White.WithAlpha(0.4f), 440).At(0, 60),
                     model = new SkeletonAnimation().OnBox().Scaled(0.95f).At(0, 34),
-                    Kit.Tag(padlock = Kit.Icon(Art.Ui.Marks.Lock, 36), txtStatus = Kit.Small()).Pin(Anchor.TopLeft, 18, -18),
-                    Kit.Column(
-                            6,
-                            Kit.Heading(discovery.NameLocal).OneLine(),
-                            txtInfo = Kit.Small().OneLine()
-                        )
+                    Kit.Tag(padlock = Kit.Icon(Art.Ui.Marks.Lock, 36), txtStatus = Kit.Small())
+                        .Pin(Anchor.TopLeft, 18, -18),
+                    Kit.Column(6, Kit.Heading(discovery.NameLocal).OneLine(), txtInfo = Kit.Small().OneLine())
                         .FillWidth(Theme.Gap)
                         .Pin(Anchor.Bottom, 0, 32)
                 )

@@ -9,21 +9,21 @@ public sealed class DailyGiftPanel : View
     {
         dailyGiftViewsPool =
         [
-            .. GameData.Instance.DailyQuestsGroup.DailyGifts.Select((gift, index) => new DailyGiftView(gift, index, Init)),
+            .. GameData.Instance.DailyQuestsGroup.DailyGifts.Select(
+                (gift, index) => new DailyGiftView(gift, index, Init)
+            ),
         ];
         this.Fill()
             .Holding(
-                Kit.Column(
-                        [
-                            new PrizeBanner(
-                                Art.Stage.Packs.Banner2,
-                                PrizeBanner.Emblem(Art.Icons.Rewards.Gift5),
-                                Kit.Title(Localization.Get(Localization.PANEL_DAILYREWARD_TITLE_38)).OneLine(),
-                                Kit.Label(Text.Goals.GiftsNote).FillWidth()
-                            ),
-                            .. dailyGiftViewsPool.Select(row => row.Node),
-                        ]
-                    )
+                Kit.Column([
+                        new PrizeBanner(
+                            Art.Stage.Packs.Banner2,
+                            PrizeBanner.Emblem(Art.Icons.Rewards.Gift5),
+                            Kit.Title(Localization.Get(Localization.PANEL_DAILYREWARD_TITLE_38)).OneLine(),
+                            Kit.Label(Text.Goals.GiftsNote).FillWidth()
+                        ),
+                        .. dailyGiftViewsPool.Select(row => row.Node),
+                    ])
                     .Fill()
             );
     }

@@ -38,7 +38,11 @@ public sealed class DailyLoginPanel : View
                                 12,
                                 Kit.Spacer(),
                                 Kit.Label(Text.Common.Free).Wide(DailyLoginView.FreeWidth),
-                                Kit.Row(10, Kit.Icon(Art.Icons.Menu.Premium, 56), Kit.Label(Text.Goals.Premium).Tinted(Theme.Gold))
+                                Kit.Row(
+                                        10,
+                                        Kit.Icon(Art.Icons.Menu.Premium, 56),
+                                        Kit.Label(Text.Goals.Premium).Tinted(Theme.Gold)
+                                    )
                                     .Wide(DailyLoginView.PremiumWidth)
                             )
                             .FillWidth(),
@@ -46,7 +50,9 @@ public sealed class DailyLoginPanel : View
                     )
                     .Fill()
             );
-        countdown = Node.Add(new DayCountdown(txtTimeNextReward, time => time, () => MainPanel.instance.EventAllPanel.Init()));
+        countdown = Node.Add(
+            new DayCountdown(txtTimeNextReward, time => time, () => MainPanel.instance.EventAllPanel.Init())
+        );
     }
 
     private static DailyQuestsGroup Days => GameData.Instance.DailyQuestsGroup;

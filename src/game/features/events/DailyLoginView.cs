@@ -29,7 +29,9 @@ public sealed class DailyLoginView : View
                         knob = Kit.Icon(Art.Ui.Frames.Knob, 2 * KnobCentre),
                         txtDescription = Kit.Heading($"DAY {day.Day}").OneLine().Aligned(Anchor.Left).FillWidth(),
                         Kit.Row(free = new PrizeCard(CardSize, Claim)).OnCard().Wide(FreeWidth),
-                        Kit.Row(Theme.Margin, premium.Select(prize => prize.Node)).OnCard(Tone.Special).Wide(PremiumWidth)
+                        Kit.Row(Theme.Margin, premium.Select(prize => prize.Node))
+                            .OnCard(Tone.Special)
+                            .Wide(PremiumWidth)
                     )
                     .Fill()
             );

@@ -19,29 +19,34 @@ public sealed class SevenDaysBonusPanel : View
         this.hub = hub;
         int last = Days.DaysBonus.Count - 1;
         prizes = [.. Days.DaysBonus.Select((_, day) => new PrizeCard(day == last ? 250 : 210))];
-        cards = [.. Days.DaysBonus.Select((_, day) => Kit.Picture(day == last ? Art.Stage.Packs.Banner4 : Art.Stage.Packs.Card1).Fill())];
+        cards =
+        [
+            .. Days.DaysBonus.Select(
+                (_, day) => Kit.Picture(day == last ? Art.Stage.Packs.Banner4 : Art.Stage.Packs.Card1).Fill()
+            ),
+        ];
         for (int day = 0; day < last; day++)
             cards[day].Holding(Kit.Column(Theme.Margin, Kit.Heading(Text.Common.Day(day + 1)), prizes[day]));
         RewardInfo finale = Days.DaysBonus[last].GetReward();
         cards[last]
             .Holding(
                 Showpiece(finale),
-                Kit.Column(6, Kit.Fanfare(Text.Common.Day(last + 1)).OneLine(), Kit.Label(finale.GetName())).Wide(380).At(40, 0),
+                Kit.Column(6, Kit.Fanfare(Text.Common.Day(last + 1)).OneLine(), Kit.Label(finale.GetName()))
+                    .Wide(380)
+                    .At(40, 0),
                 prizes[last].Pin(Anchor.Right, -40)
             );
         this.Fill()
             .Holding(
-                Kit.Column(
-                        [
-                            new PrizeBanner(
-                                Art.Stage.Packs.Banner3,
-                                PrizeBanner.Emblem(Art.Icons.Menu.SevenDays),
-                                Kit.Title(Localization.Get(Localization.PANEL_DAILYREWARD_TITLE_36)).OneLine(),
-                                Kit.Label(Text.Goals.SevenDaysNote).FillWidth()
-                            ),
-                            .. cards.Chunk(Columns).Select(row => Kit.Row(row.Select(card => card.Node)).Fill().Node),
-                        ]
-                    )
+                Kit.Column([
+                        new PrizeBanner(
+                            Art.Stage.Packs.Banner3,
+                            PrizeBanner.Emblem(Art.Icons.Menu.SevenDays),
+                            Kit.Title(Localization.Get(Localization.PANEL_DAILYREWARD_TITLE_36)).OneLine(),
+                            Kit.Label(Text.Goals.SevenDaysNote).FillWidth()
+                        ),
+                        .. cards.Chunk(Columns).Select(row => Kit.Row(row.Select(card => card.Node)).Fill().Node),
+                    ])
                     .Fill()
             );
     }
@@ -73,7 +78,10 @@ public sealed class SevenDaysBonusPanel : View
             bool isDue = index < Days.DayCount;
             prizes[index].Show(bonus.GetReward(), isDue, isTaken: isDue && (!isToday || Days.ClaimedToday));
             if (index < cards.Length - 1)
-                cards[index].Sprite = isToday ? Art.Stage.Packs.Card4 : isDue ? Art.Stage.Packs.Card2 : Art.Stage.Packs.Card1;
+                cards[index].Sprite =
+                    isToday ? Art.Stage.Packs.Card4
+                    : isDue ? Art.Stage.Packs.Card2
+                    : Art.Stage.Packs.Card1;
         }
     }
 

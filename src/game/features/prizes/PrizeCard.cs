@@ -12,7 +12,7 @@ public sealed class PrizeCard : View
     public PrizeCard(float size, Action? claim = null)
     {
         rewardView = new RewardView(size) { tweenValue = false, CanShowInfor = claim == null };
-        shade = Kit.Veil().Also(veil => veil.Box.Alpha = 0.5f);
+        shade = Kit.Veil().Also(veil => veil.Box.Alpha = 0.35f);
         this.Sized(size).Holding(btnClaim = Kit.Tappable(rewardView, shade));
         btnClaim.Enabled = claim != null;
         btnClaim.Clicked.Add(() => claim?.Invoke());

@@ -27,10 +27,16 @@ public sealed partial class DailyQuestPanel
             .. Quests
                 .GetAllDailyQuestPointDatas()
                 .Select(milestone =>
-                    new DailyQuestPointView(milestone).Anchored(Anchor.Left, TrackWidth * milestone.baseData.point / FullPoints)
+                    new DailyQuestPointView(milestone).Anchored(
+                        Anchor.Left,
+                        TrackWidth * milestone.baseData.point / FullPoints
+                    )
                 ),
         ];
-        dailyQuestViewsPool = [.. Quests.GetAllDailyQuestDatas().Select(quest => new DailyQuestView(quest, RefreshDailyQuest))];
+        dailyQuestViewsPool =
+        [
+            .. Quests.GetAllDailyQuestDatas().Select(quest => new DailyQuestView(quest, RefreshDailyQuest)),
+        ];
         achievementViewsPool =
         [
             .. Achievements.GetAllAchievementDatas().Select(goal => new AchievementView(goal, RefreshAchievement)),
@@ -42,7 +48,8 @@ public sealed partial class DailyQuestPanel
                 Kit.Tabs(
                     togDailyQuest = Kit.Tab(Localization.Get(Localization.PANEL_QUEST_BUTTON_65), Art.Icons.Menu.Quest)
                         .Holding(imgQuestNoti = Kit.Badge()),
-                    togAchievement = Kit.Tab(achievements, Art.Icons.Menu.Achievement).Holding(imgAchievementNoti = Kit.Badge())
+                    togAchievement = Kit.Tab(achievements, Art.Icons.Menu.Achievement)
+                        .Holding(imgAchievementNoti = Kit.Badge())
                 ),
                 groupDailyQuest = Kit.Column(
                         new Box("Points")
@@ -51,7 +58,10 @@ public sealed partial class DailyQuestPanel
                             .Holding(
                                 Kit.Picture(Art.Stage.Packs.Banner1).Fill(),
                                 Kit.Row(
-                                        Kit.Tag(Kit.Icon(Art.Icons.Menu.Quest, 56), txtDailyQuestProcess = Kit.Heading().Tinted(Theme.Gold)),
+                                        Kit.Tag(
+                                            Kit.Icon(Art.Icons.Menu.Quest, 56),
+                                            txtDailyQuestProcess = Kit.Heading().Tinted(Theme.Gold)
+                                        ),
                                         Kit.Label(Text.Goals.QuestPoints).OneLine().Aligned(Anchor.Left).FillWidth()
                                     )
                                     .FillWidth(40)

@@ -66,7 +66,11 @@ public sealed partial class DailyQuestPanel : TessaryBasePanel
 
     private void RefreshAchievement()
     {
-        foreach ((AchievementView row, AchievementData goal) in achievementViewsPool.Zip(Achievements.GetAllAchievementDatas()))
+        foreach (
+            (AchievementView row, AchievementData goal) in achievementViewsPool.Zip(
+                Achievements.GetAllAchievementDatas()
+            )
+        )
             row.Init(goal);
         scrollAchievement.JumpTo(0);
     }

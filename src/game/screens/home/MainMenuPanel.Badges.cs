@@ -49,6 +49,7 @@ public sealed partial class MainMenuPanel
             !days.MaxDailyGiftCountInDay
         );
         btnEventAll.Badge.SetActive(bonus || login || gift);
+        Root.EventAllPanel.SetNotif(bonus, login, gift);
     }
 
     private static bool CanBuyPack(int packId) => Game.StoreGroup.GetSpecialPackageData(packId)?.CanBuy == true;
@@ -65,16 +66,7 @@ public sealed partial class MainMenuPanel
         btnFirstTimePurchasePack.Badge.SetActive(hasBought);
     }
 
-    private void ShowBtnCampaign()
-    {
-        CampaignsGroup campaigns = Game.CampaignsGroup;
-        campaigns.CheckCurrentCampaign();
-        int wanted = campaigns.CurrentCampaign.GetMaxCount();
-        bool isDone = campaigns.CampaignCount >= wanted;
-        txtCampaignCount.Tinted(isDone ? Theme.Good : Theme.Bad).Text =
-            $"{Math.Min(campaigns.CampaignCount, wanted)}/{wanted}";
-        txtCampaignInfo.Tinted(isDone ? Theme.Good : Color.White).Text = campaigns.CurrentCampaign.GetDescription();
-    }
+    private void ShowBtnCampaign() => CampaignPanel.Describe(txtCampaignInfo, txtCampaignCount);
 
     private void ShowDailyQuestBtn() =>
         btnQuest.ShowGate(

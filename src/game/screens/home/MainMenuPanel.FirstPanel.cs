@@ -3,6 +3,8 @@ namespace Vellmarch.UI;
 // What greets the player on coming home.
 public sealed partial class MainMenuPanel
 {
+    private const int LastMissionWithoutEvents = 1003;
+
     private static int showCount;
     private static bool showSpecial;
 
@@ -22,14 +24,33 @@ public sealed partial class MainMenuPanel
 
     private void ShowDuePopup()
     {
-        if (ShowOffer())
-            return;
-        if (Game.UserGroup.CanShowLevelUp())
-            Root.ShowLevelUpPanel(ShowFirstPanel);
-        else if (GrantTimedGift())
-            return;
-        else if (!ShowSpecialPack() && LogicAPI.CanShowRatePanel())
+        bool hasShown =
+            ShowEvents()
+            || ShowOffer()
+            || ShowLevelUp()
+            || GrantTimedGift()
+            || ReturnToDiscovery()
+            || ShowSpecialPack();
+        if (!hasShown && LogicAPI.CanShowRatePanel())
             Root.ShowRatePanelIfAvailable();
+    }
+
+    private static bool ShowEvents() =>
+        OpenIf(
+            !Game.DailyQuestsGroup.ClaimedToday && Game.MissionsGroup.CurrentMissionId > LastMissionWithoutEvents,
+            Root.ShowEventAllPanel
+        );
+
+    private bool ShowLevelUp() => OpenIf(Game.UserGroup.CanShowLevelUp(), () => Root.ShowLevelUpPanel(ShowFirstPanel));
+
+    private static bool ReturnToDiscovery() =>
+        OpenIf(DiscoveriesGroup.lastDiscoveryData != null, Root.ShowDiscoveryLevelPanel);
+
+    private static bool OpenIf(bool isDue, Action open)
+    {
+        if (isDue)
+            open();
+        return isDue;
     }
 
     private static bool ReturnFromBattle()

@@ -22,6 +22,10 @@ public sealed partial class MainMenuPanel
         // Goals and rewards
         btnTimeCollect.Clicked.Add(() => Root.ShowAFKRewardPanel(Game.MissionsGroup.GetAFKRewards()));
         btnTimeBuff.Clicked.Add(Root.ShowFastCollectPanel);
+        btnQuest.Clicked.Add(Root.ShowDailyQuestPanel);
+        btnCampaign.Clicked.Add(Root.ShowCampaignPanel);
+        btnEventAll.Clicked.Add(Root.ShowEventAllPanel);
+        btnDiscovery.Clicked.Add(Root.ShowDiscoveryPanel);
 
         // The arena
         btnPvP.Clicked.Add(BtnPvP_Pressed);

@@ -50,7 +50,11 @@ public sealed partial class MainPanel
         this.Holding(
             AFKRewardPanel = new AFKRewardPanel(),
             FastCollectPanel = new FastCollectPanel(),
-            LevelUpPanel = new LevelUpPanel()
+            LevelUpPanel = new LevelUpPanel(),
+            DailyQuestPanel = new DailyQuestPanel(),
+            CampaignPanel = new CampaignPanel(),
+            EventAllPanel = new EventAllPanel(),
+            DiscoveryPanel = new DiscoveryPanel()
         );
 
         // The arena
