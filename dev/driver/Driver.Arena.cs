@@ -1,3 +1,4 @@
+using Vellmarch.Online;
 using Vellmarch.UI;
 
 namespace Vellmarch.Dev;
@@ -8,6 +9,9 @@ public sealed partial class Driver
     /// <summary>The arena's screen in the scene that is loaded.</summary>
     public PvPMainPanel Arena =>
         RootPanel.Current?.PvPMainPanel ?? throw new InvalidOperationException("The arena has not been opened.");
+
+    /// <summary>The run's network, unless the options have replaced it.</summary>
+    public LoopbackHttp Network => (LoopbackHttp)Platform.Current.Http;
 
     /// <summary>A veteran in the arena's lobby, newly signed up and with a team.</summary>
     /// <inheritdoc cref="ArrivingHome"/>
@@ -40,6 +44,16 @@ public sealed partial class Driver
     {
         Tap(Arena.btnFormChange);
         Tap(Arena.btnFormationAuto);
+    }
+
+    /// <summary>Leaves one play on the server for every level of the player's rank, to be met in the next match.</summary>
+    public void UploadPlay(params int[] play)
+    {
+        PvPOneRankData rank = UserGroup.UserData!.GetRank();
+        var record = new PvPPlayRecordModel { RankID = rank.ID, RankGroupID = rank.RankGroupID };
+        record.datas.AddRange(rank.Levels!.Select(level => new PvPPlayRecordNote { level = level, datas = play }));
+        GameRESTController.Instance.APIRecord_AddRecord(record, null, error => throw new IOException(error));
+        Step(2);
     }
 
     /// <summary>From the lobby through matchmaking to the versus view.</summary>

@@ -8,25 +8,27 @@ public sealed class ArenaTour : GameTour
 {
     private const int OneWinFromGold = 890;
 
+    /// <summary>A rival whom any team outscores.</summary>
+    private static readonly int[] slowPlay = [60, 900, 0, 5, 300, 15, 300, 20, -500, 60, 300];
+
     public override void Walk(Driver driver, Photographer photos)
     {
         SignUp(driver, photos);
         TourLobby(driver, photos);
 
+        driver.UploadPlay(slowPlay);
+        driver.Network.Holds = request => request.Url.EndsWith("getEnemies");
         driver.Tap(driver.Arena.btnPlay);
-        driver.Until(() => RootPanel.Current is MainGamePanel { PvPMainPanel: not null });
-        photos.Shoot(driver.Arena.mFindMatchPanel);
+        var search = driver.Await<FindMatchPanel>();
+        driver.Wait(0.9f);
+        photos.Shoot(search);
+        driver.Network.Release();
         var versus = driver.Await<ResultFindMatchPanel>();
         driver.Wait(1.2f);
         photos.Shoot(versus);
         PvPScoreInGamePanel score = driver.StartMatch();
         driver.Wait(25);
         photos.Shoot(score, within: driver.Hud);
-
-        // The lead makes the win certain, whatever the balance of the day.
-        driver.Until(() => score.Text_Time.Text == "00:01", PvPScoreInGamePanel.MatchSeconds);
-        score.Record_PackCurrentRecord();
-        score.SetScore(PvPScoreInGamePanel.Player, score.score_enemy);
         var result = (PvPEndGamePanel)driver.PlayToEnd();
         driver.Wait(1.5f);
         photos.Shoot(result, "counting");

@@ -36,9 +36,9 @@ internal static class ComputerPlayers
         int count = openings.Length * endings.Length;
         for (int i = 0; i < count; i++)
         {
-            // The later heroes are the grander ones, and so they stand higher on the ladder.
+            // The first heroes are the grander ones, and so they stand higher on the ladder.
             string name = openings[i % openings.Length] + endings[i % endings.Length];
-            players.Add(name, social: null, avatar: i * Avatars / count, score: i * ScoreStep);
+            players.Add(name, social: null, avatar: (count - 1 - i) * Avatars / count, score: i * ScoreStep);
         }
     }
 }

@@ -30,8 +30,8 @@ public sealed partial class InfoUserPopup
                         Kit.Stat("", txtVip = Kit.Label().Tinted(Theme.Gold), Art.Icons.Menu.Premium)
                     )
                     .FillWidth(),
-                Kit.Row(
-                        Kit.Stat(Text.Arena.Music, mTogMusic = Kit.Switch(), Art.Icons.Menu.Music).High(116),
+                Kit.Column(
+Kit.Stat(Text.Arena.Music, mTogMusic = Kit.Switch(), Art.Icons.Menu.Music).High(116),
                         Kit.Stat(Text.Arena.Sound, mTogSFX = Kit.Switch(), Art.Icons.Menu.Sound).High(116)
                     )
                     .FillWidth(),

@@ -3,8 +3,8 @@ namespace Vellmarch.UI;
 public sealed partial class PvPSignup
 {
     private const int Avatars = 6;
-    private const int LeftHeroId = 61;
-    private const int RightHeroId = 64;
+    private const int LeftHeroId = 3;
+    private const int RightHeroId = 4;
 
     public readonly SimpleTextButton Btn_LoginSocial;
     public readonly SimpleTextButton Btn_LoginGuest;

@@ -4,6 +4,9 @@ namespace Vellmarch.UI;
 
 public sealed partial class PvPMainPanel
 {
+    private const float SideCardWidth = 276;
+    private const float SideCardHeight = 264;
+
     public readonly Label TxT_SsInfor;
     public readonly Label Txt_Time;
     public readonly Label txtTicket;
@@ -47,20 +50,15 @@ public sealed partial class PvPMainPanel
                     .High(440)
                     .Holding(
                         standing = new RankStanding(),
-                        Kit.Column(
-                                0,
-                                Kit.Icon(Art.Icons.Menu.Timer, 110),
-                                TxT_SsInfor = Kit.Label().Tinted(Theme.Gold),
-                                Txt_Time = SeasonCountdown.On(Kit.Small())
-                            )
-                            .Wide(290)
-                            .Pin(Anchor.TopLeft, 0, -30),
-                        btnInfoEvent = Kit.PictureButton(
-                                Art.Icons.Rewards.BossChest,
-                                Localization.Get(Localization.PANEL_PVP_BUTTON_63),
-                                170
-                            )
-                            .Pin(Anchor.TopRight, -56, -10)
+                        SideCard(
+            Kit.Icon(Art.Icons.Menu.Timer, 120),
+            TxT_SsInfor = Kit.Label().OneLine().FillWidth().Tinted(Theme.Gold),
+            Txt_Time = SeasonCountdown.On(Kit.Small().OneLine().FillWidth())
+        ).Sized(SideCardWidth, SideCardHeight).Pin(Anchor.BottomLeft),
+        btnInfoEvent = Kit.Tappable(SideCard(
+            Kit.Icon(Art.Icons.Rewards.BossChest, 170).Plus(new Sway()),
+            Kit.Small(Localization.Get(Localization.PANEL_PVP_BUTTON_63)).OneLine().FillWidth()
+        ).Fill()).Sized(SideCardWidth, SideCardHeight).Pin(Anchor.BottomRight)
                     ),
                 mScrollViewLeadBoard = new ScrollViewLeadBoard(ShowWaiting).Fill(),
                 Kit.Panel(formationRow).Padded(new Edges(Theme.Margin, Theme.Gap)),
@@ -109,4 +107,7 @@ public sealed partial class PvPMainPanel
         );
         formationRow.SlotTapped.Add(_ => OpenFormationSetup());
     }
+
+    private static Stack SideCard(params IEnumerable<Node> lines) =>
+        Kit.Column(0, lines).OnCard().Padded(new Edges(10, 10, 10, 22));
 }

@@ -6,10 +6,9 @@ namespace Vellmarch.UI;
 public sealed class RankStanding : View
 {
     public readonly Label txtRank;
-    public readonly Label txtProgress;
+    public readonly RankProgress progress;
 
     private readonly Image imgEmblem;
-    private readonly Image imgProgress;
 
     public RankStanding() =>
         this.Sized(520, 440)
@@ -19,25 +18,13 @@ public sealed class RankStanding : View
                 UIParticles.Motes(4).OnBox().At(0, -70),
                 imgEmblem = Kit.Icon(Art.Icons.Pvp.Tier1, 370).At(0, 74).Plus(new Bob(8)),
                 Kit.Plate(txtRank = Kit.Heading(), Tone.Danger).Sized(460, 112).At(0, -112),
-                Kit.Bar(imgProgress = Kit.BarFill(), txtProgress = Kit.Small()).High(52).Pin(Anchor.Bottom)
+                progress = new RankProgress().Wide(420).Pin(Anchor.Bottom)
             );
 
     public void Show(UserModel profile)
     {
         PvPOneRankData rank = profile.GetRank();
         (imgEmblem.Sprite, txtRank.Text) = (rank.Emblem(), rank.RankName);
-        if (profile.GetRankByID(rank.ID - 1) is { } next)
-        {
-            imgProgress.FillAmount = Maths.InverseLerp(
-                rank.RankPointRequest,
-                next.RankPointRequest,
-                profile.ScorePvPRank
-            );
-            txtProgress.Text = $"ELO {profile.ScorePvPRank} / {next.RankPointRequest}";
-        }
-        else
-        {
-            (imgProgress.FillAmount, txtProgress.Text) = (1, $"ELO {profile.ScorePvPRank}");
-        }
+        progress.Show(profile);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class PvPEndGamePanel
     private readonly Box Text_Title;
     private readonly Stack Object_PLayerDead;
     private readonly Box Object_PlayerNotDead;
-    private readonly Stack eloPlate;
+    private readonly RankProgress progress;
     private readonly Stack buttons;
 
     public PvPEndGamePanel() =>
@@ -36,25 +36,20 @@ public sealed partial class PvPEndGamePanel
                         .Hidden()
                 )
                 .Sized(0)
-                .At(0, 590),
+                .Scaled(1.1f).At(0, 540),
             Kit.Row(
                     new CurrencyView(IDs.CURRENCY_HONOR, canBuyMore: false),
                     new CurrencyView(IDs.CURRENCY_GEM, canBuyMore: false),
                     new CurrencyView(IDs.CURRENCY_TICKET_PVP, canBuyMore: false)
                 )
                 .Pin(Anchor.Top, 0, -Theme.Margin),
-            Kit.Row(44, player, enemy).At(0, -50),
-            Object_PlayerNotDead = ArenaLook.VersusMark(1).At(0, 130).Hidden(),
-            Object_PLayerDead = Kit.Column(Kit.Label(Text.Arena.Fallen).FillWidth()).Wide(400).At(267, -240).Hidden(),
-            eloPlate = Kit.Tag(Kit.Icon(Art.Icons.Menu.Leaderboard, 84), Text_ELO = Kit.Title()).At(0, -470).Hidden(),
-            Panel_Rewards = Kit.Row([
-                    Kit.Label(Text.Arena.RankRewards).FillWidth(),
-                    .. rewardViews.Select(view => view.Node),
-                ])
-                .OnPanel()
-                .Wide(Theme.PopupWidth)
-                .At(0, -640)
-                .Hidden(),
+            Kit.Row(44, player, enemy).At(0, -150),
+            Object_PlayerNotDead = ArenaLook.VersusMark(1).At(0, 30).Hidden(),
+            Object_PLayerDead = Kit.Column(Kit.Label(Text.Arena.Fallen).FillWidth()).Wide(400).At(267, -350).Hidden(),
+            Kit.Row(
+    Kit.Column(8, Text_ELO = Kit.Title().OneLine().FillWidth().High(80), progress = new RankProgress()).FillWidth(),
+    Panel_Rewards = Kit.Row(12, rewardViews.Select(view => view.Node)).Hidden()
+).OnPanel().FillWidth(Theme.Margin).High(220).At(0, -626),
             buttons = Kit.Row(
                     btnStatistic,
                     btnHome,

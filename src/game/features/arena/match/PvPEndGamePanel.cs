@@ -20,6 +20,7 @@ public sealed partial class PvPEndGamePanel : ResultPanel
         bool isWin = !score.isPlayerDie && score.score_player_final >= score.score_enemy_final;
         Open(isWin ? IDs.SOUND_VICTORY : IDs.SOUND_DEFEAT);
         player.Show(profile, isMine: true);
+        progress.Show(profile);
         enemy.Show(Config.PvpConfig.UserEnemy ?? new UserModel(), isMine: false);
         Object_PLayerDead.SetActive(score.isPlayerDie);
         Object_PlayerNotDead.SetActive(!score.isPlayerDie);
@@ -92,6 +93,7 @@ public sealed partial class PvPEndGamePanel : ResultPanel
         buttons.SetActive(true);
         ShowElo(oldScore, newScore);
         player.ShowRank(profile.GetRank());
+        progress.Show(profile);
         if (newRank != oldRank)
             Config.PvpConfig.EnemyIDs_future.Clear();
         if (newRank >= oldRank)
@@ -105,7 +107,6 @@ public sealed partial class PvPEndGamePanel : ResultPanel
 
     private void ShowElo(int from, int to)
     {
-        eloPlate.SetActive(true);
         Text_ELO.Text = string.Format(EloLine, from);
         if (to == from)
             return;

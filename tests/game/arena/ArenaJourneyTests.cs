@@ -1,0 +1,102 @@
+using Vellmarch.Online;
+using Vellmarch.UI;
+
+namespace Vellmarch.Tests;
+
+public sealed class ArenaJourneyTests : ArenaFixture
+{
+    [Fact]
+    public void A_whole_match_against_the_simulation_becomes_another_games_opponent()
+    {
+        Keep(tickets: 0, gems: 25);
+        driver.FindMatch();
+        Assert.Equal(25, Gems);
+        PvPScoreInGamePanel score = driver.StartMatch();
+        float began = Time.RealNow;
+        Assert.Equal((15, true), (Gems, score.RecordPlayer!.fakeMode));
+
+        var result = (PvPEndGamePanel)driver.PlayToEnd();
+        Assert.InRange(Time.RealNow - began, 150, 152);
+        Assert.Equal("00:01", score.Text_Time.Text);
+        Assert.InRange(score.score_enemy, score.score_player / 2, score.score_player * 2);
+        SitThrough(result);
+        bool won = score.score_player_final >= score.score_enemy_final;
+        Assert.Equal($"Final Score :{score.score_player_final}", result.player.txtScoreFinal.Text);
+        Assert.Equal((won, won ? 25 : 0), (result.Panel_Win.Active, Profile.ScorePvPRank));
+        var record = Json.Read<PvPPlayRecordModel>(Assert.Single(driver.SentTo("PvP/addPvPRecord")).Body)!;
+        Assert.Equal(Config.PvpConfig.LevelsToPlay.Take(record.datas.Count), record.datas.Select(note => note.level));
+
+        // The first game's server stays up for a second game, which has a data folder of its own.
+        using var shared = new ScratchFolder();
+        driver.Quit();
+        File.Copy(Path.Combine(driver.DataFolder, "arena.db"), shared["arena.db"]);
+        driver.Dispose();
+        using var server = new Server.EmbeddedServer(new(shared["arena.db"]));
+        driver = Driver.AtHome(Save.Veteran, Coarse);
+        GameOrvelData.instance.ConstantsConfig.SeverHost = ServerHostType.GG_Clound;
+        AppSettings.Instance.gameServerUrl = AddressOf(server);
+        driver.SignUp("Bob");
+        driver.FillArenaTeam();
+
+        // With one level to play, the first game's play of it is all that the opponent does.
+        int[] play = record.datas[0].datas!;
+        GameOrvelData.instance.PvPLevelData.Datas[0].levels = [record.datas[0].level];
+        driver.FindMatch();
+        score = driver.StartMatch();
+        Assert.False(score.RecordPlayer!.fakeMode);
+        driver.PlayToEnd();
+        Assert.True(play[1] > 0);
+        Assert.Equal(play[1], score.score_enemy);
+        Assert.False(File.Exists(Path.Combine(driver.DataFolder, "arena.db")));
+    }
+
+    [Fact]
+    public void A_rank_pays_once_a_season_whatever_relaunches_and_falls_come_between()
+    {
+        RaiseScoreTo(290);
+        (int honor, int tickets) = (Honor, Tickets);
+        PvPEndGamePanel result = WinMatch();
+        Assert.Equal(["Iron 1", "Bronze 3"], SitThrough(result));
+        Assert.Equal(("ELO: 315", "Bronze 3", 0f), (result.Text_ELO.Text, result.player.txtRank.Text, Time.Scale));
+        driver.Back();
+        Assert.Same(result, driver.BattleRoot.TopPanel);
+
+        driver.Tap(result.btnRestart);
+        driver.StartMatch();
+        result = driver.ResignMatch();
+        Assert.Equal(("ELO: 315 -25", "LOSE"), (result.Text_ELO.Text, result.player.txtBadge.Text));
+        Assert.Empty(Config.PvpConfig.EnemyIDs_future);
+
+        // Nothing after the log-in gets through, so the log-in's is the last write of the profile.
+        Relaunch();
+        driver.Hold("actionGetUserInfor");
+        driver.Tap(driver.Menu.btnPvP);
+        Relaunch();
+        Assert.True(driver.Menu.txtPvPTime.IsLive);
+        Reopen();
+        Assert.Equal((290, honor + 30, tickets - 2), (Profile.ScorePvPRank, Honor, Tickets));
+        Assert.Equal([18, 17], Profile.RWClaims!);
+        Assert.Empty(SitThrough(WinMatch()));
+        Assert.Equal(honor + 30, Honor);
+
+        Relaunch(TimeSpan.FromDays(14));
+        Assert.Equal("NEW SEASON", driver.Menu.txtPvPTime.Text);
+        Reopen();
+        RaiseScoreTo(390);
+        Assert.Equal("SEASON-2", Arena.TxT_SsInfor.Text);
+        Assert.Equal(["Bronze 3", "Bronze 2"], SitThrough(WinMatch()));
+    }
+
+    [Fact]
+    public void A_campaign_battle_after_the_arena_has_the_campaign_team_and_calls_no_server()
+    {
+        driver.BackToMenu();
+        driver.Network.Sent.Clear();
+        driver.EnterBattle();
+        driver.Wait(3);
+        Assert.Equal(0, GameData.Instance.HeroesGroup.CurrentFormation);
+        Assert.Empty(driver.Network.Sent);
+    }
+
+    private static string AddressOf(Server.EmbeddedServer server) => server.AddressAsync().Result;
+}
