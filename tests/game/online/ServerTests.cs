@@ -110,7 +110,7 @@ public sealed class ServerTests : IAsyncLifetime
                 body["ScoreMax"] = range[1];
             HttpResultData[] rivals = (await Ask("PvP/getEnemies", ann, $"{body}")).Data!;
             Assert.True(rivals.Length >= 6);
-            Assert.DoesNotContain(rivals, rival => rival._id == ann._id || rival.Token != null);
+            Assert.DoesNotContain(rivals, rival => rival._id == ann._id || !string.IsNullOrEmpty(rival.Token));
             Assert.All(rivals, rival => Assert.InRange(rival.ScorePvPRank, range[0], range.Length > 1 ? range[1] : int.MaxValue));
 
             body["IDNot"] = new JsonArray(rivals[0]._id);
