@@ -27,9 +27,10 @@ public sealed class ArenaTour : GameTour
         driver.Wait(1.2f);
         photos.Shoot(versus);
         PvPScoreInGamePanel score = driver.StartMatch();
+        driver.Tap(driver.Hud.btnAutoPlay);
         driver.Wait(25);
         photos.Shoot(score, within: driver.Hud);
-        var result = (PvPEndGamePanel)driver.PlayToEnd();
+        var result = driver.Await<PvPEndGamePanel>(within: PvPScoreInGamePanel.MatchSeconds);
         driver.Wait(1.5f);
         photos.Shoot(result, "counting");
         for (int rank = 0; rank < 2; rank++)

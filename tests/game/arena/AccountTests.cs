@@ -89,7 +89,10 @@ public sealed class AccountTests
         driver.Tap(popup.btnSocialLogin);
         driver.Tap(driver.Await<LoginCard>().btnContinue);
         driver.Until(() => UserGroup.UserData != guest);
-        Assert.Equal((475, SocialManager.Instance.SocialID), (UserGroup.UserData!.ScorePvPRank, UserGroup.UserData.IDSocial));
+        Assert.Equal(
+            (475, SocialManager.Instance.SocialID),
+            (UserGroup.UserData!.ScorePvPRank, UserGroup.UserData.IDSocial)
+        );
         Assert.Equal(($"#{UserGroup.UserData.ID}", false), (popup.txtID.Text, popup.btnSocialLogin.IsEnabled));
     }
 
@@ -115,5 +118,8 @@ public sealed class AccountTests
     }
 
     private static Driver AtHomeWith(string remoteValues) =>
-        Driver.AtHome(Save.Veteran, new() { Files = new Dictionary<string, string> { [LocalRemoteValues.FileName] = remoteValues } });
+        Driver.AtHome(
+            Save.Veteran,
+            new() { Files = new Dictionary<string, string> { [LocalRemoteValues.FileName] = remoteValues } }
+        );
 }

@@ -15,7 +15,8 @@ public sealed class ArenaJourneyTests : ArenaFixture
         float began = Time.RealNow;
         Assert.Equal((15, true), (Gems, score.RecordPlayer!.fakeMode));
 
-        var result = (PvPEndGamePanel)driver.PlayToEnd();
+        driver.Tap(driver.Hud.btnAutoPlay);
+        var result = driver.Await<PvPEndGamePanel>(within: 160);
         Assert.InRange(Time.RealNow - began, 150, 152);
         Assert.Equal("00:01", score.Text_Time.Text);
         Assert.InRange(score.score_enemy, score.score_player / 2, score.score_player * 2);
@@ -44,7 +45,8 @@ public sealed class ArenaJourneyTests : ArenaFixture
         driver.FindMatch();
         score = driver.StartMatch();
         Assert.False(score.RecordPlayer!.fakeMode);
-        driver.PlayToEnd();
+        driver.Tap(driver.Hud.btnAutoPlay);
+        driver.Await<PvPEndGamePanel>(within: 160);
         Assert.True(play[1] > 0);
         Assert.Equal(play[1], score.score_enemy);
         Assert.False(File.Exists(Path.Combine(driver.DataFolder, "arena.db")));

@@ -46,7 +46,10 @@ public sealed class MatchmakingTests : ArenaFixture
         Assert.Equal([5, null, null, null, null, 64], versus.EnemyFormation.Select(cell => cell.heroData?.baseId));
         driver.Wait(6);
         Assert.Same(driver.Hud, driver.BattleRoot.TopPanel);
-        Assert.Equal((tickets - 1, Match.UserEnemy!.UserName), (Tickets, driver.Hud.PvpScoreInGamePanel.UserEnemy.Text_UserName.Text));
+        Assert.Equal(
+            (tickets - 1, Match.UserEnemy!.UserName),
+            (Tickets, driver.Hud.PvpScoreInGamePanel.UserEnemy.Text_UserName.Text)
+        );
         Assert.Equal(
             GameData.Instance.HeroesGroup.GetEquippedHeroes(PvPMainPanel.ArenaFormation).Length,
             driver.Battle.heroExs.Count

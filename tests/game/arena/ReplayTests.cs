@@ -100,7 +100,10 @@ public sealed class ReplayTests : IDisposable
         driver.Forge("", Wire.NoRows);
         UserGroup.UserData = new UserModel { ScorePvPRank = rankScore };
         Config.PvpConfig.InitLevelToPlay([.. Enumerable.Range(1, plays.Length)]);
-        Config.PvpConfig.Records = [.. plays.Select((play, i) => new PvPPlayRecordNote { level = i + 1, datas = play })];
+        Config.PvpConfig.Records =
+        [
+            .. plays.Select((play, i) => new PvPPlayRecordNote { level = i + 1, datas = play }),
+        ];
         Scenes.Keep(Canvas.Create().Holding(panel).Plus(new GameRESTController()));
         panel.StartGame();
     }

@@ -4,7 +4,10 @@ public sealed class IndexClientTests : IDisposable
 {
     private static readonly DateTime christmasEve = new(2026, 12, 24, 10, 0, 0, DateTimeKind.Utc);
 
-    private readonly Driver driver = new(VellmarchGame.StartOnEmptyStage, new() { StartsAt = christmasEve, FramesPerSecond = 10 });
+    private readonly Driver driver = new(
+        VellmarchGame.StartOnEmptyStage,
+        new() { StartsAt = christmasEve, FramesPerSecond = 10 }
+    );
 
     public void Dispose() => driver.Dispose();
 
@@ -53,7 +56,10 @@ public sealed class IndexClientTests : IDisposable
         string Claim(string code)
         {
             string outcome = "";
-            ServerManager.ClaimGiftCode(code, (reward, reason) => outcome = reason ?? $"{reward?.Value} of {reward?.Id}");
+            ServerManager.ClaimGiftCode(
+                code,
+                (reward, reason) => outcome = reason ?? $"{reward?.Value} of {reward?.Id}"
+            );
             driver.Wait(0.5f);
             return outcome;
         }

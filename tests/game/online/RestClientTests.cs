@@ -54,7 +54,8 @@ public sealed class RestClientTests : IDisposable
         Assert.Equal(("expired", 2), AskForPlace());
         Assert.Equal(token, TOKEN);
 
-        driver.Network.Forges = request => HttpReply.Ok(request.IsTo("refresh") ? """{"Code":1,"Data":[{"Token":"t"}]}""" : expired);
+        driver.Network.Forges = request =>
+            HttpReply.Ok(request.IsTo("refresh") ? """{"Code":1,"Data":[{"Token":"t"}]}""" : expired);
         Assert.Equal(("expired", 3), AskForPlace());
     }
 

@@ -69,7 +69,12 @@ public sealed class ServerTests : IAsyncLifetime
             ("PvP/addPvPScore", null, """{"ScorePvPRank":5}""", 2),
             ("PvP/addPvPScore", forged, """{"ScorePvPRank":5}""", 2),
             ("actionUserUpdate", ann, """{"Formation":"1,"}""", 0),
-            ("PvP/addPvPRecord", ann, """{"RankGroupID":5,"datas":[{"level":1,"datas":[9,0,0]},{"level":2,"datas":[9]}]}""", 0),
+            (
+                "PvP/addPvPRecord",
+                ann,
+                """{"RankGroupID":5,"datas":[{"level":1,"datas":[9,0,0]},{"level":2,"datas":[9]}]}""",
+                0
+            ),
             ("PvP/addPvPRecord", ann, """{"RankGroupID":5,"datas":[null]}""", 0),
             ("PvP/getLeaderboard?limit=-1&skip=0", ann, null, 0),
             ("PvP/getLeaderboard?limit=1&skip=0", null, null, 2),
@@ -102,7 +107,9 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task Every_rank_finds_opponents_and_the_pages_agree_with_the_place()
     {
         HttpResultData ann = await SignUp("Ann", score: 60);
-        var table = Json.Read<PvPRankData>(await File.ReadAllTextAsync(Path.Combine(Repository.Resources, "Data/PvPRank.json")))!;
+        var table = Json.Read<PvPRankData>(
+            await File.ReadAllTextAsync(Path.Combine(Repository.Resources, "Data/PvPRank.json"))
+        )!;
         foreach (int[] range in table.Datas.Select(rank => rank.RankPointRange))
         {
             var body = new JsonObject { ["ScoreMin"] = range[0] };
@@ -111,10 +118,16 @@ public sealed class ServerTests : IAsyncLifetime
             HttpResultData[] rivals = (await Ask("PvP/getEnemies", ann, $"{body}")).Data!;
             Assert.True(rivals.Length >= 6);
             Assert.DoesNotContain(rivals, rival => rival._id == ann._id || !string.IsNullOrEmpty(rival.Token));
-            Assert.All(rivals, rival => Assert.InRange(rival.ScorePvPRank, range[0], range.Length > 1 ? range[1] : int.MaxValue));
+            Assert.All(
+                rivals,
+                rival => Assert.InRange(rival.ScorePvPRank, range[0], range.Length > 1 ? range[1] : int.MaxValue)
+            );
 
             body["IDNot"] = new JsonArray(rivals[0]._id);
-            Assert.DoesNotContain((await Ask("PvP/getEnemies", ann, $"{body}")).Data!, rival => rival._id == rivals[0]._id);
+            Assert.DoesNotContain(
+                (await Ask("PvP/getEnemies", ann, $"{body}")).Data!,
+                rival => rival._id == rivals[0]._id
+            );
         }
 
         List<HttpResultData> board = [];
@@ -131,7 +144,11 @@ public sealed class ServerTests : IAsyncLifetime
     {
         (HttpResultData ann, HttpResultData bob) = (await SignUp("Ann"), await SignUp("Bob"));
         Task Upload(HttpResultData player, int group, string play) =>
-            Ask("PvP/addPvPRecord", player, $$"""{"RankGroupID":{{group}},"datas":[{"level":1005,"datas":[{{play}}]}]}""");
+            Ask(
+                "PvP/addPvPRecord",
+                player,
+                $$"""{"RankGroupID":{{group}},"datas":[{"level":1005,"datas":[{{play}}]}]}"""
+            );
         async Task<string> Met(HttpResultData player)
         {
             const string levels = """{"RankGroupID":5,"LevelNames":["1005","1006"]}""";
@@ -158,11 +175,16 @@ public sealed class ServerTests : IAsyncLifetime
     }
 
     private async Task<HttpResultData> SignUp(string name, string social = "", int score = 0) =>
-        (await Ask("signup", null, $"{new UserModel { UserName = name, IDSocial = social, ScorePvPRank = score }}")).Profile;
+        (
+            await Ask("signup", null, $"{new UserModel { UserName = name, IDSocial = social, ScorePvPRank = score }}")
+        ).Profile;
 
     private async Task<HttpREsultObject> Ask(string path, HttpResultData? sender, string? body = null)
     {
-        using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, server.Address + path);
+        using var request = new HttpRequestMessage(
+            body == null ? HttpMethod.Get : HttpMethod.Post,
+            server.Address + path
+        );
         request.Content = body == null ? null : new StringContent(body);
         if (sender != null)
             request.Headers.Add("x_authorization", sender.Token);

@@ -31,7 +31,7 @@ public sealed partial class InfoUserPopup
                     )
                     .FillWidth(),
                 Kit.Column(
-Kit.Stat(Text.Arena.Music, mTogMusic = Kit.Switch(), Art.Icons.Menu.Music).High(116),
+                        Kit.Stat(Text.Arena.Music, mTogMusic = Kit.Switch(), Art.Icons.Menu.Music).High(116),
                         Kit.Stat(Text.Arena.Sound, mTogSFX = Kit.Switch(), Art.Icons.Menu.Sound).High(116)
                     )
                     .FillWidth(),

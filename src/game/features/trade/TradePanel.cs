@@ -28,12 +28,10 @@ public abstract class TradePanel : TessaryBasePanel
                 title,
                 btnBack = Kit.CloseButton(),
                 counter = new CurrencyView(counted, canBuyMore: counted != currency),
-                Kit.Well(
-                    Kit.Row(
-                        Side(Art.Icons.Rewards.Gems2, Theme.Glow, txtGemCost = Kit.Title(price.Amount.ToString())),
-                        Kit.Icon(Art.Ui.Marks.Forward, 96).Plus(new Pulse(0.1f)),
-                        Side(goods, Theme.Gold, txtAmount = Kit.Title(amount.ToString()))
-                    )
+                Exchange(
+                    txtGemCost = Kit.Title(price.Amount.ToString()),
+                    goods,
+                    txtAmount = Kit.Title(amount.ToString())
                 ),
                 Kit.Body(pitch),
                 btnBuy = Kit.Button(Text.Common.Buy, Tone.Confirm).Wide(480)
@@ -46,6 +44,16 @@ public abstract class TradePanel : TessaryBasePanel
 
     /// <summary>Whether today's limit allows another trade.</summary>
     protected abstract bool CanTrade { get; }
+
+    /// <summary>A heap of gems, an arrow, and what they buy.</summary>
+    public static Stack Exchange(Label cost, Picture goods, Label amount) =>
+        Kit.Well(
+            Kit.Row(
+                Side(Art.Icons.Rewards.Gems2, Theme.Glow, cost),
+                Kit.Icon(Art.Ui.Marks.Forward, 96).Plus(new Pulse(0.1f)),
+                Side(goods, Theme.Gold, amount)
+            )
+        );
 
     protected abstract void CountTrade();
 

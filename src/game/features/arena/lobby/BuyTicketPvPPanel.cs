@@ -1,4 +1,3 @@
-using Vellmarch.Online;
 using Vellmarch.Services;
 
 namespace Vellmarch.UI;
@@ -24,11 +23,10 @@ public sealed class BuyTicketPvPPanel : View
                     Text.Arena.BuyTicket,
                     btnClose = Kit.CloseButton(),
                     new CurrencyView(IDs.CURRENCY_TICKET_PVP, canBuyMore: false),
-                    Kit.Row(
-                        40,
-                        Goods(Art.Icons.Currencies.Gem, txtGemCost = Kit.Title($"{Cost}"), Theme.Glow),
-                        Kit.Icon(Art.Ui.Marks.Forward, 96),
-                        Goods(Art.Icons.Currencies.TicketPvP, Kit.Title($"{Tickets}"), Theme.Gold)
+                    TradePanel.Exchange(
+                        txtGemCost = Kit.Title($"{Cost}"),
+                        Art.Icons.Currencies.TicketPvP,
+                        Kit.Title($"{Tickets}")
                     ),
                     Kit.Body(Text.Arena.TicketRule).Tinted(Theme.Muted),
                     btnBuy = Kit.Button(Text.Common.Buy, Tone.Confirm)
@@ -46,15 +44,6 @@ public sealed class BuyTicketPvPPanel : View
         this.SetActive(true);
         ShowCost();
     }
-
-    private static Box Goods(Sprite picture, Label amount, Color light) =>
-        new Box("Goods")
-            .Sized(280, 320)
-            .Holding(
-                Kit.Rays(light.WithAlpha(0.5f), 420).At(0, 36),
-                Kit.Icon(picture, 220).At(0, 36).Plus(new Bob()),
-                amount.Pin(Anchor.Bottom)
-            );
 
     private void ShowCost() => txtGemCost.Color = Currencies.CanPay(IDs.CURRENCY_GEM, Cost) ? Theme.Good : Theme.Bad;
 

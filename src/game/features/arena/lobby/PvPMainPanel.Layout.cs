@@ -51,14 +51,23 @@ public sealed partial class PvPMainPanel
                     .Holding(
                         standing = new RankStanding(),
                         SideCard(
-            Kit.Icon(Art.Icons.Menu.Timer, 120),
-            TxT_SsInfor = Kit.Label().OneLine().FillWidth().Tinted(Theme.Gold),
-            Txt_Time = SeasonCountdown.On(Kit.Small().OneLine().FillWidth())
-        ).Sized(SideCardWidth, SideCardHeight).Pin(Anchor.BottomLeft),
-        btnInfoEvent = Kit.Tappable(SideCard(
-            Kit.Icon(Art.Icons.Rewards.BossChest, 170).Plus(new Sway()),
-            Kit.Small(Localization.Get(Localization.PANEL_PVP_BUTTON_63)).OneLine().FillWidth()
-        ).Fill()).Sized(SideCardWidth, SideCardHeight).Pin(Anchor.BottomRight)
+                                Kit.Icon(Art.Icons.Menu.Timer, 120),
+                                TxT_SsInfor = Kit.Label().OneLine().FillWidth().Tinted(Theme.Gold),
+                                Txt_Time = SeasonCountdown.On(Kit.Small().OneLine().FillWidth())
+                            )
+                            .Sized(SideCardWidth, SideCardHeight)
+                            .Pin(Anchor.BottomLeft),
+                        btnInfoEvent = Kit.Tappable(
+                                SideCard(
+                                        Kit.Icon(Art.Icons.Rewards.BossChest, 170).Plus(new Sway()),
+                                        Kit.Small(Localization.Get(Localization.PANEL_PVP_BUTTON_63))
+                                            .OneLine()
+                                            .FillWidth()
+                                    )
+                                    .Fill()
+                            )
+                            .Sized(SideCardWidth, SideCardHeight)
+                            .Pin(Anchor.BottomRight)
                     ),
                 mScrollViewLeadBoard = new ScrollViewLeadBoard(ShowWaiting).Fill(),
                 Kit.Panel(formationRow).Padded(new Edges(Theme.Margin, Theme.Gap)),

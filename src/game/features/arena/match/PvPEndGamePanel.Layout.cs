@@ -36,7 +36,8 @@ public sealed partial class PvPEndGamePanel
                         .Hidden()
                 )
                 .Sized(0)
-                .Scaled(1.1f).At(0, 540),
+                .Scaled(1.1f)
+                .At(0, 540),
             Kit.Row(
                     new CurrencyView(IDs.CURRENCY_HONOR, canBuyMore: false),
                     new CurrencyView(IDs.CURRENCY_GEM, canBuyMore: false),
@@ -47,9 +48,14 @@ public sealed partial class PvPEndGamePanel
             Object_PlayerNotDead = ArenaLook.VersusMark(1).At(0, 30).Hidden(),
             Object_PLayerDead = Kit.Column(Kit.Label(Text.Arena.Fallen).FillWidth()).Wide(400).At(267, -350).Hidden(),
             Kit.Row(
-    Kit.Column(8, Text_ELO = Kit.Title().OneLine().FillWidth().High(80), progress = new RankProgress()).FillWidth(),
-    Panel_Rewards = Kit.Row(12, rewardViews.Select(view => view.Node)).Hidden()
-).OnPanel().FillWidth(Theme.Margin).High(220).At(0, -626),
+                    Kit.Column(8, Text_ELO = Kit.Title().OneLine().FillWidth().High(80), progress = new RankProgress())
+                        .FillWidth(),
+                    Panel_Rewards = Kit.Row(12, rewardViews.Select(view => view.Node)).Hidden()
+                )
+                .OnPanel()
+                .FillWidth(Theme.Margin)
+                .High(220)
+                .At(0, -626),
             buttons = Kit.Row(
                     btnStatistic,
                     btnHome,
