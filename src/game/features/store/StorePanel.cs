@@ -7,18 +7,20 @@ public sealed partial class StorePanel : TessaryBasePanel
 {
     private const int RefreshGems = 100;
 
-    private double secondsToRestock;
+    private DateTime restockAt;
 
     private static StoreGroup Store => GameData.Instance.StoreGroup;
+
+    // Read from the clock, because the frames miss the time that the device spends asleep.
+    private double SecondsToRestock => (restockAt - Clock.SteadyNow).TotalSeconds;
 
     public override void Init()
     {
         GameData.Instance.GameConfigGroup.CheckNewDay();
         Store.CheckRefreshTime();
         Refresh();
-        DateTime now = Clock.SteadyNow;
         // The extra second makes sure that the new day has begun when the countdown ends.
-        secondsToRestock = (now.Date.AddDays(1) + GameDay.Start - now).TotalSeconds + 1;
+        restockAt = Clock.SteadyNow.Date.AddDays(1).AddSeconds(1) + GameDay.Start;
         ShowCountdowns();
     }
 
@@ -69,10 +71,10 @@ public sealed partial class StorePanel : TessaryBasePanel
 
     protected override void OnUpdate()
     {
-        ShowCountdowns();
-        secondsToRestock -= Time.Delta;
-        if (secondsToRestock <= 0)
+        if (SecondsToRestock <= 0)
             Init();
+        else
+            ShowCountdowns();
     }
 
     protected override void AfterShowing()
@@ -92,7 +94,7 @@ public sealed partial class StorePanel : TessaryBasePanel
     private void ShowCountdowns()
     {
         if (togMarketPlace.IsOn)
-            txtTimeNextMarket.Text = $"Reset in {TimeHelper.FormatHHMMss(secondsToRestock, true)}";
+            txtTimeNextMarket.Text = $"Reset in {TimeHelper.FormatHHMMss(SecondsToRestock, true)}";
         else if (togFlashSale.IsOn)
             txtFlashSaleTime.Text = $"Reset in {Store.GetTimeRefresh()}";
     }
