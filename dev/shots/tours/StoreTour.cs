@@ -49,8 +49,8 @@ public sealed class StoreTour : GameTour
             driver.Tap(home.VipPanel.btnNext);
         photos.Shoot(home.VipPanel, "highest");
         driver.Back();
-        home.ShowBuyTicketPanel();
-        driver.Wait(0.2f);
+        driver.Tap(driver.Menu.btnTimeBuff);
+        driver.Tap(home.FastCollectPanel.ticketView);
         photos.Shoot(home.BuyTicketPanel);
     }
 }

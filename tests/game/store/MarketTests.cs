@@ -56,9 +56,14 @@ public sealed class MarketTests : StoreFixture
         while (Store.flashSale.Items is [var offer, ..])
         {
             FlashSaleView cell = Store.flashSale.Reveal(0);
-            (int currency, int full, int sale) = offer.ByCoin ? (Coin, offer.CoinCost, offer.CoinCostSale) : (Gem, offer.GemCost, offer.GemCostSale);
+            (int currency, int full, int sale) = offer.ByCoin
+                ? (Coin, offer.CoinCost, offer.CoinCostSale)
+                : (Gem, offer.GemCost, offer.GemCostSale);
             int price = sale > 0 ? sale : full;
-            Assert.Equal((price.ToKKK(), sale > 0, sale > 0), (cell.btnBuy.labelTextCost.Text, cell.txtCost.IsLive, cell.txtPercentSale.IsLive));
+            Assert.Equal(
+                (price.ToKKK(), sale > 0, sale > 0),
+                (cell.btnBuy.labelTextCost.Text, cell.txtCost.IsLive, cell.txtPercentSale.IsLive)
+            );
             if (sale > 0)
                 Assert.Equal($"-{Math.Round(100.0 * (full - sale) / full)}%", cell.txtPercentSale.Text);
             AssertRefused(cell.btnBuy, currency, price, offer.ByCoin ? Localization.MESSAGE_9 : Localization.MESSAGE_2);

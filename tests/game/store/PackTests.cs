@@ -7,7 +7,11 @@ public sealed class PackTests : StoreFixture
     private const int GiftId = 1;
 
     private string[] DealsTaken =>
-        [.. Store.deals.Items.Where((_, index) => !Store.deals.Reveal(index).btnBuy.IsEnabled).Select(deal => deal.Name)];
+        [
+            .. Store
+                .deals.Items.Where((_, index) => !Store.deals.Reveal(index).btnBuy.IsEnabled)
+                .Select(deal => deal.Name),
+        ];
 
     [Fact]
     public void ASpecialPackPaysOnceAndOpensTheGiftAtTheEndOfTheList()
@@ -15,7 +19,10 @@ public sealed class PackTests : StoreFixture
         Start();
         OpenStore();
         PackageView Last() => Store.specialPacks.Reveal(Store.specialPacks.Items.Count - 1);
-        Assert.Equal((GiftId, "Claim", false), (Last().Pack!.Id, Last().btnBuy.labelText.Text, Last().btnBuy.IsEnabled));
+        Assert.Equal(
+            (GiftId, "Claim", false),
+            (Last().Pack!.Id, Last().btnBuy.labelText.Text, Last().btnBuy.IsEnabled)
+        );
         Assert.All(Store.specialPacks.Items, pack => Assert.True(pack.baseData.level <= User.Level));
 
         PackageData first = Store.specialPacks.Items[0];
@@ -65,7 +72,10 @@ public sealed class PackTests : StoreFixture
         PackageView[] used = [.. Store.deals.Cells.Where(cell => cell.btnBuy.labelText.Text == "Bought")];
         Player.Tap(Store.togDailyDeal);
         Assert.NotEmpty(used.Intersect(Store.deals.Cells));
-        Assert.All(Store.deals.Cells, cell => Assert.Equal(("Take", true), (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled)));
+        Assert.All(
+            Store.deals.Cells,
+            cell => Assert.Equal(("Take", true), (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled))
+        );
         Player.Tap(Store.togWeeklyDeal);
         Assert.Equal(IDs.MONTHLY_PACK, Assert.Single(Store.deals.Items).Type);
         Player.Tap(Store.togMonthlyDeal);
@@ -76,7 +86,8 @@ public sealed class PackTests : StoreFixture
     [Fact]
     public void DealsOpenAgainWithTheirDayWeekAndMonth()
     {
-        string[] Of(params int[] kinds) => [.. Store.deals.Items.Where(deal => kinds.Contains(deal.Type)).Select(deal => deal.Name)];
+        string[] Of(params int[] kinds) =>
+            [.. Store.deals.Items.Where(deal => kinds.Contains(deal.Type)).Select(deal => deal.Name)];
         TakeEveryDeal();
         Relaunch();
         OpenStore(store => store.togDeals);
@@ -95,7 +106,8 @@ public sealed class PackTests : StoreFixture
     [Fact]
     public void AClockSetBackTakesNothingAway()
     {
-        object Belongings() => (Held(Coin), Held(Gem), User.VipExp, Heroes.GetAllHeroDatas().Count, Gears.GetAllGearDatasCache().Count);
+        object Belongings() =>
+            (Held(Coin), Held(Gem), User.VipExp, Heroes.GetAllHeroDatas().Count, Gears.GetAllGearDatasCache().Count);
         TakeEveryDeal();
         object before = Belongings();
         Player.Clock.ShiftWallClock(TimeSpan.FromDays(-400));
@@ -122,7 +134,10 @@ public sealed class PackTests : StoreFixture
         Assert.Equal(1, QuestCount(IDs.QUEST_TAKE_SUBSCRIBLE_BONUS));
         Relaunch();
         OpenStore(store => store.togPremiumPacks);
-        Assert.Equal([("Claimed", false), ("Claim", true)], Store.premiumPacks.Cells.Select(cell => (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled)));
+        Assert.Equal(
+            [("Claimed", false), ("Claim", true)],
+            Store.premiumPacks.Cells.Select(cell => (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled))
+        );
         ComeBackAfter(days: 1);
         AssertPaysOnce(Store.premiumPacks.Cells[0].btnBuy, daily);
     }
@@ -133,7 +148,12 @@ public sealed class PackTests : StoreFixture
         Start(options: new DriverOptions { Language = "vi" });
         OpenStore(store => store.togBattlePacks);
         Assert.Equal("Bộ Công Binh", Store.battlePacks.Reveal(0).txtName.Text);
-        PackageData[] packs = [.. Stock.GetAllSpecialPackageDatas(), .. Stock.GetAllGemPackageDatas(), .. Stock.GetAllDealPackageDatas()];
+        PackageData[] packs =
+        [
+            .. Stock.GetAllSpecialPackageDatas(),
+            .. Stock.GetAllGemPackageDatas(),
+            .. Stock.GetAllDealPackageDatas(),
+        ];
         Assert.All(
             [.. packs.Select(pack => pack.Name), .. User.VipUsers.Select(level => level.unlockFeature)],
             (string english) => Assert.NotEqual(english, Localization.Translate(english))

@@ -56,7 +56,10 @@ public sealed class WheelTests : StoreFixture
         Player.Tap(wheel.btnRefresh);
         Assert.Equal(held - gems, Held(Gem));
         Assert.DoesNotContain(Wheels.ring.imgLockClaims, veil => veil.IsLive);
-        Assert.Equal(Contents(wheel.Kind.Wheel.Prizes.Select(prize => prize.GetReward())), Contents(Wheels.ring.rewardViews.Select(card => card.Reward!)));
+        Assert.Equal(
+            Contents(wheel.Kind.Wheel.Prizes.Select(prize => prize.GetReward())),
+            Contents(Wheels.ring.rewardViews.Select(card => card.Reward!))
+        );
     }
 
     [Fact]
@@ -73,7 +76,10 @@ public sealed class WheelTests : StoreFixture
             Player.WatchVideo();
             Player.CollectRewards();
         }
-        Assert.Equal(("Free Spin 5/5", 5, chips), (Wheels.btnGeneralAds.labelText.Text, Game.WheelData.SpinCount, Held(BlueChip)));
+        Assert.Equal(
+            ("Free Spin 5/5", 5, chips),
+            (Wheels.btnGeneralAds.labelText.Text, Game.WheelData.SpinCount, Held(BlueChip))
+        );
         Player.Back();
         Assert.False(Player.Menu.btnWheels.Badge.IsLive);
 
@@ -105,14 +111,17 @@ public sealed class WheelTests : StoreFixture
     [Fact]
     public void BeforeTheRoyaleWheelOpensTenSpinsTakeVip2()
     {
-        Start(Save.Early, game =>
-        {
-            game.WinUpTo(Constants.UNLOCK_WHEELS + 1);
-            game.SetOffersSeen(true);
-            ReachVip(game, 1);
-            game.Hold(BlueChip, 8);
-            game.Hold(IDs.CURRENCY_GOLDEN_CHIP, 10);
-        });
+        Start(
+            Save.Early,
+            game =>
+            {
+                game.WinUpTo(Constants.UNLOCK_WHEELS + 1);
+                game.SetOffersSeen(true);
+                ReachVip(game, 1);
+                game.Hold(BlueChip, 8);
+                game.Hold(IDs.CURRENCY_GOLDEN_CHIP, 10);
+            }
+        );
         Reopen();
         Player.Tap(Wheels.general.btnDrawX10);
         DismissWarning(WheelKind.LockText(Localization.MESSAGE_38));

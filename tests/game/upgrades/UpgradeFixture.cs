@@ -2,7 +2,7 @@ using Vellmarch.UI;
 
 namespace Vellmarch.Tests;
 
-/// <summary>What the tests of the hero, factory, laboratory and base screens share.</summary>
+/// <summary>What the tests of the screens that take the player's money share.</summary>
 public abstract class UpgradeFixture : IDisposable
 {
     protected const int Coin = IDs.CURRENCY_COIN;

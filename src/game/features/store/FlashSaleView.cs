@@ -22,7 +22,7 @@ public sealed class FlashSaleView : WareView
                         6,
                         imgCost = Kit.Icon(null, 44),
                         txtCost = Kit.Label(),
-                        Kit.Picture(Sprite.White).Tinted(Theme.Bad).FillWidth(-8).High(4).Floating()
+                        Kit.Picture(Sprite.White).Tinted(Theme.Bad).FillWidth(-8).High(6).Floating()
                     )
                     .At(0, -88),
                 discount = Kit.Picture(Art.Ui.Frames.Pill)
