@@ -16,6 +16,39 @@ public sealed class FirstPopupTests : ShellFixture
         Assert.Equal(SceneName.NONE, Config.backToHomePanel);
     }
 
+    [Fact]
+    public void ThePopupsComeOneAtATimeAndTakeTheGiftsTurn()
+    {
+        using Driver driver = Driver.ArrivingHome(
+            Save.Early,
+            At("12:00:00"),
+            game =>
+            {
+                game.WinUpTo(1006);
+                game.UserGroup.AddExp(game.UserGroup.GetLevelInfo(game.UserGroup.Level).exp - game.UserGroup.Exp + 1);
+                game.UserGroup.RateCanOpen = true;
+            }
+        );
+        Assert.Equal([driver.Home.InappPopup, driver.Menu], driver.Home.Panels);
+        driver.Back();
+        Assert.Equal([driver.Home.LevelUpPanel, driver.Menu], driver.Home.Panels);
+        driver.Tap(driver.Home.LevelUpPanel.btnClaim);
+        driver.Wait(1);
+        Assert.Equal([driver.Home.RatePanel, driver.Menu], driver.Home.Panels);
+        Assert.False(Game.DailyQuestsGroup.EatNoonToday);
+    }
+
+    [Theory]
+    [InlineData(1003, false)]
+    [InlineData(1004, true)]
+    public void TheDaysBonusGreetsAPlayerPastTheThirdMission(int mission, bool greets)
+    {
+        using Driver driver = Driver.AtHome(Save.Early, prepare: game => game.WinUpTo(mission));
+        driver.Relaunch(TimeSpan.FromDays(1));
+        driver.TapToPlay();
+        Assert.Equal(greets, driver.Home.TopPanel is EventAllPanel);
+    }
+
     // The home is entered a fraction of a second after the launch.
     [Theory]
     [InlineData("11:45:00", 0)]
@@ -76,6 +109,7 @@ public sealed class FirstPopupTests : ShellFixture
         bool Asks()
         {
             Game.DailyQuestsGroup.ClaimToDayBonus();
+            Game.StoreGroup.InAppPopupUpdateShow(StoreGroup.DailyOfferId, true);
             Game.UserGroup.RateCanOpen = true;
             driver.Menu.ShowFirstPanel();
             driver.Step(10);

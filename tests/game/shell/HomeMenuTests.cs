@@ -4,6 +4,23 @@ namespace Vellmarch.Tests.MainRoad;
 
 public sealed class HomeMenuTests : ShellFixture
 {
+    [Fact]
+    public void EveryButtonOpensAScreenThatTheBackKeyCloses()
+    {
+        using Driver driver = Driver.AtHome(Save.Veteran);
+        foreach (
+            Button button in driver
+                .Menu.Node.FindAllInChildren<Button>()
+                .Where(button => button.IsLive && button != driver.Menu.btnMainMenu)
+        )
+        {
+            driver.Tap(button);
+            driver.Wait(0.5f);
+            Assert.True(driver.Home.TopPanel != driver.Menu, $"{button} at {Driver.PlaceOf(button)} opens nothing");
+            driver.BackToMenu();
+        }
+    }
+
     [Theory]
     [InlineData(2010, true)]
     [InlineData(2011, false)]

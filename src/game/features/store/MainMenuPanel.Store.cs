@@ -15,13 +15,8 @@ public sealed partial class MainMenuPanel
         btnLevelPack.Clicked.Add(() => Root.ShowPackageDetailPanel(LevelPackId));
     }
 
-    private bool ShowOffer()
-    {
-        if (InappPopup.CheckConditionToShow() <= 0)
-            return false;
-        Root.ShowInappPopup(ShowFirstPanel);
-        return true;
-    }
+    private bool ShowOffer() =>
+        OpenIf(InappPopup.CheckConditionToShow() > 0, () => Root.ShowInappPopup(ShowFirstPanel));
 
     /// <summary>Presents a special pack, once in a launch.</summary>
     private static bool ShowSpecialPack()
