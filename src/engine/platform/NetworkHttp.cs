@@ -5,9 +5,10 @@ namespace Vellmarch.Engine;
 /// <summary>HTTP over the real network, without cookies.</summary>
 public sealed class NetworkHttp : IHttpTransport
 {
-    private static readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan }
-    );
+    private static readonly Lazy<HttpClient> remote = new(() => Client(useProxy: true));
+
+    // The system's proxy cannot reach a server on this machine, and has no business seeing its tokens.
+    private static readonly Lazy<HttpClient> local = new(() => Client(useProxy: false));
 
     /// <summary>Waits for each reply before returning, for runs whose frames pass faster than real time.</summary>
     public bool Blocking { get; init; }
@@ -20,6 +21,9 @@ public sealed class NetworkHttp : IHttpTransport
         return reply;
     }
 
+    private static HttpClient Client(bool useProxy) =>
+        new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
+
     private static async Task<HttpReply> Exchange(HttpRequest request)
     {
         try
@@ -31,7 +35,10 @@ public sealed class NetworkHttp : IHttpTransport
                 message.Headers.TryAddWithoutValidation(name, value);
 
             using var deadline = new CancellationTokenSource(request.Timeout);
-            using var response = await client.Value.SendAsync(message, deadline.Token);
+            HttpClient client = (
+                message.RequestUri is { IsAbsoluteUri: true, IsLoopback: true } ? local : remote
+            ).Value;
+            using var response = await client.SendAsync(message, deadline.Token);
             return new HttpReply((int)response.StatusCode, await response.Content.ReadAsStringAsync(deadline.Token));
         }
         catch (Exception error)

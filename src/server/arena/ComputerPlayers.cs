@@ -38,7 +38,7 @@ internal static class ComputerPlayers
         {
             // The first heroes are the grander ones, and so they stand higher on the ladder.
             string name = openings[i % openings.Length] + endings[i % endings.Length];
-            players.Add(name, social: null, avatar: (count - 1 - i) * Avatars / count, score: i * ScoreStep);
+            players.Add(name, social: null, avatar: (count - 1 - i) % Avatars, score: i * ScoreStep);
         }
     }
 }

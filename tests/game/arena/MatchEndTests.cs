@@ -44,6 +44,10 @@ public sealed class MatchEndTests : ArenaFixture
         var record = Json.Read<PvPPlayRecordModel>(driver.SentTo("PvP/addPvPRecord")[^1].Body)!;
         Assert.Equal([9000, 1], Assert.Single(record.datas).datas![1..3]);
 
+        driver.Tap(result.btnStatistic);
+        driver.Back();
+        Assert.Equal((result, 0f), (driver.BattleRoot.TopPanel, Time.Scale));
+
         driver.Tap(result.btnRestart);
         Assert.Equal(Message(Localization.MESSAGE_2), driver.ConfirmMessage());
         driver.Tap(result.btnHome);

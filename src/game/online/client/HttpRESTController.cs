@@ -128,6 +128,8 @@ public sealed partial class HttpRESTController
             Log.Info(Masked($"dataJSON from POST: {request.Path}_data:{call.Text}"));
 
         HttpREsultObject? reply = Parse(call.Text);
+        if (isDebug && request.IsGet && reply != null)
+            Log.Info(Masked(call.Text));
         if (reply == null)
             request.Fail(NoResponse);
         else if (reply.Code == ErrorCode)
