@@ -15,6 +15,7 @@ public sealed class BattleBench : Bench
     private const int Crowd = 143;
     private const int WarmUpFrames = 900;
     private const int Frames = 1200;
+    private const int Plays = 3;
     private const int MaxBytesPerFrame = 16_000;
     private const int MaxDrawCalls = 20;
 
@@ -24,28 +25,26 @@ public sealed class BattleBench : Bench
 
     public override object Measure(List<string> faults)
     {
-        (FrameCost heavy, int kills, int bullets) = PlayHeavy(times: 1);
-        (FrameCost fourfold, _, int fourfoldBullets) = PlayHeavy(times: 4);
+        (Heavy heavy, Heavy fourfold) = (PlayHeavy(times: 1), PlayHeavy(times: 4));
+        FrameCost cost = heavy.LastPlay;
         (double frameOverDraw, string drawnBy) = CompareWithDrawing();
-        if (heavy.BytesPerFrame > MaxBytesPerFrame)
-            faults.Add($"A heavy frame allocates {heavy.BytesPerFrame} bytes, more than {MaxBytesPerFrame}");
-        if (heavy.DrawCalls > MaxDrawCalls)
-            faults.Add($"A heavy frame takes {heavy.DrawCalls} draw calls, more than {MaxDrawCalls}");
+        if (cost.BytesPerFrame > MaxBytesPerFrame)
+            faults.Add($"A heavy frame allocates {cost.BytesPerFrame} bytes, more than {MaxBytesPerFrame}");
+        if (cost.DrawCalls > MaxDrawCalls)
+            faults.Add($"A heavy frame takes {cost.DrawCalls} draw calls, more than {MaxDrawCalls}");
         return new
         {
             frameOverDraw = Math.Round(frameOverDraw, 2),
             p99OverMedian = Math.Round(heavy.P99Ms / heavy.MedianMs, 2),
             growth4x = Math.Round(fourfold.MedianMs / heavy.MedianMs, 2),
-            bytesPerFrame = heavy.BytesPerFrame,
-            drawCalls = heavy.DrawCalls,
+            bytesPerFrame = cost.BytesPerFrame,
+            drawCalls = cost.DrawCalls,
             timesRealTime = Math.Round(PlayMission()),
             battle = new
             {
                 heavy,
                 fourfold,
-                kills,
-                bullets,
-                fourfoldBullets,
+
                 drawnBy,
             },
         };
@@ -76,16 +75,29 @@ public sealed class BattleBench : Bench
         return driver;
     }
 
-    private static (FrameCost Cost, int Kills, int Bullets) PlayHeavy(int times)
+    /// <summary>
+    /// One seed gives one battle, so it is played several times and each frame counts at its quickest: a slow frame
+    /// of the game's own comes back every time, and a hiccup of the machine does not.
+    /// </summary>
+    private static Heavy PlayHeavy(int times)
     {
-        using Driver driver = BeginHeavy(times, out Onslaught onslaught);
-        var meter = new FrameMeter(windowPixels);
-        meter.Play(WarmUpFrames);
-        int sent = onslaught.Sent;
-        FrameCost cost = meter.Play(Frames);
-        // An exception that was logged meanwhile comes out here.
-        driver.Step();
-        return (cost, onslaught.Sent - sent, BulletManager.instance.Bullets.Count());
+        double[] least = [.. Enumerable.Repeat(double.MaxValue, Frames)];
+        for (int play = 1; ; play++)
+        {
+            using Driver driver = BeginHeavy(times, out Onslaught onslaught);
+            var meter = new FrameMeter(windowPixels);
+            meter.Play(WarmUpFrames);
+            int sent = onslaught.Sent;
+            FrameCost cost = meter.Play(Frames);
+            // An exception that was logged meanwhile comes out here.
+            driver.Step();
+            least = [.. least.Zip(meter.Times, Math.Min)];
+            if (play < Plays)
+                continue;
+            Array.Sort(least);
+            int bullets = BulletManager.instance.Bullets.Count();
+            return new Heavy(least[Frames / 2], least[Frames * 99 / 100], onslaught.Sent - sent, bullets, cost);
+        }
     }
 
     /// <summary>Whole frames over the same frames only submitted again, turn and turn about.</summary>
@@ -117,4 +129,6 @@ public sealed class BattleBench : Bench
         driver.Until(() => driver.BattleRoot.TopPanel is ResultPanel, within: 600);
         return (Time.RealNow - began) / ((ThreadClock.Milliseconds - start) / 1000);
     }
+
+    private sealed record Heavy(double MedianMs, double P99Ms, int Kills, int Bullets, FrameCost LastPlay);
 }

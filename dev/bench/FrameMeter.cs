@@ -26,6 +26,9 @@ public sealed class FrameMeter
     public FrameMeter(Vector2? pixels = null) =>
         (batcher, this.pixels) = (new Batcher(atlas), pixels ?? Canvas.Portrait);
 
+    /// <summary>The milliseconds of each frame of the latest play, in order.</summary>
+    public double[] Times { get; private set; } = [];
+
     public FrameCost Play(int frames)
     {
         double[] times = new double[frames];
@@ -41,6 +44,7 @@ public sealed class FrameMeter
             (quads, drawCalls) = (Math.Max(quads, list.Quads.Length), Math.Max(drawCalls, batcher.Batches.Length));
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Times = [.. times];
         Array.Sort(times);
         return new FrameCost(
             times[frames / 2],

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Vellmarch.Desktop;
 
-/// <summary>A window for measuring, which does not wait for the display. With no display it draws into memory.</summary>
+/// <summary>A window for measuring, which waits for each picture to be drawn but not for the display. It also works with none.</summary>
 public sealed unsafe class UnpacedWindow : IDisposable
 {
     private readonly Window window;
@@ -34,10 +34,15 @@ public sealed unsafe class UnpacedWindow : IDisposable
     {
         SDL_PumpEvents();
         painter.Paint(list);
+        painter.AwaitDevice();
     }
 
     /// <summary>Submits the last picture's vertices once more.</summary>
-    public void Repaint() => painter.Submit();
+    public void Repaint()
+    {
+        painter.Submit();
+        painter.AwaitDevice();
+    }
 
     public void Dispose()
     {

@@ -57,6 +57,13 @@ internal sealed unsafe class WindowPainter : IDisposable
         SDL_RenderPresent(renderer);
     }
 
+    /// <summary>Returns when the device has drawn all that it was given, by asking it for a pixel.</summary>
+    public void AwaitDevice()
+    {
+        var pixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(renderer, &pixel));
+    }
+
     /// <summary>The graphics device was reset and has lost its textures.</summary>
     public void ForgetTextures() => atlas.Clear();
 

@@ -21,6 +21,17 @@ public static class Casts
         return TakeHits();
     }
 
+    /// <summary>Whether <see cref="Circle"/> would find anything, without the cost of listing a crowd.</summary>
+    public static bool AnyInCircle(Vector2 center, float radius, int? layer = null, string? tag = null)
+    {
+        foreach (Collider collider in ColliderGrid.Near(Rect.Around(center, new Vector2(2 * radius)), layer, tag))
+        {
+            if (collider.Shape.MeetsCircle(center, radius))
+                return true;
+        }
+        return false;
+    }
+
     public static Collider[] Box(Vector2 center, Vector2 size, float degrees = 0, int? layer = null, string? tag = null)
     {
         var box = new TurnedBox(center, Vector2.Abs(size) / 2, Maths.Direction(degrees));

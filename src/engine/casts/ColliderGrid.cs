@@ -1,18 +1,16 @@
 namespace Vellmarch.Engine;
 
 /// <summary>
-/// The broad phase: live colliders filed under the cells of a grid that wraps round, so that it has no edge. Only
-/// those that changed since the last search are filed again.
+/// The broad phase: live colliders filed under the cells of a grid that wraps round, so that it has no edge. Each tag
+/// has a grid of its own, so that a crowd looking for its few opponents does not sift through itself. Only colliders
+/// that changed since the last search are filed again.
 /// </summary>
 internal static class ColliderGrid
 {
     private const int Side = 32;
     private const float CellSize = 1.25f;
 
-    private static readonly List<Collider>[] cells =
-    [
-        .. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>()),
-    ];
+    private static readonly Dictionary<string, List<Collider>[]> gridsByTag = [];
     private static readonly List<Collider> stale = [];
     private static readonly List<Collider> found = [];
     private static int searches;
@@ -20,7 +18,7 @@ internal static class ColliderGrid
     static ColliderGrid() =>
         Statics.OnRunEnd(() =>
         {
-            Array.ForEach(cells, cell => cell.Clear());
+            gridsByTag.Clear();
             stale.Clear();
             found.Clear();
         });
@@ -41,7 +39,18 @@ internal static class ColliderGrid
 
         found.Clear();
         searches++;
-        Cells range = Cells.Under(area);
+        if (tag != null)
+        {
+            Gather(Cells.Under(area, GridOf(tag)), layer);
+            return found;
+        }
+        foreach (List<Collider>[] grid in gridsByTag.Values)
+            Gather(Cells.Under(area, grid), layer);
+        return found;
+    }
+
+    private static void Gather(Cells range, int? layer)
+    {
         for (int i = 0; i < range.Count; i++)
         {
             foreach (Collider collider in range[i])
@@ -49,17 +58,23 @@ internal static class ColliderGrid
                 if (collider.LastSearch == searches)
                     continue;
                 collider.LastSearch = searches;
-                if ((tag == null || collider.Node.Tag == tag) && (layer == null || collider.Node.Layer == layer))
+                if (layer == null || collider.Node.Layer == layer)
                     found.Add(collider);
             }
         }
-        return found;
     }
+
+    private static List<Collider>[] GridOf(string tag) =>
+        gridsByTag.TryGetValue(tag, out List<Collider>[]? grid)
+            ? grid
+            : gridsByTag[tag] = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>())];
 
     private static void File(Collider collider)
     {
         collider.IsStale = false;
-        Cells? range = collider.IsLive ? Cells.Under((collider.Shape = collider.Measure()).Bounds) : null;
+        Cells? range = collider.IsLive
+            ? Cells.Under((collider.Shape = collider.Measure()).Bounds, GridOf(collider.Node.Tag))
+            : null;
         if (range == collider.FiledUnder)
             return;
         for (int i = 0; collider.FiledUnder is { } old && i < old.Count; i++)
@@ -70,19 +85,25 @@ internal static class ColliderGrid
     }
 
     /// <summary>A block of cells.</summary>
-    internal readonly record struct Cells(int Left, int Bottom, int Columns, int Rows)
+    internal readonly record struct Cells(List<Collider>[] Grid, int Left, int Bottom, int Columns, int Rows)
     {
         public int Count => Columns * Rows;
 
         public List<Collider> this[int i] =>
-            cells[((Bottom + i / Columns) & (Side - 1)) * Side + ((Left + i % Columns) & (Side - 1))];
+            Grid[((Bottom + i / Columns) & (Side - 1)) * Side + ((Left + i % Columns) & (Side - 1))];
 
-        public static Cells Under(Rect area)
+        public static Cells Under(Rect area, List<Collider>[] grid)
         {
             static int Cell(float at) => Maths.FloorToInt(at / CellSize);
             static int Span(float from, float to) => (int)Math.Clamp(1L + Cell(to) - Cell(from), 1, Side);
 
-            return new(Cell(area.Left), Cell(area.Bottom), Span(area.Left, area.Right), Span(area.Bottom, area.Top));
+            return new(
+                grid,
+                Cell(area.Left),
+                Cell(area.Bottom),
+                Span(area.Left, area.Right),
+                Span(area.Bottom, area.Top)
+            );
         }
     }
 }

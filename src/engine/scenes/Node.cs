@@ -16,7 +16,17 @@ public partial class Node(string name = "Node") : ISceneObject
 
     public int Id { get; } = SceneObjects.NextId();
     public string Name { get; set; } = name;
-    public string Tag { get; set; } = "";
+
+    public string Tag
+    {
+        get;
+        set
+        {
+            field = value;
+            // Colliders are filed by tag as well as by place.
+            Moved?.Invoke();
+        }
+    } = "";
 
     /// <summary>A group that casts can be limited to.</summary>
     public int Layer { get; set; }

@@ -74,6 +74,57 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void ALoneHeroCanClearEveryKindFromEitherEdge()
+    {
+        using var fight = Skirmish.Empty(41);
+        fight.Battle.heroes.ForEach(unit => unit.HP = unit.HP_MAX = 1e9f);
+        foreach (int id in Enumerable.Range(1, UnitTemplates.EnemyKinds))
+        {
+            fight.Send(id, x: -4, hpx: 0.1f);
+            fight.Send(id, x: 4, hpx: 0.1f);
+        }
+        fight.Battle.SetAutoPlay(true);
+        fight.Driver.Until(() => fight.Battle.enemies.Count == 0, within: 300);
+    }
+
+    [Theory]
+    [InlineData(19)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    public void AStunGetsPastTheBarriersAndWearsOff(int id)
+    {
+        using Skirmish fight = Siege.Begin(heroes: 6);
+        fight.Send(id, y: 6);
+        fight.Driver.Until(() => fight.Battle.heroExs.Exists(hero => hero.Stun), within: 120);
+        fight.Driver.Until(() => !fight.Battle.heroExs.Exists(hero => hero.Stun), within: 4);
+    }
+
+    [Fact]
+    public void TheArmadilloRollsInwardsAndHoldsItsFireUntilItsFirstBarrage()
+    {
+        using Skirmish fight = Siege.Begin();
+        EnemyExControl boss = fight.Send(18, x: 2, y: 4);
+        fight.Driver.Until(() => boss.IsSkilling() || boss.attack.Attacking());
+        Assert.Equal((true, new Vector2(-1, 4), 0), (boss.IsSkilling(), boss.Node.Position, boss.Node.Rotation));
+        fight.Driver.Until(boss.attack.Attacking, within: 2);
+    }
+
+    [Fact]
+    public void AFlinchIsPlayedOutBeforeTheWalkGoesOn()
+    {
+        using Skirmish fight = Siege.Begin();
+        EnemyExControl enemy = fight.Send(2);
+        enemy.AnimGetHit();
+        string PlayingAfter(float seconds)
+        {
+            fight.Driver.Wait(seconds);
+            return enemy.skeletonAnimation.State.Current!.Animation.Name;
+        }
+        Assert.Equal(["hit", "run"], [PlayingAfter(0.2f), PlayingAfter(0.2f)]);
+    }
+
+    [Fact]
     public void OnlyAHerosHitMeetsArmourAndRange()
     {
         using Skirmish fight = Siege.Begin();

@@ -29,7 +29,7 @@ public sealed class HeroAutoTarget : Component
         if (hero.skill.Skilling())
             return;
         // The dead have no collider, so whatever the circle finds is alive.
-        bool anyNear = Casts.Circle(Node.Position, Config.RANGE_MIN, tag: Field.EnemyTag).Length > 0;
+        bool anyNear = Casts.AnyInCircle(Node.Position, Config.RANGE_MIN, tag: Field.EnemyTag);
         if (anyNear || hero.target?.IsDead() != false)
             hero.target = GetPrioritizeEnemy(GameplayController.Instance.GetEnemies(), anyNear ? 1 : FarChoices);
     }

@@ -32,7 +32,7 @@ public sealed class CanonAutoTarget(CanonControl canonControl) : Component
         while (true)
         {
             List<EnemyControl> enemies = GameplayController.Instance.GetEnemies();
-            if (Casts.Circle(Node.Position, NearRadius, tag: Field.EnemyTag).Length > 0)
+            if (Casts.AnyInCircle(Node.Position, NearRadius, tag: Field.EnemyTag))
                 canonControl.target = GetPrioritizeEnemy(enemies, 1);
             else if (canonControl.target?.IsDead() != false)
                 canonControl.target = GetPrioritizeEnemy(enemies, FarCandidates);

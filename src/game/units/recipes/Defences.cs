@@ -137,7 +137,9 @@ public static class Defences
 
     private static FireGrenadeControl FireGrenade()
     {
-        ParticleMan flame = ParticleMan.Of(TrapEffects.Blaze(GrenadeBlast)).AtDepth(GroundDepth - 1);
+        ParticleMan flame = ParticleMan
+            .Of(TrapEffects.Blaze(GrenadeBlast))
+            .AtDepth(OderLayerZ.Z_BULLET - OderLayerZ.PIVOT_POINT);
         return new FireGrenadeControl(flame)
         {
             imgBody = Body(Art.Field.Items.FireGrenade),

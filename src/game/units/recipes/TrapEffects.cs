@@ -92,16 +92,12 @@ internal static class TrapEffects
     /// <summary>Ground that burns until the effect is stopped.</summary>
     public static Emitter[] Blaze(float size) =>
         [
-            Layers.Held(Art.Effects.Bits.Scorch, size * 1.35f) with
-            {
-                Grow = Emitter.Constant,
-            },
             Layers.Held(Art.Effects.Light.Glow, size * 1.6f, 0.35f) with
             {
-                Color = ElementStyle.Lava.Main.Faded(0.8f),
+                Color = ElementStyle.Lava.Main.Faded(0.55f),
                 Additive = true,
             },
-            Layers.Rising(Art.Effects.Bits.Flame, 42, 1.35f) with
+            Layers.Rising(Art.Effects.Bits.Flame, 30, 1.3f) with
             {
                 Area = Vector2.Zero,
                 Direction = (0, 360),

@@ -5,6 +5,8 @@ namespace Vellmarch.Units;
 /// <summary>What attacks and skills share: a time during which they run, and a blow that lands on an animation event.</summary>
 public abstract class EnemyWeapon : EnemyPart
 {
+    private const float ImpactInset = 0.35f;
+
     /// <summary>With none it strikes directly.</summary>
     public Guns guns = Guns.None;
 
@@ -46,7 +48,16 @@ public abstract class EnemyWeapon : EnemyPart
 
     protected void Strike(BattleUnit victim, InfoAttacker blow)
     {
-        victim.ShowImpact(impact);
+        // A barrier is wide, and the blow must be seen where the attacker stands.
+        Rect body = victim.collider2D.Bounds;
+        if (impact != null)
+            Battle.SpawnImpact(
+                impact,
+                new Vector2(
+                    Maths.Clamp(Node.Position.X, body.Left + ImpactInset, body.Right - ImpactInset),
+                    body.Top - ImpactInset
+                )
+            );
         victim.GetHit(blow);
     }
 
