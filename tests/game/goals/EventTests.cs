@@ -1,0 +1,165 @@
+using Vellmarch.UI;
+
+namespace Vellmarch.Tests.Goals;
+
+public sealed class EventTests : GoalsFixture
+{
+    private static EventAllPanel Hub => Home.EventAllPanel;
+    private static DailyLoginView[] Calendar => Hub.dailyLoginPanel.dailyLoginViewsPool;
+    private static DailyGiftView[] Gifts => Hub.dailygiftPanel.dailyGiftViewsPool;
+
+    [Theory]
+    [InlineData(1003, false)]
+    [InlineData(1004, true)]
+    public void TheHubGreetsAPlayerPastTheFirstMissionsOnANewDay(int mission, bool greets)
+    {
+        using Driver driver = Driver.AtHome(Save.Early, prepare: game => game.WinUpTo(mission));
+        driver.Relaunch(Day);
+        driver.TapToPlay();
+        driver.AwaitHome();
+        Assert.Equal(greets, Hub.IsShowing);
+    }
+
+    [Fact]
+    public void EachOfTheSevenDaysPaysOnceWhileTheHubRefusesToClose()
+    {
+        using Driver driver = Driver.AtHome(Save.Early);
+        foreach (DayBonus bonus in Days.DaysBonus.Skip(1))
+        {
+            driver.Clock.Advance(Day);
+            AssertPays([bonus.GetReward()], () =>
+            {
+                driver.DoubleTap(Menu.btnEventAll);
+                driver.Tap(Hub.btn_FreeGift);
+                driver.Tap(Hub.btn_servenDay);
+                driver.Back();
+                Assert.True(Hub.sevenDaysPanel.prizes[bonus.day - 1] is { IsLive: true, IsWaiting: true });
+                Assert.Equal(bonus.rewardId, Assert.Single(driver.CollectRewards()).Id);
+            });
+            driver.BackToMenu();
+        }
+        foreach (TimeSpan closedFor in (TimeSpan[])[default, Day])
+        {
+            AssertPays([], () =>
+            {
+                Reopen(driver, closedFor);
+                driver.Tap(Menu.btnEventAll);
+                driver.Wait(1.5f);
+            });
+            Assert.All(Hub.sevenDaysPanel.prizes, prize => Assert.True(prize.IsTaken));
+            Assert.False(Hub.sevenDayNotif.Node.Active);
+        }
+    }
+
+    [Fact]
+    public void ALogInDayPaysAllItsPrizesOnceAndNoneBeforeItsDay()
+    {
+        using Driver driver = Driver.AtHome(Save.Early);
+        List<DailyLoginData> days = Days.GetAllDailyLoginDatas();
+        OpenTab(driver, hub => hub.btn_dailyBonus);
+        AssertPays([], () => driver.Tap(Calendar[1].premium[0]));
+        Assert.Equal("This reward opens on day 2.", Warning);
+        driver.Back();
+        ClaimTwice(driver, Calendar[0].free, [days[0].GetFreeReward(), .. days[0].GetVipRewards()]);
+        Assert.False(Hub.dailyLoginNotif.Node.Active);
+
+        Reopen(driver, Day);
+        OpenTab(driver, hub => hub.btn_dailyBonus);
+        Assert.Equal(DailyLoginView.Height / 2, Hub.dailyLoginPanel.scroll.Offset);
+        AssertPays([], () => driver.Tap(Calendar[0].premium[1]));
+        ClaimTwice(driver, Calendar[1].premium[1], [days[1].GetFreeReward(), .. days[1].GetVipRewards()]);
+    }
+
+    [Fact]
+    public void TheGiftsOpenInTurnForWholeVideosAndComeBackTheNextDay()
+    {
+        using Driver driver = Driver.AtHome(Save.Early);
+        OpenTab(driver, hub => hub.btn_FreeGift);
+        driver.Tap(Gifts[0].btnClaim);
+        AssertPays([], () => driver.WatchVideo(toItsEnd: false));
+        foreach ((DailyGiftView row, DailyGift gift) in Gifts.Zip(Days.DailyGifts))
+        {
+            Assert.Same(row, Assert.Single(Gifts, each => each.btnClaim.IsLive));
+            driver.Wait(5);
+            driver.DoubleTap(row.btnClaim);
+            AssertPays([gift.GetReward()], () => driver.WatchVideo());
+            driver.CollectRewards();
+        }
+        Reopen(driver);
+        OpenTab(driver, hub => hub.btn_FreeGift);
+        Assert.DoesNotContain(Gifts, row => row.btnClaim.IsLive);
+        Assert.False(Hub.dailyGiftNotif.Node.Active);
+
+        driver.Back();
+        driver.Clock.Advance(Day);
+        driver.Tap(Menu.btnEventAll);
+        Assert.True(Gifts[0].btnClaim.IsLive && Hub.dailyGiftNotif.Node.Active);
+    }
+
+    [Fact]
+    public void SevenOClockResetsTheDayOnceUnderAnOpenCountdown()
+    {
+        using Driver driver = Driver.AtHome(Save.Early, At("06:59:30"));
+        driver.Tap(Menu.btnTimeBuff);
+        UseFastCollect();
+        driver.Tap(Menu.btnTimeBuff);
+        Assert.Equal("Use", Home.FastCollectPanel.btnUse.labelText.Text);
+        Assert.Matches("00:00:[0-2]", Home.FastCollectPanel.txtTimeNextTicket.Text);
+        driver.Until(() => Home.FastCollectPanel.btnUse.labelText.Text == "Free");
+        Assert.Equal((2, 7, 0), (Days.DayCount, Clock.Now.Hour, Days.GetDailyQuestData(IDs.QUEST_FAST_TRAVEL)!.Time));
+
+        UseFastCollect();
+        Reopen(driver, TimeSpan.FromHours(23));
+        OpenTab(driver, hub => hub.btn_dailyBonus);
+        Assert.Equal((2, false), (Days.DayCount, Game.MissionsGroup.FreeTicket));
+        driver.Clock.Advance(TimeSpan.FromHours(1));
+        driver.Step(2);
+        Assert.Equal([true, true, true, false], Calendar.Take(4).Select(row => row.free.IsWaiting));
+
+        void UseFastCollect()
+        {
+            driver.Tap(Home.FastCollectPanel.btnUse);
+            driver.BackToMenu();
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(24 * 400)]
+    public void AClockSetBackTakesNothingAway(int hours)
+    {
+        using Driver driver = Driver.AtHome(Save.Veteran);
+        (int[] wallet, int heroes, int gear) = (Wallet, Heroes(), Gear());
+        driver.Clock.ShiftWallClock(TimeSpan.FromHours(-hours));
+        VisitAll();
+        Assert.Equal(1, Days.DayCount);
+        driver.Quit();
+        driver.Clock.Reboot(TimeSpan.Zero);
+        Reopen(driver);
+        VisitAll();
+        driver.Tap(Menu.btnTimeCollect);
+        driver.Tap(Home.AFKRewardPanel.btnCollect);
+        Assert.All(Wallet.Zip(wallet), amounts => Assert.True(amounts.First >= amounts.Second));
+        Assert.True(Heroes() >= heroes && Gear() >= gear);
+
+        static int Heroes() => Game.HeroesGroup.GetAllHeroDatasCache().Count;
+        static int Gear() => Game.GearsGroup.GetAllGearDatas().Count;
+        void VisitAll()
+        {
+            foreach (Button button in (Button[])[Menu.btnEventAll, Menu.btnQuest, Menu.btnDiscovery, Menu.btnTimeBuff])
+            {
+                driver.Tap(button);
+                driver.BackToMenu();
+            }
+        }
+    }
+
+    private static void OpenTab(Driver driver, Func<EventAllPanel, Toggle> tab)
+    {
+        driver.Tap(Menu.btnEventAll);
+        if (Hub.IsLock)
+            driver.CollectRewards();
+        driver.Tap(tab(Hub));
+    }
+}
