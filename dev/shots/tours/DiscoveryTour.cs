@@ -13,11 +13,11 @@ public sealed class DiscoveryTour : GameTour
         driver.Tap(screen.discoveryViews[0].btnOpen);
         driver.Tap(screen.discoveryLevelViews[0].btnChallenge);
         driver.AwaitBattle();
-        if (driver.BattleRoot.TopPanel is MissionDetailPanel start)
-        {
-            photos.Shoot(start, "discovery");
-            driver.Tap(start.btnPlay);
-        }
+        driver.Tap(driver.ForceLoss().btnRestart);
+        var start = driver.Await<MissionDetailPanel>();
+        driver.Wait(1);
+        photos.Shoot(start, "discovery");
+        driver.Tap(start.btnPlay);
         driver.Wait(9);
         photos.Shoot(driver.Hud, "discovery");
         ResultPanel result = driver.PlayToEnd();

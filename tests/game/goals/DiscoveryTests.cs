@@ -32,7 +32,7 @@ public sealed class DiscoveryTests : GoalsFixture
         driver.DoubleTap(Levels[level - 1].btnChallenge);
         driver.AwaitBattle();
         driver.Tap(driver.ForceLoss().btnRestart);
-        driver.Wait(3);
+        driver.Tap(driver.Await<MissionDetailPanel>().btnPlay);
         Assert.Equal((0, level), (Gold.CountClaimInDay, Gold.LevelChallenge));
 
         int coins = Game.CurrenciesGroup.GetCoin();

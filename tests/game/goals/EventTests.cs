@@ -80,7 +80,6 @@ public sealed class EventTests : GoalsFixture
         foreach ((DailyGiftView row, DailyGift gift) in Gifts.Zip(Days.DailyGifts))
         {
             Assert.Same(row, Assert.Single(Gifts, each => each.btnClaim.IsLive));
-            driver.Wait(5);
             driver.DoubleTap(row.btnClaim);
             AssertPays([gift.GetReward()], () => driver.WatchVideo());
             driver.CollectRewards();

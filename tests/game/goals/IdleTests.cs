@@ -32,16 +32,15 @@ public sealed class IdleTests : GoalsFixture
         driver.Clock.Advance(TimeSpan.FromMinutes(61));
         driver.Wait(1.1f);
         driver.Tap(Menu.btnTimeCollect);
-        (RewardInfo coin, RewardInfo gem, RewardInfo exp, RewardInfo heroExp) = Idle.rewardsInfos is [var a, var b, var c, var d, ..]
-            ? (a, b, c, d)
-            : throw new InvalidOperationException("An hour pays all four rates.");
+        (RewardInfo coin, RewardInfo gem) = (Idle.rewardsInfos[0], Idle.rewardsInfos[1]);
+(RewardInfo exp, RewardInfo heroExp) = (Idle.rewardsInfos[2], Idle.rewardsInfos[3]);
         driver.Clock.Advance(TimeSpan.FromHours(1));
         driver.Tap(Idle.btnXCoin);
         AssertPays([], () => driver.WatchVideo(toItsEnd: false));
+        driver.Wait(1.1f);
         Assert.Contains("02:01:0", Idle.txtTimeAFK.Text);
 
         int expBefore = Game.UserGroup.Exp;
-        driver.Wait(5);
         driver.Tap(Idle.btnXCoin);
         AssertPays([Raised(coin), gem, Raised(heroExp)], () => driver.WatchVideo());
         Assert.Equal(Raised(exp).Value, Game.UserGroup.Exp - expBefore);
@@ -100,8 +99,7 @@ public sealed class IdleTests : GoalsFixture
         {
             driver.Back();
             Assert.Equal(($"Level {level}", level), (popup.txtNewLevel.Text, Game.UserGroup.LevelShowup));
-            Action<ISceneObject> tap = level == Game.UserGroup.Level ? driver.DoubleTap : driver.Tap;
-            AssertPays([.. popup.rewardViews.Cards.Select(card => card.Reward!)], () => tap(popup.btnClaim));
+            AssertPays([.. popup.rewardViews.Cards.Select(card => card.Reward!)], () => driver.Tap(popup.btnClaim));
         }
         Assert.Same(Home.RatePanel, Home.TopPanel);
     }

@@ -10,6 +10,8 @@ public sealed class QuestTests : GoalsFixture
     public void EveryDailyQuestIsFinishedWhereItsGoButtonLeadsAndPaysOnceADay()
     {
         using Driver driver = Driver.AtHome(Save.Veteran, prepare: game => game.DiscoveriesGroup.GetDiscoveryData(1)!.LevelUp());
+        // To a Friday, when the first discovery is open and nothing that prepared the save counts any more.
+        Reopen(driver, 2 * Day);
         driver.Tap(Menu.btnHero);
         driver.Tap(Home.HeroPanel.togGears);
         driver.Tap(Home.HeroPanel.btnOneClickEquip);
