@@ -111,14 +111,16 @@ public sealed class SkillTests
         Assert.Equal(7.7f + 2 * Field.Cell, dummy.Node.Position.Y, 0.01f);
     }
 
-    [Fact]
-    public void CalledBarriersStandInARowAboutTheAim()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(9, Config.LOWEST_Y - 1)]
+    public void CalledBarriersStandInARowAboutTheAimAndWithinTheField(float aim, float row)
     {
         using var fight = Skirmish.Empty(17);
-        fight.Hero.skill.AoeCastSkill(new Vector2(0, 2));
+        fight.Hero.skill.AoeCastSkill(new Vector2(0, aim));
         Cast(fight);
         List<HeroControl> called = fight.Battle.heroes[^2..];
-        Assert.Equal([new(-1.6f, 2), new(1.6f, 2)], called.Select(barrier => barrier.Node.Position));
+        Assert.Equal([new(-1.6f, row), new(1.6f, row)], called.Select(barrier => barrier.Node.Position));
         Assert.All(called, barrier => Assert.Equal(fight.Hero.HP_MAX * 0.9f, barrier.HP, 0.1f));
     }
 

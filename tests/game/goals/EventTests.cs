@@ -27,25 +27,31 @@ public sealed class EventTests : GoalsFixture
         foreach (DayBonus bonus in Days.DaysBonus.Skip(1))
         {
             driver.Clock.Advance(Day);
-            AssertPays([bonus.GetReward()], () =>
-            {
-                driver.DoubleTap(Menu.btnEventAll);
-                driver.Tap(Hub.btn_FreeGift);
-                driver.Tap(Hub.btn_servenDay);
-                driver.Back();
-                Assert.True(Hub.sevenDaysPanel.prizes[bonus.day - 1] is { IsLive: true, IsWaiting: true });
-                Assert.Equal(bonus.rewardId, Assert.Single(driver.CollectRewards()).Id);
-            });
+            AssertPays(
+                [bonus.GetReward()],
+                () =>
+                {
+                    driver.DoubleTap(Menu.btnEventAll);
+                    driver.Tap(Hub.btn_FreeGift);
+                    driver.Tap(Hub.btn_servenDay);
+                    driver.Back();
+                    Assert.True(Hub.sevenDaysPanel.prizes[bonus.day - 1] is { IsLive: true, IsWaiting: true });
+                    Assert.Equal(bonus.rewardId, Assert.Single(driver.CollectRewards()).Id);
+                }
+            );
             driver.BackToMenu();
         }
         foreach (TimeSpan closedFor in (TimeSpan[])[default, Day])
         {
-            AssertPays([], () =>
-            {
-                Reopen(driver, closedFor);
-                driver.Tap(Menu.btnEventAll);
-                driver.Wait(1.5f);
-            });
+            AssertPays(
+                [],
+                () =>
+                {
+                    Reopen(driver, closedFor);
+                    driver.Tap(Menu.btnEventAll);
+                    driver.Wait(1.5f);
+                }
+            );
             Assert.All(Hub.sevenDaysPanel.prizes, prize => Assert.True(prize.IsTaken));
             Assert.False(Hub.sevenDayNotif.Node.Active);
         }

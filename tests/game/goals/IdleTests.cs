@@ -33,7 +33,7 @@ public sealed class IdleTests : GoalsFixture
         driver.Wait(1.1f);
         driver.Tap(Menu.btnTimeCollect);
         (RewardInfo coin, RewardInfo gem) = (Idle.rewardsInfos[0], Idle.rewardsInfos[1]);
-(RewardInfo exp, RewardInfo heroExp) = (Idle.rewardsInfos[2], Idle.rewardsInfos[3]);
+        (RewardInfo exp, RewardInfo heroExp) = (Idle.rewardsInfos[2], Idle.rewardsInfos[3]);
         driver.Clock.Advance(TimeSpan.FromHours(1));
         driver.Tap(Idle.btnXCoin);
         AssertPays([], () => driver.WatchVideo(toItsEnd: false));
@@ -90,7 +90,9 @@ public sealed class IdleTests : GoalsFixture
             {
                 game.WinUpTo(1006);
                 game.SetOffersSeen(true);
-                game.UserGroup.AddExp(game.UserGroup.GetLevelInfo(game.UserGroup.Level + 2).exp + 1 - game.UserGroup.Exp);
+                game.UserGroup.AddExp(
+                    game.UserGroup.GetLevelInfo(game.UserGroup.Level + 2).exp + 1 - game.UserGroup.Exp
+                );
                 game.UserGroup.RateCanOpen = true;
             }
         );

@@ -9,7 +9,10 @@ public sealed class QuestTests : GoalsFixture
     [Fact]
     public void EveryDailyQuestIsFinishedWhereItsGoButtonLeadsAndPaysOnceADay()
     {
-        using Driver driver = Driver.AtHome(Save.Veteran, prepare: game => game.DiscoveriesGroup.GetDiscoveryData(1)!.LevelUp());
+        using Driver driver = Driver.AtHome(
+            Save.Veteran,
+            prepare: game => game.DiscoveriesGroup.GetDiscoveryData(1)!.LevelUp()
+        );
         // To a Friday, when the first discovery is open and nothing that prepared the save counts any more.
         Reopen(driver, 2 * Day);
         driver.Tap(Menu.btnHero);
@@ -36,7 +39,11 @@ public sealed class QuestTests : GoalsFixture
 
         driver.Tap(Menu.btnQuest);
         Assert.Equal("10/10", Screen.txtDailyQuestProcess.Text);
-        foreach ((DailyQuestPointView view, DailyQuestPointData milestone) in Screen.dailyQuestPointViews.Zip(Days.GetAllDailyQuestPointDatas()))
+        foreach (
+            (DailyQuestPointView view, DailyQuestPointData milestone) in Screen.dailyQuestPointViews.Zip(
+                Days.GetAllDailyQuestPointDatas()
+            )
+        )
             ClaimTwice(driver, view.prize, milestone.GetReward());
         Reopen(driver);
         driver.Tap(Menu.btnQuest);
@@ -45,7 +52,10 @@ public sealed class QuestTests : GoalsFixture
 
         Reopen(driver, Day);
         driver.Tap(Menu.btnQuest);
-        Assert.All(Screen.dailyQuestViewsPool, row => Assert.True(row.btnGo.IsLive && row.txtTime.Text.StartsWith("0/")));
+        Assert.All(
+            Screen.dailyQuestViewsPool,
+            row => Assert.True(row.btnGo.IsLive && row.txtTime.Text.StartsWith("0/"))
+        );
         AssertPays([], () => driver.Tap(Screen.dailyQuestPointViews[0].prize));
 
         void TapFirstPrizes()
@@ -92,7 +102,10 @@ public sealed class QuestTests : GoalsFixture
         Reopen(driver);
         driver.Tap(Menu.btnCampaign);
         Assert.Equal("Quest 2", Home.CampaignPanel.txtQuestLevel.Text);
-        Assert.All(Enumerable.Range(1, IDs.CAMPAIGN_TYPE_FORMATION_HAVE_X_HERO), type => Assert.NotNull(Errands.OfCampaign(type)));
+        Assert.All(
+            Enumerable.Range(1, IDs.CAMPAIGN_TYPE_FORMATION_HAVE_X_HERO),
+            type => Assert.NotNull(Errands.OfCampaign(type))
+        );
     }
 
     private static DailyQuestView RowOf(int id) => Screen.dailyQuestViewsPool.Single(row => row.Quest.Id == id);

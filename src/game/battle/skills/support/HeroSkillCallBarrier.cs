@@ -6,6 +6,9 @@ public sealed class HeroSkillCallBarrier : HeroSkill
     /// <summary>An unaimed row stands this share of the way to the hero's target.</summary>
     private const float TowardsTarget = 0.4f;
 
+    /// <summary>A barrier above the field would hold its enemies where neither side can strike, and the battle would never end.</summary>
+    private const float HighestRow = Config.LOWEST_Y - 1;
+
     /// <summary>From the middle of one barrier to the next.</summary>
     public float sizeBarrier = 3.2f;
 
@@ -29,6 +32,7 @@ public sealed class HeroSkillCallBarrier : HeroSkill
         for (int i = 0; i < Count; i++)
         {
             Vector2 place = (IsAimed ? vtPos : UnaimedPoint()) + new Vector2((i - (Count - 1) / 2) * sizeBarrier, 0);
+            place.Y = MathF.Min(place.Y, HighestRow);
             Battle.RaiseBarrier(barriersPool, OfHealth(HealthPercent), hpRegen: 0, place);
             if (effectRaise != null)
                 Battle.SpawnEffect(effectRaise, place);
