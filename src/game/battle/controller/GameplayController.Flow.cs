@@ -1,6 +1,8 @@
 using System.Collections;
 using Vellmarch.Units;
 
+using Vellmarch.Tutorials;
+
 namespace Vellmarch.Battle;
 
 public partial class GameplayController
@@ -129,6 +131,8 @@ public partial class GameplayController
     /// <summary>Wins the mission at once, grants its rewards unseen and goes home.</summary>
     public void Skip()
     {
+        if (TutorialsManager.IsGuiding)
+            TutorialsManager.Instance.SkipFixedTutotiral();
         MissionsGroup.Cleared(out var rewards, out var bonusRewards, totalKills, enemiesCoin);
         foreach (RewardInfo reward in rewards.Concat(bonusRewards))
             LogicAPI.ClaimReward(reward, RewardSource, false);

@@ -51,10 +51,7 @@ public sealed partial class HeroPanel
     {
         for (int slotId = IDs.SLOT_WEAPON; slotId <= IDs.SLOT_ACCESSORY; slotId++)
         {
-            GearData? best = Game.GearsGroup.GetAllGearDatasUnEquip(slotId).MaxBy(gear => gear.Power);
-            if (best == null || hero.GetEquippedGear(slotId)?.Power >= best.Power)
-                continue;
-            hero.EquipGear(slotId, best.id);
+            if (hero.EquipBestGear(slotId))
             UIFXManager.instance.PlayStarMiniFX(heroGearSlots[slotId - 1]);
         }
         ShowHero();

@@ -8,7 +8,6 @@ public sealed partial class HeroPanel
     private const float FirstRepeatSeconds = 0.4f;
     private const float RepeatSpeedUp = 0.1f;
     private const float ShortestRepeatSeconds = 0.1f;
-    private const int TutorialLevelCap = 5;
     private const int LastLevelUpTutorialMission = 1002;
 
     /// <summary>Whether the level-up button is held. Clearing it ends the repeats.</summary>
@@ -54,7 +53,7 @@ public sealed partial class HeroPanel
             btnLevelUpHold = false;
             return;
         }
-        if (hero.levelUnlocked >= TutorialLevelCap && AwaitsTutorial)
+        if (hero.levelUnlocked >= TutorialLevelUpHero.TaughtLevel && AwaitsTutorial)
             return;
 
         Config.LogEvent(TrackingConstants.CLICK_HEROES_LEVELUP);

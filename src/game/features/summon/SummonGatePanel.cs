@@ -7,7 +7,6 @@ namespace Vellmarch.UI;
 public sealed partial class SummonGatePanel : TessaryBasePanel
 {
     private const float OpeningSeconds = 4;
-    private const int TenfoldTutorial = 6;
     private const string Idle = "idle";
     private const string Opening = "open";
 
@@ -58,7 +57,7 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
     protected override void OnEnable()
     {
         Refresh();
-        isTut = !Game.UserGroup.SkipTut && !TutorialsManager.Instance.IsCompleted(TenfoldTutorial);
+        isTut = !Game.UserGroup.SkipTut && !TutorialsManager.Instance.IsCompleted(TutorialsGroup.SUMMON_HERO_X10_HOME);
     }
 
     private static void Pay(SummonKind kind, Price? price)

@@ -103,6 +103,10 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
             Root.SummonGatePanel.Refresh();
         if (Root.HeroPanel.IsActiveOrEnable())
             Root.HeroPanel.Init();
+        if (Root.FormationPanel.IsActiveOrEnable())
+            Root.FormationPanel.Init();
+        if (Root.MissionDetailPanel.IsActiveOrEnable())
+            Root.MissionDetailPanel.Init();
     }
 
     private void OnMainPanelChildShow(TessaryBasePanel? screen)

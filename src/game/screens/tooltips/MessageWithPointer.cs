@@ -8,7 +8,8 @@ namespace Vellmarch.UI;
 /// </summary>
 public sealed class MessageWithPointer : View
 {
-    private const int CharactersPerBeat = 8;
+    public const int CharactersPerBeat = 8;
+
     private const int Moods = 3;
     private const string GuideAnimation = "animation";
 

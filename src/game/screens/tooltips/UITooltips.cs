@@ -68,7 +68,7 @@ public sealed partial class UITooltips : View
         else if (request is { notUpdatePoint: false, target: { } target })
             board.PointToTarget(target, request.alignment);
         if (request.notUpdatePoint)
-            request.pos = board.RectPointer.Position.Y < 0 ? upperMessage : lowerMessage;
+            request.pos = !board.RectPointer.Active || board.RectPointer.Position.Y < 0 ? upperMessage : lowerMessage;
         if (request.displayMessage && !string.IsNullOrWhiteSpace(request.message))
             board.MessageToTarget(request.message, request.pos);
         Log.Info($"Notification {board.RectPointer.AnchoredPosition}_{board.btnSkip.Box.AnchoredPosition}");
@@ -127,7 +127,10 @@ public sealed partial class UITooltips : View
     private MessageWithPointer TakeBoard()
     {
         if (boards.Find(board => !board.Node.Active) is { } free)
+        {
+            free.RectPointer.Active = false;
             return free;
+        }
         MessageWithPointer made = Node.AddChild(new MessageWithPointer());
         made.btnSkip.Clicked.Add(() =>
         {

@@ -71,6 +71,13 @@ public sealed class CurrenciesGroup : DataGroup
             Report("collect", type, value, source);
     }
 
+    /// <summary>Adds what the player lacks of an amount, if anything.</summary>
+    public void TopUp(int type, int amount, string source)
+    {
+        if (amount - GetValue(type) is > 0 and int missing)
+            Add(type, missing, source);
+    }
+
     public void SetDate(int type, DateTime? start, DateTime? end) => Find(type)?.SetDate(start, end);
 
     private CurrencyData? Find(int type) => currencies.GetValueOrDefault(type);

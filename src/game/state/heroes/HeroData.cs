@@ -126,6 +126,16 @@ public sealed partial class HeroData : IOwned, IComparable<HeroData>
         OnGearChanged();
     }
 
+    /// <summary>Puts on the strongest spare piece for a slot, if that beats what is worn.</summary>
+    public bool EquipBestGear(int slotId)
+    {
+        GearData? best = Game.GearsGroup.GetAllGearDatasUnEquip(slotId).MaxBy(gear => gear.Power);
+        if (best == null || GetEquippedGear(slotId)?.Power >= best.Power)
+            return false;
+        EquipGear(slotId, best.id);
+        return true;
+    }
+
     public void UnEquipGear(int slotId)
     {
         if (!WornGear.Remove(slotId, out var gear))

@@ -1,0 +1,114 @@
+using Vellmarch.Services;
+using Vellmarch.Tutorials;
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+/// <summary>
+/// A player who follows the tutorials' arrow or dragging hand wherever one shows, and otherwise closes popups and goes
+/// on to the next mission.
+/// </summary>
+public sealed class GuidedPlayer(Driver driver)
+{
+    /// <summary>Strikes every enemy down as it appears, except while a skill is being taught.</summary>
+    public bool WinsAtOnce { get; init; }
+
+    /// <summary>Called before each move that follows a tutorial. It may leave nothing to follow.</summary>
+    public Action? BeforeFollowing { get; set; }
+
+    /// <summary>The ids of the tutorials that have had the screen, in order.</summary>
+    public List<int> Met { get; } = [];
+
+    /// <summary>The control that the arrow on screen points at.</summary>
+    public static Control? Pointed =>
+        TutorialsManager.IsGuiding ? TutorialsManager.Instance.Spotlight.Target?.Get<Control>() : null;
+
+    /// <summary>The hand on screen that shows where to drag a barrier.</summary>
+    public static BarrierTutorial? DragHint =>
+        RootPanel.Current is MainGamePanel { HubPanel: var hud }
+            ? Array.Find([hud.barrierTutorial1, hud.barrierTutorial2, hud.barrierTutorial3], hint => hint.IsLive)
+            : null;
+
+    public static bool IsLed => DragHint != null || Pointed is { } control && Driver.CanReach(control);
+
+    private static TutorialController? Running => TutorialsManager.IsGuiding ? TutorialsManager.Instance.Current : null;
+
+    /// <summary>What to tap now; none while there is only waiting or watching to do.</summary>
+    public static Control? NextTap()
+    {
+        Control? control =
+            Pointed
+            ?? RootPanel.Current?.TopPanel switch
+            {
+                null => Scenes.Find<LoadingPanel>()?.btnTapToPlay,
+                MainMenuPanel menu => menu.btnFight,
+                MapPanel map => map.CurrentButton?.btnPlay,
+                MissionDetailPanel start => start.btnPlay,
+                ResultPanel result => result.btnHome,
+                LevelUpPanel levelUp => levelUp.btnClaim,
+                MessagesPopup { btnYes.IsLive: true } message => message.btnYes,
+                RewardsPopup { rewardHeroSRPopup.IsLive: true } rewards => rewards.rewardHeroSRPopup.btnClose,
+                RewardsPopup { canBack: false } => null,
+                var other => other.btnBack,
+            };
+        return control != null && Driver.CanReach(control) ? control : null;
+    }
+
+    /// <summary>Plays until a condition holds, and fails if it does not within so many real seconds.</summary>
+    public void PlayUntil(Func<bool> isDone, float within = 600)
+    {
+        driver.Stepped += NoteTutorial;
+        try
+        {
+            for (float end = Time.RealNow + within; !isDone(); Move())
+            {
+                if (Time.RealNow > end)
+                    throw new TimeoutException($"Stuck on {RootPanel.Current?.TopPanel} in tutorial {Running?.id}.");
+            }
+        }
+        finally
+        {
+            driver.Stepped -= NoteTutorial;
+        }
+    }
+
+    /// <summary>Makes one move, or watches for a moment.</summary>
+    public void Move()
+    {
+        if (IsLed)
+            BeforeFollowing?.Invoke();
+        if (Scenes.Find<AdCard>() is { } advert)
+            SitThrough(advert);
+        else if (DragHint is { } hint)
+            driver.Drag(driver.Hud.btnBarrier, hint.targetPos);
+        else if (NextTap() is { } control)
+            driver.Tap(control);
+        else if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && Time.Scale > 0)
+            Fight();
+        else
+            driver.Wait(0.2f);
+    }
+
+    private void Fight()
+    {
+        // The lesson waits for a skill that is ready and has not been cast.
+        bool awaitsLesson = Running is TutorialGameplayWellcome;
+        if (WinsAtOnce && !awaitsLesson)
+            Array.ForEach([.. driver.Battle.enemies], enemy => enemy.AnimDead());
+        else if (!awaitsLesson)
+            driver.CastReadySkill();
+        driver.Wait(0.1f);
+    }
+
+    private void SitThrough(AdCard advert)
+    {
+        driver.Until(() => advert.btnClose.IsLive);
+        driver.Tap(advert.btnClose);
+    }
+
+    private void NoteTutorial()
+    {
+        if (Running is { id: int id } && (Met.Count == 0 || Met[^1] != id))
+            Met.Add(id);
+    }
+}

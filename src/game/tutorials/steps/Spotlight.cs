@@ -1,0 +1,104 @@
+using Vellmarch.UI;
+
+namespace Vellmarch.Tutorials;
+
+/// <summary>
+/// Puts a <see cref="Cue"/> on screen with the focus mask and the root's board. It moves an arrow or a message that
+/// would be in the way.
+/// </summary>
+public sealed class Spotlight : View
+{
+    /// <summary>Messages stand right of the middle, which leaves room for the guide.</summary>
+    private const float WordsX = 144;
+
+    /// <summary>From a message's centre to the top of the guide's head, and to the foot of the bubble.</summary>
+    private const float WordsAbove = 220;
+    private const float WordsBelow = 130;
+
+    private readonly Image rim;
+    private Cue? cue;
+
+    public Spotlight()
+    {
+        this.Fill().Holding(Mask = HoledLayerMask.Create());
+        Box hole = Mask.GetHoleTransform().Holding(rim = Kit.Highlight());
+        hole.SetAsLastSibling();
+        Mask.Touched.Add(Hint);
+    }
+
+    public HoledLayerMask Mask { get; }
+
+    /// <summary>What the arrow on screen points at.</summary>
+    public Box? Target => cue?.Target;
+
+    private static RootPanel Root => RootPanel.Current!;
+    private static MessageWithPointer? Board => Root.UITooltips.GetActiveNotification(0);
+
+    public void Show(Cue next)
+    {
+        cue = next;
+        rim.SetActive(next.Hole != null);
+        if (next.Hole != null)
+            Mask.FocusToTargetImmediately(next.Hole);
+        else
+            Mask.Lock();
+
+        if (next is { Target: null, Words: "" })
+        {
+            Root.HideNotificationBoard();
+            return;
+        }
+        var place = new Vector2(WordsX, next.WordsY);
+        bool hasArrow = next.Target != null;
+        MessageWithPointer board = Root.ShowNotificationBoard(next.Target, next.Words, next.Side, place, hasArrow);
+        Aim(board);
+        KeepWordsClear(board);
+    }
+
+    public void Clear()
+    {
+        cue = null;
+        Mask.Active(false);
+        RootPanel.Current?.HideNotificationBoard();
+    }
+
+    // Screens slide and pop into place for longer than the board follows a target by itself.
+    protected override void OnLateUpdate()
+    {
+        if (cue != null && Board is { } board)
+            Aim(board);
+    }
+
+    private void Hint()
+    {
+        // An impatient tap must not wipe out what the guide is saying.
+        if (cue is not { Words: not "" })
+            KeepWordsClear(Root.ShowMaskHint(Mask));
+    }
+
+    private void Aim(MessageWithPointer board)
+    {
+        if (cue is not { Target: { ActiveInHierarchy: true } target, Side: var side })
+            return;
+        Layout.Update();
+        board.PointToTarget(target, side, postValidate: false);
+        Rect arrow = board.RectPointer.CanvasRect;
+        if (!Box.CanvasRect.Contains(arrow) || arrow.Overlaps(board.btnSkip.Box.CanvasRect))
+            board.PointToTarget(target, Opposite(side), postValidate: false);
+    }
+
+    private void KeepWordsClear(MessageWithPointer board)
+    {
+        if (cue?.Hole is not { } hole)
+            return;
+        Rect framed = hole.CanvasRect;
+        Rect arrow = board.RectPointer.Active ? board.RectPointer.CanvasRect : framed;
+        float lowestAbove = MathF.Max(framed.Top, arrow.Top) + WordsBelow;
+        float highestBelow = MathF.Min(framed.Bottom, arrow.Bottom) - WordsAbove;
+        float y = board.RectMessage.AnchoredPosition.Y;
+        if (y < lowestAbove && y > highestBelow)
+            board.RectMessage.At(WordsX, framed.Center.Y < 0 ? lowestAbove : highestBelow);
+    }
+
+    private static Alignment Opposite(Alignment side) => (Alignment)((int)Alignment.BotRight - (int)side);
+}
