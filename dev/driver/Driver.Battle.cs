@@ -45,14 +45,20 @@ public sealed partial class Driver
         Until(
             () =>
             {
-                if (Array.Find(Hud.btnHeroSkills, IsWorthCasting) is { } skill)
-                    Cast(skill);
+                CastReadySkill();
                 return BattleRoot.TopPanel is ResultPanel;
             },
             LongestBattle,
             "the battle's end"
         );
         return AwaitResult();
+    }
+
+    /// <summary>Casts one skill, if any is ready and there is something to hit.</summary>
+    public void CastReadySkill()
+    {
+        if (Array.Find(Hud.btnHeroSkills, IsWorthCasting) is { } skill)
+            Cast(skill);
     }
 
     /// <summary>Wins at once by striking down every enemy as it appears.</summary>

@@ -18,4 +18,11 @@ public sealed record DriverOptions
 
     /// <summary>Files that the data folder holds before the first launch, by name.</summary>
     public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The same options, with the remote switch for the long list of tutorials on.</summary>
+    public DriverOptions WithLongTutorials() =>
+        this with
+        {
+            Files = new Dictionary<string, string>(Files) { ["remote-values.json"] = """{"tutorial_active": true}""" },
+        };
 }

@@ -10,18 +10,23 @@ namespace Vellmarch.Dev;
 /// </summary>
 public sealed class GuidedPlayer(Driver driver)
 {
+    private const int AutoPlayMission = 1003;
+    private const int BaseMission = 2001;
+
     /// <summary>Strikes every enemy down as it appears, except while a skill is being taught.</summary>
     public bool WinsAtOnce { get; init; }
 
-    /// <summary>Called before each move that follows a tutorial. It may leave nothing to follow.</summary>
-    public Action? BeforeFollowing { get; set; }
+    /// <summary>Called before each move, which is chosen only afterwards.</summary>
+    public Action? BeforeMove { get; set; }
 
     /// <summary>The ids of the tutorials that have had the screen, in order.</summary>
     public List<int> Met { get; } = [];
 
     /// <summary>The control that the arrow on screen points at.</summary>
-    public static Control? Pointed =>
-        TutorialsManager.IsGuiding ? TutorialsManager.Instance.Spotlight.Target?.Get<Control>() : null;
+    public static Control? Pointed => Cue?.Target?.Get<Control>();
+
+    /// <summary>The step of a tutorial that is on screen.</summary>
+    public static Cue? Cue => TutorialsManager.IsGuiding ? TutorialsManager.Instance.Spotlight.Cue : null;
 
     /// <summary>The hand on screen that shows where to drag a barrier.</summary>
     public static BarrierTutorial? DragHint =>
@@ -31,7 +36,11 @@ public sealed class GuidedPlayer(Driver driver)
 
     public static bool IsLed => DragHint != null || Pointed is { } control && Driver.CanReach(control);
 
-    private static TutorialController? Running => TutorialsManager.IsGuiding ? TutorialsManager.Instance.Current : null;
+    public static TutorialController? Running => TutorialsManager.IsGuiding ? TutorialsManager.Instance.Current : null;
+
+    /// <summary>Whether the player is home again from a first victory.</summary>
+    public static bool HasWonFirstMission =>
+        RootPanel.Current is MainPanel { Initialized: true } && !GameData.Instance.MissionsGroup.IsFirstMission();
 
     /// <summary>What to tap now; none while there is only waiting or watching to do.</summary>
     public static Control? NextTap()
@@ -57,26 +66,47 @@ public sealed class GuidedPlayer(Driver driver)
     /// <summary>Plays until a condition holds, and fails if it does not within so many real seconds.</summary>
     public void PlayUntil(Func<bool> isDone, float within = 600)
     {
-        driver.Stepped += NoteTutorial;
+        float framesLeft = within * driver.Options.FramesPerSecond;
+        driver.Stepped += Watch;
         try
         {
-            for (float end = Time.RealNow + within; !isDone(); Move())
-            {
-                if (Time.RealNow > end)
-                    throw new TimeoutException($"Stuck on {RootPanel.Current?.TopPanel} in tutorial {Running?.id}.");
-            }
+            while (!isDone())
+                Move();
         }
         finally
         {
-            driver.Stepped -= NoteTutorial;
+            driver.Stepped -= Watch;
+        }
+
+        void Watch()
+        {
+            if (Running is { id: int id } && (Met.Count == 0 || Met[^1] != id))
+                Met.Add(id);
+            if (framesLeft-- < 0)
+                throw new TimeoutException($"Stuck on {RootPanel.Current?.TopPanel} in tutorial {Running?.id}.");
         }
     }
+
+    /// <summary>Plays up to the barrier lesson, the last of the opening, passing over the missions without one.</summary>
+    public void PlayTheOpening(float within = 600) =>
+        PlayUntil(() =>
+        {
+            if (RootPanel.Current is null)
+                return false;
+            GameData game = GameData.Instance;
+            bool isAtLeisure = RootPanel.Current is MainPanel { TopPanel: MapPanel } && !TutorialsManager.IsGuiding;
+            if (isAtLeisure && game.MissionsGroup.CurrentMissionId is > AutoPlayMission and < BaseMission)
+            {
+                driver.Back();
+                game.WinUpTo(BaseMission);
+            }
+            return game.TutorialsGroup.IsFinished(TutorialsGroup.USE_BASEPLAY_GAMEPLAY);
+        }, within);
 
     /// <summary>Makes one move, or watches for a moment.</summary>
     public void Move()
     {
-        if (IsLed)
-            BeforeFollowing?.Invoke();
+        BeforeMove?.Invoke();
         if (Scenes.Find<AdCard>() is { } advert)
             SitThrough(advert);
         else if (DragHint is { } hint)
@@ -104,11 +134,5 @@ public sealed class GuidedPlayer(Driver driver)
     {
         driver.Until(() => advert.btnClose.IsLive);
         driver.Tap(advert.btnClose);
-    }
-
-    private void NoteTutorial()
-    {
-        if (Running is { id: int id } && (Met.Count == 0 || Met[^1] != id))
-            Met.Add(id);
     }
 }

@@ -43,6 +43,22 @@ public static class PreparedSaves
             LogicAPI.ClaimRewards(game.UserGroup.ClaimLevel(), Source, showFx: false);
     }
 
+    /// <summary>Switches the tutorials back on, with only some of them still to be played.</summary>
+    public static void AwaitTutorials(this GameData game, params int[] ids)
+    {
+        game.UserGroup.SkipTut = false;
+        for (int id = TutorialsGroup.WELLCOME_NOTUT; id <= TutorialsGroup.PLAY_ON_GAMEPLAY; id++)
+            game.TutorialsGroup.GetTutorial(id)?.SetComplete(!ids.Contains(id));
+    }
+
+    /// <summary>Gives the first hero of the formation a weapon of the lowest rank.</summary>
+    public static void WearStarterGear(this GameData game)
+    {
+        game.GearsGroup.ClaimGear(1);
+        GearData gear = game.GearsGroup.GetAllGearDatasCache()[^1];
+        game.HeroesGroup.GetEquippedHeroes()[0]!.EquipGear(gear.Slot, gear.id);
+    }
+
     /// <summary>Raises the heroes of the current formation to a level, free of charge.</summary>
     public static void TrainTeam(this GameData game, int level)
     {

@@ -15,7 +15,7 @@ public sealed class RoadNarrator : Component
     private const float RepeatSeconds = 5;
 
     private float nextLook;
-    private (Button? Button, float Until) asked;
+    private (Control? Button, float Until) asked;
 
     protected override void OnUpdate()
     {
@@ -27,9 +27,9 @@ public sealed class RoadNarrator : Component
 
     private string Advice()
     {
-        if (FirstRoad.IsDone)
+        if (GuidedPlayer.HasWonFirstMission)
             return Done;
-        if (FirstRoad.NextButton() is not { } button || button == asked.Button && Time.RealNow < asked.Until)
+        if (GuidedPlayer.NextTap() is not { } button || button == asked.Button && Time.RealNow < asked.Until)
             return Waiting;
         asked = (button, Time.RealNow + RepeatSeconds);
         Vector2 point = Driver.PlaceOf(button);

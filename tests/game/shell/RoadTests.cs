@@ -14,16 +14,16 @@ public sealed class RoadTests : ShellFixture
         driver.Until(
             () =>
             {
-                if (FirstRoad.NextButton() is { } button)
+                if (GuidedPlayer.NextTap() is { } button)
                 {
                     tapped.Add(button.Node.FindInParents<PanelController>()!.GetType().Name);
                     driver.Tap(button);
                 }
-                return FirstRoad.IsDone;
+                return GuidedPlayer.HasWonFirstMission;
             },
             within: 180
         );
-        Assert.Equal(["LoadingPanel", "MainMenuPanel", "MapPanel", "MissionDetailPanel", "WinPanel"], tapped);
+        Assert.Equal(["LoadingPanel", "MainMenuPanel", "MapPanel", "MissionDetailPanel", "HubPanel", "WinPanel"], tapped);
         int coins = Game.CurrenciesGroup.GetCoin();
         Assert.True(coins >= Game.MissionsGroup.GetMissionData(1001)!.baseData.coinBonus);
 

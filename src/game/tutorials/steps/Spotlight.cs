@@ -16,7 +16,6 @@ public sealed class Spotlight : View
     private const float WordsBelow = 130;
 
     private readonly Image rim;
-    private Cue? cue;
 
     public Spotlight()
     {
@@ -28,15 +27,15 @@ public sealed class Spotlight : View
 
     public HoledLayerMask Mask { get; }
 
-    /// <summary>What the arrow on screen points at.</summary>
-    public Box? Target => cue?.Target;
+    /// <summary>What is on screen.</summary>
+    public Cue? Cue { get; private set; }
 
     private static RootPanel Root => RootPanel.Current!;
     private static MessageWithPointer? Board => Root.UITooltips.GetActiveNotification(0);
 
     public void Show(Cue next)
     {
-        cue = next;
+        Cue = next;
         rim.SetActive(next.Hole != null);
         if (next.Hole != null)
             Mask.FocusToTargetImmediately(next.Hole);
@@ -57,7 +56,7 @@ public sealed class Spotlight : View
 
     public void Clear()
     {
-        cue = null;
+        Cue = null;
         Mask.Active(false);
         RootPanel.Current?.HideNotificationBoard();
     }
@@ -65,20 +64,20 @@ public sealed class Spotlight : View
     // Screens slide and pop into place for longer than the board follows a target by itself.
     protected override void OnLateUpdate()
     {
-        if (cue != null && Board is { } board)
+        if (Cue != null && Board is { } board)
             Aim(board);
     }
 
     private void Hint()
     {
         // An impatient tap must not wipe out what the guide is saying.
-        if (cue is not { Words: not "" })
+        if (Cue is not { Words: not "" })
             KeepWordsClear(Root.ShowMaskHint(Mask));
     }
 
     private void Aim(MessageWithPointer board)
     {
-        if (cue is not { Target: { ActiveInHierarchy: true } target, Side: var side })
+        if (Cue is not { Target: { ActiveInHierarchy: true } target, Side: var side })
             return;
         Layout.Update();
         board.PointToTarget(target, side, postValidate: false);
@@ -89,7 +88,7 @@ public sealed class Spotlight : View
 
     private void KeepWordsClear(MessageWithPointer board)
     {
-        if (cue?.Hole is not { } hole)
+        if (Cue?.Hole is not { } hole)
             return;
         Rect framed = hole.CanvasRect;
         Rect arrow = board.RectPointer.Active ? board.RectPointer.CanvasRect : framed;
