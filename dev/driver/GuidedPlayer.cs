@@ -13,6 +13,9 @@ public sealed class GuidedPlayer(Driver driver)
     private const int AutoPlayMission = 1003;
     private const int BaseMission = 2001;
 
+    /// <summary>Where on a control to tap: a popup's cards may lie over the middle of its "tap to continue".</summary>
+    private static readonly Vector2[] Probes = [Anchor.Center, new(0.5f, 0.07f)];
+
     /// <summary>Strikes every enemy down as it appears, except while a skill is being taught.</summary>
     public bool WinsAtOnce { get; init; }
 
@@ -43,7 +46,7 @@ public sealed class GuidedPlayer(Driver driver)
         RootPanel.Current is MainPanel { Initialized: true } && !GameData.Instance.MissionsGroup.IsFirstMission();
 
     /// <summary>What to tap now; none while there is only waiting or watching to do.</summary>
-    public static Control? NextTap()
+    public static (Control Control, Vector2 Point)? NextTap()
     {
         Control? control =
             Pointed
@@ -60,7 +63,16 @@ public sealed class GuidedPlayer(Driver driver)
                 RewardsPopup { canBack: false } => null,
                 var other => other.btnBack,
             };
-        return control != null && Driver.CanReach(control) ? control : null;
+        if (control is not { IsLive: true })
+            return null;
+        Layout.Update();
+        foreach (Vector2 probe in Probes)
+        {
+            Vector2 point = control.Box.CanvasRect.At(probe);
+            if (Canvas.HitTest(point)?.IsWithin(control.Node) == true)
+                return (control, point);
+        }
+        return null;
     }
 
     /// <summary>Plays until a condition holds, and fails if it does not within so many real seconds.</summary>
@@ -111,8 +123,8 @@ public sealed class GuidedPlayer(Driver driver)
             SitThrough(advert);
         else if (DragHint is { } hint)
             driver.Drag(driver.Hud.btnBarrier, hint.targetPos);
-        else if (NextTap() is { } control)
-            driver.Tap(control);
+        else if (NextTap() is { } tap)
+            driver.TapAt(tap.Point);
         else if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && Time.Scale > 0)
             Fight();
         else

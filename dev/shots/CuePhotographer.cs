@@ -19,7 +19,7 @@ public sealed class CuePhotographer(Driver driver, Photographer photos, string s
             // The hand rests on the barrier's button at first.
             if (GuidedPlayer.DragHint != null)
                 driver.Wait(1);
-            Shoot($"{cue.Script.id}");
+            Shoot($"{cue.Script.GetType().Name}");
         }
     }
 

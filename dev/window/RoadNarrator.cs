@@ -29,10 +29,9 @@ public sealed class RoadNarrator : Component
     {
         if (GuidedPlayer.HasWonFirstMission)
             return Done;
-        if (GuidedPlayer.NextTap() is not { } button || button == asked.Button && Time.RealNow < asked.Until)
+        if (GuidedPlayer.NextTap() is not var (button, point) || button == asked.Button && Time.RealNow < asked.Until)
             return Waiting;
         asked = (button, Time.RealNow + RepeatSeconds);
-        Vector2 point = Driver.PlaceOf(button);
         return string.Create(CultureInfo.InvariantCulture, $"{point.X:0} {point.Y:0}");
     }
 }

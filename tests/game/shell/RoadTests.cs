@@ -14,10 +14,10 @@ public sealed class RoadTests : ShellFixture
         driver.Until(
             () =>
             {
-                if (GuidedPlayer.NextTap() is { } button)
+                if (GuidedPlayer.NextTap() is var (button, point))
                 {
                     tapped.Add(button.Node.FindInParents<PanelController>()!.GetType().Name);
-                    driver.Tap(button);
+                    driver.TapAt(point);
                 }
                 return GuidedPlayer.HasWonFirstMission;
             },

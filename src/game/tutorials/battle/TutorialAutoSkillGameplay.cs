@@ -21,12 +21,12 @@ Battle.ShowTrapDatas();
 
 if (TutorialsManager.tutorialActive) {
 float due = Time.Now + SecondsBeforeBarriers;
-yield return Wait.Until(() => Time.Now >= due || Battle.isShowedEndPanel);
+yield return Until(() => Time.Now >= due || Battle.isShowedEndPanel);
 if (!Battle.isShowedEndPanel)
 yield return TeachBarriers();
 }
 
-yield return BattleOver;
+yield return BattleOver();
 yield return Say(WordsY, TUTORIAL_84, TUTORIAL_85);
 yield return HomeFromResult();
 }

@@ -6,7 +6,7 @@ namespace Vellmarch.Tutorials;
 public class TutorialGameplayBackHome(int id) : BattleTutorial(id)
 {
 public override IEnumerator IEProcess() {
-yield return BattleOver;
+yield return BattleOver();
 yield return HomeFromResult();
 }
 }

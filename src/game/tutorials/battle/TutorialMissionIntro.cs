@@ -6,7 +6,7 @@ namespace Vellmarch.Tutorials;
 public sealed class TutorialMissionIntro(int id) : BattleTutorial(id)
 {
 public override IEnumerator IEProcess() {
-yield return Wait.Until(() => Hud.initialized);
+yield return Until(() => Hud.initialized);
 MarkCompleted();
 Game.MissionsGroup.IsWinIntroMission();
 End(true);

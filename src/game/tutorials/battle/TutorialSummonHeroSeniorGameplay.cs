@@ -8,7 +8,7 @@ public sealed class TutorialSummonHeroSeniorGameplay(int id) : BattleTutorial(id
 private const float WordsY = -515;
 
 public override IEnumerator IEProcess() {
-yield return BattleOver;
+yield return BattleOver();
 yield return Say(WordsY, Localization.TUTORIAL_62, Localization.TUTORIAL_63);
 yield return HomeFromResult();
 }

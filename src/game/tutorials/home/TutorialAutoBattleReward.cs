@@ -8,7 +8,7 @@ public sealed class TutorialAutoBattleReward(int id) : HomeTutorial(id)
 {
 public override IEnumerator IEProcess() {
 AFKRewardPanel idle = Home.AFKRewardPanel;
-yield return OnTop(Menu);
+yield return AtTheMenu();
 yield return Point(Menu.btnTimeCollect, Alignment.Bot).UntilShown(idle);
 bool hasGathered = idle.rewardsInfos.Count > 0;
 yield return Point(idle.btnCollect).UntilOutOf(idle);

@@ -12,7 +12,7 @@ public override IEnumerator IEProcess() {
 BasePanel screen = Home.BasePanel;
 BaseGroup outpost = Game.BaseGroup;
 TrapData barrier = outpost.GetTrapData(IDs.ITEM_TRAP_BARRIER)!;
-yield return OnTop(Menu);
+yield return AtTheMenu();
 MainMenuPanel.canShowFirstPopup = false;
 
 TopUp(IDs.CURRENCY_COIN, outpost.BaseDefinitions.Take(TaughtLevel).Sum(level => level.levelUpCost));

@@ -12,7 +12,7 @@ private const int SpareGearId = 1;
 private static FactoryPanel Factory => Home.FactoryPanel;
 
 public override IEnumerator IEProcess() {
-yield return OnTop(Menu);
+yield return AtTheMenu();
 if (!Game.GearsGroup.GetAllGearDatasUnEquip().Exists(IsExpendable))
 Grant(RewardInfo.Gear(SpareGearId));
 yield return Say(WordsY, TUTORIAL_23, TUTORIAL_24);

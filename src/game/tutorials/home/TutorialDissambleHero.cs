@@ -11,7 +11,7 @@ private const int SpareHeroId = 60;
 private static LaboratoryPanel Lab => Home.LaboratoryPanel;
 
 public override IEnumerator IEProcess() {
-yield return OnTop(Menu);
+yield return AtTheMenu();
 if (!Game.HeroesGroup.GetAllHeroDatasUnEquip().Exists(IsExpendable))
 Grant(RewardInfo.Hero(SpareHeroId));
 yield return Say(WordsY, "Hero Lab has opened.", "This is the place to disassemble and upgrade hero more powerful.");

@@ -10,7 +10,7 @@ private const float WordsY = 150;
 
 public override IEnumerator IEProcess() {
 HeroPanel heroes = Home.HeroPanel;
-yield return Wait.Until(() => heroes.IsLive && !Root.MessagesPopup.IsLive);
+yield return Until(() => heroes.IsLive && !Root.MessagesPopup.IsLive);
 Manager.LockPanel(heroes);
 yield return Point(heroes.togGears, Alignment.Bot).UntilShown(heroes.tabGears);
 yield return Point(heroes.btnOneClickEquip).Saying("Click to auto equip", WordsY).ToFinish();

@@ -11,7 +11,7 @@ public const int TaughtLevel = 5;
 
 public override IEnumerator IEProcess() {
 HeroPanel heroes = Home.HeroPanel;
-yield return OnTop(Menu);
+yield return AtTheMenu();
 yield return Point(Menu.btnHero).UntilInside(heroes);
 
 // A message here says that the coins or the experience have run out.

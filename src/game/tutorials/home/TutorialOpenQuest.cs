@@ -17,7 +17,7 @@ Cue claim = Point(quest.btnClaim, Alignment.Bot);
 yield return claim.Saying(Localization.TUTORIAL_51, WordsY).UntilRead();
 yield return claim.Until(claimed.IsTripped);
 End(false);
-yield return Wait.While(() => Root.RewardsPopup.IsLive);
+yield return Until(() => !Root.RewardsPopup.IsLive);
 }
 yield return Say(WordsY, Localization.TUTORIAL_52);
 End(true);

@@ -7,7 +7,7 @@ namespace Vellmarch.Tutorials;
 public sealed class TutorialSummonHero(int id) : SummonTutorial(id)
 {
 public override IEnumerator IEProcess() {
-yield return OnTop(Menu);
+yield return AtTheMenu();
 if (Game.HeroesGroup.FreePowerFragmentSummon) {
 yield return Say(LowY, Localization.TUTORIAL_54, Localization.TUTORIAL_55);
 yield return Point(Menu.imgSummonGate, Alignment.Bot).UntilInside(Gate);

@@ -14,7 +14,7 @@ Game.UserGroup.RateCanOpen = false;
 yield return LeaveGate(Localization.TUTORIAL_66);
 }
 if (Game.HeroesGroup.GetEquippedHeroes().ElementAtOrDefault(1) == null) {
-yield return OnTop(Menu);
+yield return AtTheMenu();
 yield return Enlist(Localization.TUTORIAL_67, $"Click hero {NameOf(Constants.SUMMON_HERO_ID_2)}, they will automatically be assigned to the empty position in formation.");
 }
 if (!ended)

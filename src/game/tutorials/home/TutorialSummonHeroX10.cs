@@ -10,7 +10,7 @@ private const int Crystals = 10;
 
 public override IEnumerator IEProcess() {
 SummonGatePanel gate = Home.SummonGatePanel;
-yield return OnTop(Menu);
+yield return AtTheMenu();
 if (!Game.CurrenciesGroup.CanPay(IDs.CURRENCY_POWER_CRYSTAL, Crystals)) { GiveUp(); yield break; }
 yield return Point(Menu.imgSummonGate, Alignment.Bot).UntilInside(gate);
 Config.backToHomePanel = SceneName.NONE;

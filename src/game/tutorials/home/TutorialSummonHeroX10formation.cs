@@ -8,7 +8,7 @@ public sealed class TutorialSummonHeroX10formation(int id) : HomeTutorial(id)
 {
 public override IEnumerator IEProcess() {
 FormationPanel formation = Home.FormationPanel;
-yield return OnTop(Menu);
+yield return AtTheMenu();
 yield return Point(Menu.btnFormation).UntilInside(formation);
 yield return Point(formation.btnAuto).UntilTapped();
 MarkCompleted();

@@ -8,7 +8,7 @@ public sealed class TutorialWellcomeToNoTut(int id) : HomeTutorial(id)
 {
 public override IEnumerator IEProcess() {
 if (Root is not MainPanel) { GiveUp(); yield break; }
-yield return OnTop(Menu);
+yield return AtTheMenu();
 yield return IntoBattle();
 }
 }

@@ -18,7 +18,7 @@ public abstract class BattleTutorial(int id) : TutorialController(id)
         : Screens.LosePanel.IsLive ? Screens.LosePanel
         : null;
 
-    protected static Wait BattleOver => Wait.Until(() => Result != null);
+    protected static IEnumerator BattleOver() => Until(() => Result != null);
 
     /// <summary>The last step: points at the way home from the result screen.</summary>
     protected IEnumerator HomeFromResult() => Point(Result!.btnHome).ToFinish();

@@ -56,7 +56,7 @@ public sealed record Cue(TutorialController Script)
                 else
                     Spotlight.Clear();
             }
-            yield return null;
+            yield return Wait.EndOfFrame;
         }
     }
 

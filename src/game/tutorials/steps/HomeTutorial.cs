@@ -9,6 +9,14 @@ public abstract class HomeTutorial(int id) : TutorialController(id)
     protected static MainPanel Home => MainPanel.instance;
     protected static MainMenuPanel Menu => Home.MainMenuPanel;
 
+    /// <summary>Waits until the player has closed whatever covers the menu.</summary>
+    protected static IEnumerator AtTheMenu()
+    {
+        yield return OnTop(Menu);
+        // The menu holds off taps until its tutorial has come up, and the first arrow must answer at once.
+        Menu.imgLockForLoading.Active = false;
+    }
+
     /// <summary>Leads from the menu into the next battle, and finishes the tutorial with the last tap.</summary>
     protected IEnumerator IntoBattle()
     {
@@ -24,7 +32,8 @@ public abstract class HomeTutorial(int id) : TutorialController(id)
             End(true);
             yield break;
         }
-        yield return Point(next.btnPlay, Alignment.Bot).UntilInside(Home.MissionDetailPanel);
+        // The start screen is only made when it first opens, and it locks itself.
+        yield return Point(next.btnPlay, Alignment.Bot).Until(() => Home.MissionDetailPanel.IsLive);
         yield return Point(Home.MissionDetailPanel.btnPlay, Alignment.Bot).ToFinish();
     }
 

@@ -89,16 +89,23 @@ public abstract class TutorialController(int id)
 
     protected static string[] Texts(params int[] textIds) => [.. textIds.Select(textId => Localization.Get(textId))];
 
-    protected static Wait OnTop(TessaryBasePanel screen) => Wait.Until(() => Root.TopPanel == screen);
+    /// <summary>Looks at the end of each frame, so that no tap comes between a change and the script's answer to it.</summary>
+    protected static IEnumerator Until(Func<bool> condition)
+    {
+        while (!condition())
+            yield return Wait.EndOfFrame;
+    }
 
-    protected static Wait Shown(TessaryBasePanel screen) => Wait.Until(() => screen.IsLive);
+    protected static IEnumerator OnTop(TessaryBasePanel screen) => Until(() => Root.TopPanel == screen);
+
+    protected static IEnumerator Shown(TessaryBasePanel screen) => Until(() => screen.IsLive);
 
     /// <summary>Leaves the player alone with the rewards popup, until it has come and gone.</summary>
     protected IEnumerator WatchRewards()
     {
         End(false);
         yield return Shown(Root.RewardsPopup);
-        yield return Wait.While(() => Root.RewardsPopup.IsLive);
+        yield return Until(() => !Root.RewardsPopup.IsLive);
     }
 
     /// <summary>Makes sure that the player can pay for what the tutorial is about to ask.</summary>
