@@ -59,6 +59,7 @@ public sealed class GuidedPlayer(Driver driver)
                 ResultPanel result => result.btnHome,
                 LevelUpPanel levelUp => levelUp.btnClaim,
                 MessagesPopup { btnYes.IsLive: true } message => message.btnYes,
+                InappPopup offer => offer.Btn_Back1.IsLive ? offer.Btn_Back1 : offer.Btn_Back2,
                 RewardsPopup { rewardHeroSRPopup.IsLive: true } rewards => rewards.rewardHeroSRPopup.btnClose,
                 RewardsPopup { canBack: false } => null,
                 var other => other.btnBack,
@@ -106,11 +107,11 @@ public sealed class GuidedPlayer(Driver driver)
             if (RootPanel.Current is null)
                 return false;
             GameData game = GameData.Instance;
-            bool isAtLeisure = RootPanel.Current is MainPanel { TopPanel: MapPanel } && !TutorialsManager.IsGuiding;
+            bool isAtLeisure = RootPanel.Current is MainPanel { TopPanel: MainMenuPanel } && !TutorialsManager.IsGuiding;
             if (isAtLeisure && game.MissionsGroup.CurrentMissionId is > AutoPlayMission and < BaseMission)
             {
-                driver.Back();
                 game.WinUpTo(BaseMission);
+                EventDispatcher.Raise(new UIChangeEvent());
             }
             return game.TutorialsGroup.IsFinished(TutorialsGroup.USE_BASEPLAY_GAMEPLAY);
         }, within);

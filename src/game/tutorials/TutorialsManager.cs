@@ -182,8 +182,11 @@ public sealed partial class TutorialsManager : Component
     {
         IsShowingFixedTut = true;
         PauseToolTipTutorials();
+        // A tap in this frame could lead away from where the tutorial begins.
+        blocker.Active = true;
         yield return Wait.Until(() => RootPanel.Current is { Initialized: true });
         yield return null;
+        blocker.Active = false;
         while (fixedQueue is [var tutorial, ..])
         {
             Current = tutorial;

@@ -24,6 +24,17 @@ public sealed class SkipTests : TutorialFixture
     }
 
     [Fact]
+    public void TheMapFollowsASkipThatItDidNotSee()
+    {
+        BeginAt(1001, [WELLCOME_NOTUT]);
+        Driver.Tap(Board!.btnSkip);
+        Driver.BackToMenu();
+        Driver.Tap(Driver.Menu.btnFight);
+        MapPanel map = Driver.Home.MapPanel;
+        Assert.Equal((1003, true), (map.CurrentButton!.Mission.Id, map.highlightMission.IsWithin(map.CurrentButton.Node)));
+    }
+
+    [Fact]
     public void SkippingInBattleDropsTheQueueAndLeadsToTheMap()
     {
         BeginAt(1001, [WELLCOME_1, SUMMON_HERO_X10_GAMEPLAY]);

@@ -52,7 +52,7 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
         On<UserExpChangeEvent>(ShowLevel);
         On<UserLevelUpEvent>(ShowLevel, InitBtns);
         On<VipLevelUpEvent>(() => showNotiVip = true, ShowVip);
-        On<UIChangeEvent>(ShowStage, CheckNotif, RefreshOpenScreens);
+        On<UIChangeEvent>(ShowStage, InitBtns, RefreshOpenScreens);
         On<DailyQuestChangeEvent>(ShowDailyQuestBtn);
         On<AchievementChangeEvent>(ShowDailyQuestBtn);
         On<DailyLoginChangeEvent>(CheckNotif);
@@ -97,8 +97,8 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
     /// <summary>Skipping the tutorials changes the player's progress under whatever screen is open.</summary>
     private static void RefreshOpenScreens()
     {
-        if (Root.MapPanel.IsActiveOrEnable())
-            Root.MapPanel.Init();
+        // The map is otherwise drawn only once in a visit, so it must follow even while it is closed.
+        Root.MapPanel.Init();
         if (Root.SummonGatePanel.IsActiveOrEnable())
             Root.SummonGatePanel.Refresh();
         if (Root.HeroPanel.IsActiveOrEnable())

@@ -8,6 +8,7 @@ namespace Vellmarch.Tutorials;
 public sealed class TutorialDissambleGear(int id) : WorkshopTutorial(id)
 {
 private const int SpareGearId = 1;
+private const float AboveInfoY = -100;
 
 private static FactoryPanel Factory => Home.FactoryPanel;
 
@@ -49,7 +50,7 @@ yield return Say(WordsY, TUTORIAL_32);
 yield return Point(Factory.heroStrip.Reveal(hero).btnChoice).UntilTapped();
 yield return Say(WordsY, TUTORIAL_33);
 yield return Point(Factory.heroGearSlots[gear.Slot - 1].btnChoice, Alignment.Bot).UntilTapped();
-yield return Say(WordsY, TUTORIAL_34);
+yield return Say(AboveInfoY, TUTORIAL_34);
 yield return Point(Factory.btnUpgrade, Alignment.Left).Framing(Factory.groupGearInfo).UntilTapped();
 yield return Say(Point(Factory.imgStarGears, Alignment.Bot), WordsY, Texts(TUTORIAL_35, TUTORIAL_36, TUTORIAL_37));
 yield return Say(WordsY, TUTORIAL_38);
