@@ -102,19 +102,23 @@ public sealed class GuidedPlayer(Driver driver)
 
     /// <summary>Plays up to the barrier lesson, the last of the opening, passing over the missions without one.</summary>
     public void PlayTheOpening(float within = 600) =>
-        PlayUntil(() =>
-        {
-            if (RootPanel.Current is null)
-                return false;
-            GameData game = GameData.Instance;
-            bool isAtLeisure = RootPanel.Current is MainPanel { TopPanel: MainMenuPanel } && !TutorialsManager.IsGuiding;
-            if (isAtLeisure && game.MissionsGroup.CurrentMissionId is > AutoPlayMission and < BaseMission)
+        PlayUntil(
+            () =>
             {
-                game.WinUpTo(BaseMission);
-                EventDispatcher.Raise(new UIChangeEvent());
-            }
-            return game.TutorialsGroup.IsFinished(TutorialsGroup.USE_BASEPLAY_GAMEPLAY);
-        }, within);
+                if (RootPanel.Current is null)
+                    return false;
+                GameData game = GameData.Instance;
+                bool isAtLeisure =
+                    RootPanel.Current is MainPanel { TopPanel: MainMenuPanel } && !TutorialsManager.IsGuiding;
+                if (isAtLeisure && game.MissionsGroup.CurrentMissionId is > AutoPlayMission and < BaseMission)
+                {
+                    game.WinUpTo(BaseMission);
+                    EventDispatcher.Raise(new UIChangeEvent());
+                }
+                return game.TutorialsGroup.IsFinished(TutorialsGroup.USE_BASEPLAY_GAMEPLAY);
+            },
+            within
+        );
 
     /// <summary>Makes one move, or watches for a moment.</summary>
     public void Move()

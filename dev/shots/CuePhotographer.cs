@@ -13,7 +13,7 @@ public sealed class CuePhotographer(Driver driver, Photographer photos, string s
 
     public void ShootIfNew()
     {
-        while (GuidedPlayer.Cue is { } cue && seen.Add(cue))
+        while (GuidedPlayer.Cue is ({ Hole: not null } or { Words: not "" }) and { } cue && seen.Add(cue))
         {
             driver.Wait(cue.ReadingTime - Config.TIME_TUTORIAL_TEXT_WAIT + SettleSeconds);
             // The hand rests on the barrier's button at first.

@@ -6,7 +6,14 @@ namespace Vellmarch.Tutorials;
 internal static class TutorialLists
 {
     /// <summary>What the short list marks as completed, so that no screen waits for it.</summary>
-    public static readonly int[] WaivedByShort = [MISSION_INTRO, SUMMON_HERO, DISCOVERY, DISSAMBLE_GEAR, DISSAMBLE_HERO];
+    public static readonly int[] WaivedByShort =
+    [
+        MISSION_INTRO,
+        SUMMON_HERO,
+        DISCOVERY,
+        DISSAMBLE_GEAR,
+        DISSAMBLE_HERO,
+    ];
 
     public static TutorialController[] Short() =>
         [

@@ -64,7 +64,10 @@ public sealed partial class TutorialsManager
 
         GameRemoteConfig remote = GameOrvelData.instance.GameRemoteConfig;
         int autoPlayMission = remote.Function_Autoplay_ActiveLevel;
-        if (remote.Function_Autoplay_Active && mission == (autoPlayMission > 0 ? autoPlayMission : UsualAutoPlayMission))
+        if (
+            remote.Function_Autoplay_Active
+            && mission == (autoPlayMission > 0 ? autoPlayMission : UsualAutoPlayMission)
+        )
             yield return SUMMON_AUTO_SKILL_GAMEPLAY;
         if (mission == BarrierMission)
             yield return USE_BASEPLAY_GAMEPLAY;
@@ -87,7 +90,10 @@ public sealed partial class TutorialsManager
         int reached = Game.LevelUnlockContent;
         if (reached >= Constants.UNLOCK_FACTORY && Game.GearsGroup.GetAllGearDatasEquip().Exists(gear => gear.star < 2))
             yield return DISSAMBLE_GEAR;
-        if (reached >= Constants.UNLOCK_DISASSEMBLE_HERO && Game.HeroesGroup.GetEquippedHeroes().Any(hero => hero?.star < 2))
+        if (
+            reached >= Constants.UNLOCK_DISASSEMBLE_HERO
+            && Game.HeroesGroup.GetEquippedHeroes().Any(hero => hero?.star < 2)
+        )
             yield return DISSAMBLE_HERO;
     }
 }

@@ -23,7 +23,10 @@ public sealed class RoadTests : ShellFixture
             },
             within: 180
         );
-        Assert.Equal(["LoadingPanel", "MainMenuPanel", "MapPanel", "MissionDetailPanel", "HubPanel", "WinPanel"], tapped);
+        Assert.Equal(
+            ["LoadingPanel", "MainMenuPanel", "MapPanel", "MissionDetailPanel", "HubPanel", "WinPanel"],
+            tapped
+        );
         int coins = Game.CurrenciesGroup.GetCoin();
         Assert.True(coins >= Game.MissionsGroup.GetMissionData(1001)!.baseData.coinBonus);
 

@@ -32,7 +32,8 @@ public sealed class DetourTests : TutorialFixture
     public void AMapWithNothingToPlayEndsTheTutorial()
     {
         BeginAt(1001, [WELLCOME_NOTUT]);
-        Driver.Home.MapPanel.onWillShow = () => Driver.Home.MapPanel.btnMissions.ForEach(stop => stop.btnPlay.SetEnable(false));
+        Driver.Home.MapPanel.onWillShow = () =>
+            Driver.Home.MapPanel.btnMissions.ForEach(stop => stop.btnPlay.SetEnable(false));
         PlayOut();
         Assert.Same(Driver.Home.MapPanel, Driver.Home.TopPanel);
         Assert.True(Manager.IsCompleted(WELLCOME_NOTUT));
@@ -67,7 +68,10 @@ public sealed class DetourTests : TutorialFixture
     public void APennilessPlayerIsPaidThroughTheBaseLesson()
     {
         BeginAt(2002, [USE_BASE_HOME], game => game.Hold(IDs.CURRENCY_COIN, 0));
-        Assert.Equal(Game.BaseGroup.BaseDefinitions.Take(3).Sum(level => level.levelUpCost), Game.CurrenciesGroup.GetCoin());
+        Assert.Equal(
+            Game.BaseGroup.BaseDefinitions.Take(3).Sum(level => level.levelUpCost),
+            Game.CurrenciesGroup.GetCoin()
+        );
         PlayOut();
         Assert.Equal(3, Game.BaseGroup.GetTrapData(IDs.ITEM_TRAP_BARRIER)!.Level);
     }

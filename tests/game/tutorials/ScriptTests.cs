@@ -54,7 +54,10 @@ public sealed class ScriptTests : TutorialFixture
             game =>
             {
                 game.HeroesGroup.ClaimFreePowerFragmentSummon();
-                game.HeroesGroup.SaveEquippedHeros(HeroesGroup.ToPlaces(new HeroData?[Constants.MAX_HEROES_CAN_EQUIP]), 0);
+                game.HeroesGroup.SaveEquippedHeros(
+                    HeroesGroup.ToPlaces(new HeroData?[Constants.MAX_HEROES_CAN_EQUIP]),
+                    0
+                );
             }
         );
         PlayOut();
@@ -119,6 +122,7 @@ public sealed class ScriptTests : TutorialFixture
     {
         BeginAt(1002, []);
         Manager.Play(new TutorialEquipGear(Unlisted));
+        Driver.Step(2);
         Driver.Tap(Driver.Menu.btnHero);
         PlayOut();
         Assert.NotEmpty(Leader.GearDatas);
@@ -200,13 +204,18 @@ public sealed class ScriptTests : TutorialFixture
         BeginAt(mission, [id], prepare, longList: true);
         Listen();
         Manager.TriggerTutorial(id);
+        Driver.Step(2);
     }
 
     private void Listen()
     {
         Driver.Stepped += () =>
         {
-            if (GuidedPlayer.Cue != null && Board is { RectMessage.Active: true, txtMessage.Text: var line } && !said.Contains(line))
+            if (
+                GuidedPlayer.Cue != null
+                && Board is { RectMessage.Active: true, txtMessage.Text: var line }
+                && !said.Contains(line)
+            )
                 said.Add(line);
         };
     }

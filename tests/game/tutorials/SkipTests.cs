@@ -31,7 +31,10 @@ public sealed class SkipTests : TutorialFixture
         Driver.BackToMenu();
         Driver.Tap(Driver.Menu.btnFight);
         MapPanel map = Driver.Home.MapPanel;
-        Assert.Equal((1003, true), (map.CurrentButton!.Mission.Id, map.highlightMission.IsWithin(map.CurrentButton.Node)));
+        Assert.Equal(
+            (1003, true),
+            (map.CurrentButton!.Mission.Id, map.highlightMission.IsWithin(map.CurrentButton.Node))
+        );
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using System.Collections;
-using Vellmarch.Units;
-
 using Vellmarch.Tutorials;
+using Vellmarch.Units;
 
 namespace Vellmarch.Battle;
 

@@ -52,7 +52,7 @@ public sealed partial class HeroPanel
         for (int slotId = IDs.SLOT_WEAPON; slotId <= IDs.SLOT_ACCESSORY; slotId++)
         {
             if (hero.EquipBestGear(slotId))
-            UIFXManager.instance.PlayStarMiniFX(heroGearSlots[slotId - 1]);
+                UIFXManager.instance.PlayStarMiniFX(heroGearSlots[slotId - 1]);
         }
         ShowHero();
         Config.LogEvent(TrackingConstants.CLICK_HEROES_GEAR_ONE_CLICK_EQUIP);

@@ -107,6 +107,8 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
             Root.FormationPanel.Init();
         if (Root.MissionDetailPanel.IsActiveOrEnable())
             Root.MissionDetailPanel.Init();
+        if (Root.AFKRewardPanel.IsActiveOrEnable())
+            Root.AFKRewardPanel.Init(Game.MissionsGroup.GetAFKRewards());
     }
 
     private void OnMainPanelChildShow(TessaryBasePanel? screen)

@@ -6,9 +6,14 @@ namespace Vellmarch.Tutorials;
 /// <summary>Leads a new player from the menu into the first battle.</summary>
 public sealed class TutorialWellcomeToNoTut(int id) : HomeTutorial(id)
 {
-public override IEnumerator IEProcess() {
-if (Root is not MainPanel) { GiveUp(); yield break; }
-yield return AtTheMenu();
-yield return IntoBattle();
-}
+    public override IEnumerator IEProcess()
+    {
+        if (Root is not MainPanel)
+        {
+            GiveUp();
+            yield break;
+        }
+        yield return AtTheMenu();
+        yield return IntoBattle();
+    }
 }

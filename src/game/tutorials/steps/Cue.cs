@@ -23,7 +23,8 @@ public sealed record Cue(TutorialController Script)
 
     /// <summary>The board takes this long to type the words, and leaves them a moment more.</summary>
     public float ReadingTime =>
-        Config.TIME_TUTORIAL_TEXT_WAIT + Words.Length * Config.TIME_TUTORIAL_TEXT_RUN / MessageWithPointer.CharactersPerBeat;
+        Config.TIME_TUTORIAL_TEXT_WAIT
+        + Words.Length * Config.TIME_TUTORIAL_TEXT_RUN / MessageWithPointer.CharactersPerBeat;
 
     private static Spotlight Spotlight => TutorialsManager.Instance.Spotlight;
 
@@ -60,7 +61,7 @@ public sealed record Cue(TutorialController Script)
         }
     }
 
-    /// <summary>In real time, so also while the battle stands still.</summary>
+    /// <summary>Counted from now and in real time, so also while the battle stands still.</summary>
     public IEnumerator UntilRead()
     {
         float end = Time.RealNow + ReadingTime;
