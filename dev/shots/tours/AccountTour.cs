@@ -4,7 +4,7 @@ using Vellmarch.UI;
 
 namespace Vellmarch.Dev;
 
-/// <summary>The profile, and the screens that no button leads to: the cloud, the log-in form and the server console.</summary>
+/// <summary>The profile, and the screens that no button leads to: the cloud, the log-in form, the wait for the server and the server console.</summary>
 public sealed class AccountTour : GameTour
 {
     public override void Walk(Driver driver, Photographer photos)
@@ -25,6 +25,13 @@ public sealed class AccountTour : GameTour
             driver.Wait(0.5f);
             photos.Shoot(unlisted);
         }
+
+        // The server answers before a tour can look, so the wait is shown by hand.
+        driver.BackToMenu();
+        driver.Home.ShowWaitingPanel(true, "login");
+        driver.Wait(0.5f);
+        photos.Shoot(driver.Home.WaitingPanel);
+        driver.Home.ShowWaitingPanel(false);
 
         Scenes.Load(VellmarchGame.ServerConsole);
         var console = driver.Await<PvPServerTestManager>();
