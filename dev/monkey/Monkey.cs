@@ -1,0 +1,363 @@
+using Vellmarch.Services;
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+/// <summary>
+/// Plays the game at random through the driver: taps on what can be tapped, and anywhere now and then, drags, wheel turns,
+/// back keys, moves of the clock and relaunches. After every input it checks the balances, and now and then that the
+/// back key and the visible buttons still lead home.
+/// </summary>
+public sealed class Monkey(Driver driver, int seed)
+{
+    /// <summary>How many inputs pass between two walks home.</summary>
+    public const int HomeEvery = 400;
+
+    private const int CurrencyCount = IDs.CURRENCY_HONOR;
+    private const int StepsHome = 60;
+    private const int FaultsKept = 40;
+
+    private readonly Random random = new(seed);
+    private readonly List<string> faults = [];
+    private readonly HashSet<string> faultsSeen = [];
+    private readonly HashSet<string> screens = [];
+
+    public int Inputs { get; private set; }
+    public int Exceptions { get; private set; }
+    public int Stuck { get; private set; }
+    public int NegativeBalances { get; private set; }
+    public int BadLoads { get; private set; }
+    public int Relaunches { get; private set; }
+    public int WalksHome { get; private set; }
+    public int Battles { get; private set; }
+
+    /// <summary>Where to save a picture of each state that does not lead home, if anywhere.</summary>
+    public string? PictureFolder { get; init; }
+
+    /// <summary>The distinct faults, each with the input after which it showed first.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>The kinds of screen that were on top at some moment.</summary>
+    public IReadOnlyCollection<string> Screens => screens;
+
+    public void Play(int inputs)
+    {
+        bool wasInBattle = false;
+        while (Inputs < inputs)
+        {
+            Inputs++;
+            Guarded("input", Act);
+            CheckBalances();
+            bool inBattle = RootPanel.Current is MainGamePanel;
+            if (inBattle && !wasInBattle)
+                Battles++;
+            wasInBattle = inBattle;
+            if (RootPanel.Current?.TopPanel is { } top)
+                screens.Add(top.GetType().Name);
+            if (Inputs % HomeEvery == 0)
+                WalkHome();
+        }
+        WalkHome();
+    }
+
+    /// <summary>Presses back and closes what is on top until the home menu shows, as a lost player would.</summary>
+    /// <returns>Whether home was reached.</returns>
+    public bool WalkHome()
+    {
+        WalksHome++;
+        for (int step = 0; step < StepsHome; step++)
+        {
+            if (IsHome)
+                return true;
+            Guarded("walk home", StepHome);
+        }
+        if (IsHome)
+            return true;
+        Stuck++;
+        Fault($"home cannot be reached from {Describe()}, {Obstacles()}");
+        if (PictureFolder != null)
+            Guarded("picture", () => driver.SavePicture(Path.Combine(PictureFolder, $"stuck-{seed}-{Inputs}.png")));
+        // Only a relaunch gets the player out; the run goes on from there.
+        Relaunch();
+        return false;
+    }
+
+    private static bool IsHome =>
+        RootPanel.Current is MainPanel { Initialized: true } home
+        && home.TopPanel == home.MainMenuPanel
+        && !home.MainMenuPanel.imgLockForLoading.Active
+        && Scenes.Find<AdCard>() == null;
+
+    private void StepHome()
+    {
+        if (Scenes.Find<AdCard>() is { } advert)
+        {
+            TapIfLive(advert.btnClose);
+            driver.Wait(0.5f);
+            return;
+        }
+        switch (RootPanel.Current)
+        {
+            case null:
+                if (Scenes.Find<LoadingPanel>()?.btnTapToPlay is { IsLive: true } play && Driver.CanReach(play))
+                    driver.Tap(play);
+                else
+                    driver.Wait(0.5f);
+                return;
+            case MainGamePanel battle:
+                LeaveBattle(battle);
+                return;
+            case MainPanel home:
+                if (!home.Initialized || home.MainMenuPanel.imgLockForLoading.Active)
+                    driver.Wait(0.5f);
+                else if (home.TopPanel is LevelUpPanel levelUp)
+                    TapIfLive(levelUp.btnClaim);
+                else if (home.TopPanel is RewardsPopup { canBack: false } rewards)
+                    TapIfLive(rewards.rewardHeroSRPopup.btnClose);
+                else
+                    driver.Back();
+                driver.Wait(0.3f);
+                return;
+        }
+    }
+
+    // The battle's own way out: the pause screen's quit, confirmed, or the result's way home.
+    private void LeaveBattle(MainGamePanel battle)
+    {
+        switch (battle.TopPanel)
+        {
+            case PausePanel pause:
+                if (pause.confirmQuitPanel.Node.ActiveInHierarchy)
+                    TapIfLive(pause.confirmQuitPanel.btnYes);
+                else if (pause.confirmRestartPanel.Node.ActiveInHierarchy)
+                    TapIfLive(pause.confirmRestartPanel.btnNo);
+                else
+                    TapIfLive(pause.btnQuit);
+                break;
+            case ResultPanel result:
+                TapIfLive(result.btnHome);
+                break;
+            case MissionDetailPanel start when start.PanelQuit.Node.ActiveInHierarchy:
+                TapIfLive(start.PanelQuit.btnYes);
+                break;
+            case HubPanel when HubPanel.IsGuidedMission:
+                // A guided mission cannot be left: it is played to its end.
+                driver.CastReadySkill();
+                driver.Wait(4);
+                break;
+            default:
+                driver.Back();
+                break;
+        }
+        driver.Wait(0.3f);
+    }
+
+    private void TapIfLive(Control control)
+    {
+        if (control.IsLive && Driver.CanReach(control))
+            driver.Tap(control);
+        else
+            driver.Back();
+    }
+
+    private void Act()
+    {
+        int roll = random.Next(100);
+        if (roll < 55)
+            TapWidget();
+        else if (roll < 65)
+            driver.TapAt(AnyPoint());
+        else if (roll < 75)
+            Drag();
+        else if (roll < 80)
+            Wheel();
+        else if (roll < 88)
+            driver.Back();
+        else if (roll < 96)
+            driver.Wait((float)random.NextDouble() * 2);
+        else if (roll < 99)
+            JumpClock();
+        else if (random.Next(4) == 0)
+            Relaunch();
+        else
+            driver.Step(1);
+    }
+
+    private void TapWidget()
+    {
+        List<Control> reachable = Reachable<Control>();
+        if (reachable.Count == 0)
+        {
+            driver.Step(2);
+            return;
+        }
+        Control control = reachable[random.Next(reachable.Count)];
+        if (control is InputField field && random.Next(2) == 0)
+            driver.Type(field, RandomText());
+        else if (random.Next(10) == 0)
+            driver.Hold(control, (float)random.NextDouble());
+        else
+            driver.Tap(control);
+    }
+
+    private void Drag()
+    {
+        Vector2 from =
+            random.Next(2) == 0 && Reachable<Control>() is { Count: > 0 } widgets
+                ? Driver.PlaceOf(widgets[random.Next(widgets.Count)])
+                : AnyPoint();
+        driver.Drag(from, AnyPoint());
+    }
+
+    private void Wheel()
+    {
+        List<ScrollView> views = Scenes.FindAll<ScrollView>().FindAll(view => view.IsLive);
+        Vector2 over = views.Count > 0 ? Driver.PlaceOf(views[random.Next(views.Count)]) : AnyPoint();
+        Input.PostMove(over);
+        Input.PostWheel(random.Next(-6, 7));
+        driver.Step(2);
+    }
+
+    private void JumpClock()
+    {
+        TimeSpan jump = TimeSpan.FromMinutes(random.Next(-24 * 60, 3 * 24 * 60));
+        if (jump < TimeSpan.Zero)
+            driver.Clock.ShiftWallClock(jump);
+        else
+            driver.Clock.Advance(jump);
+        driver.Step(2);
+    }
+
+    /// <summary>Quits in order, lets some time pass, and checks that what was saved is what comes back.</summary>
+    private void Relaunch()
+    {
+        Relaunches++;
+        string? before = Guarded("quit", () => Fingerprint());
+        int damaged = DamagedFiles();
+        Guarded("relaunch", () => driver.Relaunch(TimeSpan.FromMinutes(random.Next(0, 12 * 60))));
+        if (DamagedFiles() > damaged)
+            BadLoad("the save was found damaged");
+        string? after = Guarded("load", () => Fingerprint());
+        if (before != after)
+            BadLoad($"the save came back as {after}, not {before}");
+        Guarded("walk home", () => WalkHome());
+    }
+
+    private int DamagedFiles() =>
+        driver.Logged.Count(line => line.Message.Contains("damaged", StringComparison.Ordinal));
+
+    private void BadLoad(string what)
+    {
+        BadLoads++;
+        Fault(what);
+    }
+
+    /// <summary>What the save holds that the player would notice if it changed.</summary>
+    private static string Fingerprint()
+    {
+        GameData game = GameData.Instance;
+        IEnumerable<int> balances = Enumerable
+            .Range(1, CurrencyCount)
+            .Select(currency => game.CurrenciesGroup.GetValue(currency));
+        return string.Join(
+            ' ',
+            [
+                game.MissionsGroup.CurrentMissionId,
+                game.HeroesGroup.GetAllHeroDatasCache().Count,
+                game.GearsGroup.GetAllGearDatasCache().Count,
+                game.UserGroup.Level,
+                .. balances,
+            ]
+        );
+    }
+
+    private void CheckBalances()
+    {
+        if (!GameData.Exists)
+            return;
+        for (int currency = 1; currency <= CurrencyCount; currency++)
+        {
+            int balance = GameData.Instance.CurrenciesGroup.GetValue(currency);
+            if (balance < 0)
+            {
+                NegativeBalances++;
+                Fault($"currency {currency} stands at {balance}");
+            }
+        }
+    }
+
+    private List<T> Reachable<T>()
+        where T : Component =>
+        Scenes.FindAll<T>().FindAll(widget => widget is not Control { Interactable: false } && Driver.CanReach(widget));
+
+    private Vector2 AnyPoint() =>
+        new((float)(random.NextDouble() - 0.5) * Canvas.Size.X, (float)(random.NextDouble() - 0.5) * Canvas.Size.Y);
+
+    private string RandomText()
+    {
+        const string letters = "abc XYZ 019 ăờ!?\"'<>%{}";
+        return new string([
+            .. Enumerable.Range(0, random.Next(0, 30)).Select(_ => letters[random.Next(letters.Length)]),
+        ]);
+    }
+
+    private string Describe() =>
+        $"{RootPanel.Current?.GetType().Name ?? "no root"} / {RootPanel.Current?.TopPanel?.GetType().Name ?? "nothing"}"
+        + $" / {(Scenes.Find<AdCard>() != null ? "an advert" : "no advert")}";
+
+    /// <summary>What may keep the back key from working.</summary>
+    private static string Obstacles()
+    {
+        List<string> seen = [];
+        if (Tutorials.TutorialsManager.IsGuiding)
+            seen.Add("a tutorial guides");
+        if (Run.Current.Overlay is { } overlay)
+            seen.Add($"overlay {overlay.Name}");
+        if (Input.Focus != null)
+            seen.Add($"focus on {Input.Focus}");
+        for (PanelController? panel = RootPanel.Current?.TopPanel; panel != null; panel = panel.TopPanel)
+        {
+            seen.Add(
+                $"{panel.GetType().Name} lock {panel.IsLock} transit {panel.IsTransiting} showing {panel.IsShowing} live {panel.IsLive}"
+            );
+        }
+        return string.Join(", ", seen);
+    }
+
+    private void Guarded(string what, Action act) =>
+        Guarded(
+            what,
+            () =>
+            {
+                act();
+                return true;
+            }
+        );
+
+    private T? Guarded<T>(string what, Func<T> act)
+    {
+        try
+        {
+            return act();
+        }
+        catch (InvalidOperationException error) when (error.InnerException is { } logged)
+        {
+            Exceptions++;
+            Fault($"{what} on {Describe()}: {logged}");
+        }
+        catch (Exception error)
+        {
+            Exceptions++;
+            Fault($"{what} on {Describe()}: {error}");
+        }
+        return default;
+    }
+
+    private void Fault(string text)
+    {
+        // Stack traces differ in their line numbers only rarely, so the first lines name a fault well enough.
+        string key = string.Join('\n', text.Split('\n').Take(4));
+        if (faultsSeen.Add(key) && faults.Count < FaultsKept)
+            faults.Add($"after input {Inputs}: {text}");
+    }
+}
