@@ -18,7 +18,8 @@ public sealed class MissionStartTests
             screen.enemies.Kinds.Select(kind => kind.Id)
         );
 
-        driver.Tap(screen.btnExit);
+        // The back key leaves as the screen's back button does.
+        driver.Back();
         driver.Tap(driver.Await<MapPanel>().CurrentButton!.btnPlay);
         driver.DoubleTap(screen.btnPlay);
         driver.AwaitBattle();
@@ -91,6 +92,8 @@ public sealed class MissionStartTests
 
         driver.Back();
         Assert.False(driver.Battle.canStartGame);
+        Assert.True(Driver.CanReach(screen.PanelQuit.btnYes), "the back key asks too");
+        driver.Back();
         driver.Tap(screen.btnExit);
         driver.Tap(screen.PanelQuit.btnYes);
         driver.AwaitHome();

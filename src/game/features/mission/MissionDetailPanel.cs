@@ -77,11 +77,21 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
             Back();
     }
 
-    /// <summary>Closes a window of its own. The screen itself is locked until a way out is chosen.</summary>
+    /// <summary>
+    /// Closes a window of its own, or else leaves as the screen's own back button does. The screen is locked so that
+    /// nothing but a way out that it chose can close it.
+    /// </summary>
     public override void Back()
     {
-        groupFormation.Node.Active = groupQuit.Active = false;
-        base.Back();
+        if (groupFormation.Node.Active || groupQuit.Active || FormationSetupPanel.Active)
+        {
+            groupFormation.Node.Active = groupQuit.Active = false;
+            base.Back();
+        }
+        else if (IsLock)
+            BtnExitPress();
+        else
+            base.Back();
     }
 
     protected override void BeforeHiding()
