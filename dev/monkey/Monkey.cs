@@ -166,7 +166,7 @@ public sealed class Monkey(Driver driver, int seed)
         if (roll < 55)
             TapWidget();
         else if (roll < 65)
-            driver.TapAt(AnyPoint());
+            Hurry(AnyPoint());
         else if (roll < 75)
             Drag();
         else if (roll < 80)
@@ -192,12 +192,23 @@ public sealed class Monkey(Driver driver, int seed)
             return;
         }
         Control control = reachable[random.Next(reachable.Count)];
-        if (control is InputField field && random.Next(2) == 0)
+        int roll = random.Next(20);
+        if (control is InputField field && roll < 10)
             driver.Type(field, RandomText());
-        else if (random.Next(10) == 0)
+        else if (roll < 2)
             driver.Hold(control, (float)random.NextDouble());
+        else if (roll < 4)
+            driver.DoubleTap(control);
         else
-            driver.Tap(control);
+            Hurry(Driver.PlaceOf(control));
+    }
+
+    /// <summary>Taps and goes on after a few frames, so that the next input may come while a screen is still moving.</summary>
+    private void Hurry(Vector2 point)
+    {
+        Input.PostPress(point);
+        Input.PostRelease(point);
+        driver.Step(random.Next(1, 9));
     }
 
     private void Drag()
@@ -282,6 +293,19 @@ public sealed class Monkey(Driver driver, int seed)
             {
                 NegativeBalances++;
                 Fault($"currency {currency} stands at {balance}");
+            }
+        }
+        CheckStocks();
+    }
+
+    private void CheckStocks()
+    {
+        foreach (TrapData trap in GameData.Instance.BaseGroup.GetAllTrapDatas())
+        {
+            if (trap.StockNumber < 0)
+            {
+                NegativeBalances++;
+                Fault($"item {trap.Id} stands at {trap.StockNumber}");
             }
         }
     }

@@ -55,6 +55,15 @@ public sealed class MonkeyVerb : Verb
                 $"{monkey.Inputs} inputs, {monkey.Exceptions} exceptions, {monkey.Stuck} stuck, {clock.Elapsed:hh\\:mm\\:ss}"
             );
         }
+        string[] errors =
+        [
+            .. driver
+                .Logged.Where(line => line.Level == LogLevel.Error && line.Exception == null)
+                .Select(line => line.Message)
+                .Distinct(),
+        ];
+        foreach (string error in errors)
+            Console.Error.WriteLine($"logged: {error}");
         return Finish(
             new
             {
@@ -66,6 +75,7 @@ public sealed class MonkeyVerb : Verb
                 relaunches = monkey.Relaunches,
                 walksHome = monkey.WalksHome,
                 battles = monkey.Battles,
+                loggedErrors = errors.Length,
                 screens = monkey.Screens.Count,
                 mission = GameData.Exists ? GameData.Instance.MissionsGroup.CurrentMissionId : 0,
                 seconds = (int)clock.Elapsed.TotalSeconds,
