@@ -1,3 +1,4 @@
+using Vellmarch.Battle;
 using Vellmarch.Services;
 using Vellmarch.UI;
 
@@ -17,6 +18,11 @@ public sealed class Monkey(Driver driver, int seed)
     private const int StepsHome = 60;
     private const int FaultsKept = 40;
 
+    /// <summary>In a battle, one input in so many decides it, since random play seldom ends one.</summary>
+    private const int DecideEvery = 150;
+
+    private const int LongestDecision = 60 * 300;
+
     private readonly Random random = new(seed);
     private readonly List<string> faults = [];
     private readonly HashSet<string> faultsSeen = [];
@@ -30,6 +36,7 @@ public sealed class Monkey(Driver driver, int seed)
     public int Relaunches { get; private set; }
     public int WalksHome { get; private set; }
     public int Battles { get; private set; }
+    public int Decided { get; private set; }
 
     /// <summary>Where to save a picture of each state that does not lead home, if anywhere.</summary>
     public string? PictureFolder { get; init; }
@@ -112,6 +119,8 @@ public sealed class Monkey(Driver driver, int seed)
                     driver.Wait(0.5f);
                 else if (home.TopPanel is LevelUpPanel levelUp)
                     TapIfLive(levelUp.btnClaim);
+                else if (home.TopPanel is FormationPanel formation && HasNoTeam)
+                    FillTeam(formation);
                 else if (home.TopPanel is RewardsPopup { canBack: false } rewards)
                     TapIfLive(rewards.rewardHeroSRPopup.btnClose);
                 else
@@ -119,6 +128,17 @@ public sealed class Monkey(Driver driver, int seed)
                 driver.Wait(0.3f);
                 return;
         }
+    }
+
+    private static bool HasNoTeam => GameData.Instance.HeroesGroup.GetEquippedHeroes(0).All(hero => hero == null);
+
+    // The formation screen is not left with nobody on the wall, as it warns; the player fills the first team.
+    private void FillTeam(FormationPanel formation)
+    {
+        if (formation.currentFormation != 0)
+            TapIfLive(formation.btnFormations[0]);
+        else
+            TapIfLive(formation.btnAuto);
     }
 
     // The battle's own way out: the pause screen's quit, confirmed, or the result's way home.
@@ -137,8 +157,9 @@ public sealed class Monkey(Driver driver, int seed)
             case ResultPanel result:
                 TapIfLive(result.btnHome);
                 break;
-            case MissionDetailPanel start when start.PanelQuit.Node.ActiveInHierarchy:
-                TapIfLive(start.PanelQuit.btnYes);
+            case MissionDetailPanel start:
+                // The back key keeps the start screen, whose own back button asks whether to quit.
+                TapIfLive(start.PanelQuit.Node.ActiveInHierarchy ? start.PanelQuit.btnYes : start.btnExit);
                 break;
             case HubPanel when HubPanel.IsGuidedMission:
                 // A guided mission cannot be left: it is played to its end.
@@ -162,6 +183,11 @@ public sealed class Monkey(Driver driver, int seed)
 
     private void Act()
     {
+        if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && random.Next(DecideEvery) == 0)
+        {
+            Decide(random.Next(3) > 0);
+            return;
+        }
         int roll = random.Next(100);
         if (roll < 55)
             TapWidget();
@@ -181,6 +207,21 @@ public sealed class Monkey(Driver driver, int seed)
             Relaunch();
         else
             driver.Step(1);
+    }
+
+    /// <summary>Ends the battle at once, as a player who wins or loses it in the end would, and shows its result.</summary>
+    private void Decide(bool win)
+    {
+        Decided++;
+        for (int frame = 0; frame < LongestDecision && RootPanel.Current is MainGamePanel battle; frame++)
+        {
+            if (battle.TopPanel is ResultPanel)
+                return;
+            BattleUnit[] victims = win ? [.. driver.Battle.enemies] : [.. driver.Battle.heroExs];
+            foreach (BattleUnit unit in victims)
+                unit.AnimDead();
+            driver.Step();
+        }
     }
 
     private void TapWidget()

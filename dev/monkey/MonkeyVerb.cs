@@ -64,6 +64,8 @@ public sealed class MonkeyVerb : Verb
         ];
         foreach (string error in errors)
             Console.Error.WriteLine($"logged: {error}");
+        foreach (string screen in Screens().Except(monkey.Screens).Order(StringComparer.Ordinal))
+            Console.Error.WriteLine($"never on top: {screen}");
         return Finish(
             new
             {
@@ -75,6 +77,7 @@ public sealed class MonkeyVerb : Verb
                 relaunches = monkey.Relaunches,
                 walksHome = monkey.WalksHome,
                 battles = monkey.Battles,
+                decided = monkey.Decided,
                 loggedErrors = errors.Length,
                 screens = monkey.Screens.Count,
                 mission = GameData.Exists ? GameData.Instance.MissionsGroup.CurrentMissionId : 0,
@@ -83,6 +86,12 @@ public sealed class MonkeyVerb : Verb
             monkey.Faults
         );
     }
+
+    private static IEnumerable<string> Screens() =>
+        typeof(UI.Kit)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(PanelController)))
+            .Select(type => type.Name);
 
     private static void ComeHalfWay(GameData game)
     {

@@ -92,8 +92,6 @@ public sealed class MissionStartTests
 
         driver.Back();
         Assert.False(driver.Battle.canStartGame);
-        Assert.True(Driver.CanReach(screen.PanelQuit.btnYes), "the back key asks too");
-        driver.Back();
         driver.Tap(screen.btnExit);
         driver.Tap(screen.PanelQuit.btnYes);
         driver.AwaitHome();

@@ -78,17 +78,14 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
     }
 
     /// <summary>
-    /// Closes a window of its own, or else leaves as the screen's own back button does. The screen is locked so that
-    /// nothing but a way out that it chose can close it.
+    /// Closes a window of its own. The screen itself is locked until a way out is chosen; at home the back key is one,
+    /// as the screen's back button is.
     /// </summary>
     public override void Back()
     {
-        if (groupFormation.Node.Active || groupQuit.Active || FormationSetupPanel.Active)
-        {
-            groupFormation.Node.Active = groupQuit.Active = false;
-            base.Back();
-        }
-        else if (IsLock)
+        bool hasWindowOpen = groupFormation.Node.Active || groupQuit.Active || FormationSetupPanel.Active;
+        groupFormation.Node.Active = groupQuit.Active = false;
+        if (!hasWindowOpen && IsLock && RootPanel.Current is MainPanel)
             BtnExitPress();
         else
             base.Back();
