@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Vellmarch.App;
 
@@ -14,6 +15,8 @@ public sealed class KillVerb : Verb
     private const int LongestLifeMilliseconds = 3000;
     private const int LaunchMilliseconds = 300;
     private const int QuitMilliseconds = 120;
+    private const int Terminate = 15;
+    private const int Killed = 9;
 
     public override Command Build()
     {
@@ -85,14 +88,16 @@ public sealed class KillVerb : Verb
                     Thread.Sleep(random.Next(0, moment == 0 ? LaunchMilliseconds : LongestLifeMilliseconds));
                 if (moment == 3)
                 {
-                    game.Signal("TERM");
+                    KillAtOnce(game, Terminate);
                     Thread.Sleep(random.Next(0, QuitMilliseconds));
                     quitFirst++;
                 }
-                using (var process = Process.GetProcessById(game.Id))
-                    process.Kill();
+                KillAtOnce(game, Killed);
                 game.AwaitExit();
             }
+            string log = File.ReadAllText(Path.Combine(folder, Desktop.LogFile.Name));
+            if (log.Contains("[Exception]", StringComparison.Ordinal))
+                faults.Add($"launch {kill} logged an exception: {log}");
             if (File.Exists(Path.Combine(folder, FilePrefStore.PendingFile)))
                 midFlush++;
             saves.Look();
@@ -119,9 +124,6 @@ public sealed class KillVerb : Verb
         string[] damaged = Directory.GetFiles(folder, "*.damaged-*");
         if (damaged.Length > 0)
             faults.Add($"a launch found the save damaged: {string.Join(", ", damaged.Select(Path.GetFileName))}");
-        string log = File.ReadAllText(Path.Combine(folder, Desktop.LogFile.Name));
-        if (log.Contains("[Exception]", StringComparison.Ordinal))
-            faults.Add("the last launch logged an exception");
         return Finish(
             new
             {
@@ -140,6 +142,12 @@ public sealed class KillVerb : Verb
             faults
         );
     }
+
+    /// <summary>Sends a signal from this process, which is quicker than a shell's command. One that has quit is left.</summary>
+    private static void KillAtOnce(ChildProcess game, int signal) => _ = SendSignal(game.Id, signal);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int process, int signal);
 
     private static ChildProcess Launch(string folder, int seed, List<string> faults)
     {
