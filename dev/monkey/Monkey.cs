@@ -68,8 +68,9 @@ public sealed class Monkey(Driver driver, int seed)
     }
 
     /// <summary>Presses back and closes what is on top until the home menu shows, as a lost player would.</summary>
+    /// <param name="relaunchIfStuck">Whether to relaunch, so that play can go on, if home cannot be reached.</param>
     /// <returns>Whether home was reached.</returns>
-    public bool WalkHome()
+    public bool WalkHome(bool relaunchIfStuck = true)
     {
         WalksHome++;
         for (int step = 0; step < StepsHome; step++)
@@ -85,7 +86,8 @@ public sealed class Monkey(Driver driver, int seed)
         if (PictureFolder != null)
             Guarded("picture", () => driver.SavePicture(Path.Combine(PictureFolder, $"stuck-{seed}-{Inputs}.png")));
         // Only a relaunch gets the player out; the run goes on from there.
-        Relaunch();
+        if (relaunchIfStuck)
+            Relaunch();
         return false;
     }
 
@@ -292,7 +294,7 @@ public sealed class Monkey(Driver driver, int seed)
         string? after = Guarded("load", () => Fingerprint());
         if (before != after)
             BadLoad($"the save came back as {after}, not {before}");
-        Guarded("walk home", () => WalkHome());
+        Guarded("walk home", () => WalkHome(relaunchIfStuck: false));
     }
 
     private int DamagedFiles() =>
