@@ -341,14 +341,21 @@ public sealed class Monkey(Driver driver, int seed)
         CheckStocks();
     }
 
+    // The traps in store and the fragments of each hero.
     private void CheckStocks()
     {
-        foreach (TrapData trap in GameData.Instance.BaseGroup.GetAllTrapDatas())
+        GameData game = GameData.Instance;
+        IEnumerable<ConsumableItemData> items =
+        [
+            .. game.BaseGroup.GetAllTrapDatas(),
+            .. game.ItemsGroup.GetHeroFragmentItems(),
+        ];
+        foreach (ConsumableItemData item in items)
         {
-            if (trap.StockNumber < 0)
+            if (item.StockNumber < 0)
             {
                 NegativeBalances++;
-                Fault($"item {trap.Id} stands at {trap.StockNumber}");
+                Fault($"{item.GetType().Name} {item.Id} stands at {item.StockNumber}");
             }
         }
     }
