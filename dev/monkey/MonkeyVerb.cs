@@ -21,20 +21,33 @@ public sealed class MonkeyVerb : Verb
         };
         save.AcceptOnlyFromAmong("new", "middle", "late");
         var pictures = new Option<string?>("--pictures") { Description = "Where to save a picture of each dead end." };
+        var language = new Option<string>("--language")
+        {
+            Description = "The system's language.",
+            DefaultValueFactory = _ => "en",
+        };
+        language.AcceptOnlyFromAmong("en", "vi");
         var command = new Command("monkey", "Random taps, drags, back keys, clock jumps and relaunches.")
         {
             seed,
             inputs,
             save,
             pictures,
+            language,
         };
         command.SetAction(given =>
-            Play(given.GetValue(seed), given.GetValue(inputs), given.GetRequiredValue(save), given.GetValue(pictures))
+            Play(
+                given.GetValue(seed),
+                given.GetValue(inputs),
+                given.GetRequiredValue(save),
+                given.GetRequiredValue(language),
+                given.GetValue(pictures)
+            )
         );
         return command;
     }
 
-    private static int Play(int seed, int inputs, string save, string? pictures)
+    private static int Play(int seed, int inputs, string save, string language, string? pictures)
     {
         var clock = Stopwatch.StartNew();
         using Driver driver = Driver.AtHome(
@@ -44,7 +57,7 @@ public sealed class MonkeyVerb : Verb
                 "middle" => Save.Early,
                 _ => Save.Veteran,
             },
-            new DriverOptions { Seed = seed },
+            new DriverOptions { Seed = seed, Language = language },
             save == "middle" ? ComeHalfWay : null
         );
         var monkey = new Monkey(driver, seed) { PictureFolder = pictures };
