@@ -27,6 +27,9 @@ public sealed class Monkey(Driver driver, int seed)
     private readonly List<string> faults = [];
     private readonly HashSet<string> faultsSeen = [];
     private readonly HashSet<string> screens = [];
+    private readonly Dictionary<string, string> errorsLogged = [];
+    private int linesRead;
+    private string lastInput = "nothing";
 
     public int Inputs { get; private set; }
     public int Exceptions { get; private set; }
@@ -44,6 +47,9 @@ public sealed class Monkey(Driver driver, int seed)
     /// <summary>The distinct faults, each with the input after which it showed first.</summary>
     public IReadOnlyList<string> Faults => faults;
 
+    /// <summary>Each error that the game logged, with where it showed first: after which input, and on what screen.</summary>
+    public IReadOnlyDictionary<string, string> ErrorsLogged => errorsLogged;
+
     /// <summary>The kinds of screen that were on top at some moment.</summary>
     public IReadOnlyCollection<string> Screens => screens;
 
@@ -54,6 +60,7 @@ public sealed class Monkey(Driver driver, int seed)
         {
             Inputs++;
             Guarded("input", Act);
+            ReadLog();
             CheckBalances();
             bool inBattle = RootPanel.Current is MainGamePanel;
             if (inBattle && !wasInBattle)
@@ -188,27 +195,39 @@ public sealed class Monkey(Driver driver, int seed)
         if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && random.Next(DecideEvery) == 0)
         {
             Decide(random.Next(3) > 0);
+            lastInput = "a decided battle";
             return;
         }
         int roll = random.Next(100);
-        if (roll < 55)
-            TapWidget();
-        else if (roll < 65)
-            Hurry(AnyPoint());
-        else if (roll < 75)
-            Drag();
-        else if (roll < 80)
-            Wheel();
-        else if (roll < 88)
-            driver.Back();
-        else if (roll < 96)
-            driver.Wait((float)random.NextDouble() * 2);
-        else if (roll < 99)
-            JumpClock();
-        else if (random.Next(4) == 0)
-            Relaunch();
-        else
-            driver.Step(1);
+        (Action input, lastInput) = roll switch
+        {
+            < 55 => ((Action)TapWidget, "a tap on a widget"),
+            < 65 => (() => Hurry(AnyPoint()), "a tap anywhere"),
+            < 75 => (Drag, "a drag"),
+            < 80 => (Wheel, "a wheel turn"),
+            < 88 => (driver.Back, "the back key"),
+            < 96 => (() => driver.Wait((float)random.NextDouble() * 2), "a wait"),
+            < 99 => (JumpClock, "a move of the clock"),
+            _ when random.Next(4) == 0 => (Relaunch, "a relaunch"),
+            _ => (() => driver.Step(1), "a frame"),
+        };
+        input();
+    }
+
+    // Reads what the log has gained. The driver drops plain lines now and then, and then it is read afresh.
+    private void ReadLog()
+    {
+        IReadOnlyList<LogEntry> logged = driver.Logged;
+        lock (logged)
+        {
+            if (logged.Count < linesRead)
+                linesRead = 0;
+            for (; linesRead < logged.Count; linesRead++)
+            {
+                if (logged[linesRead] is { Level: LogLevel.Error, Exception: null, Message: var message })
+                    errorsLogged.TryAdd(message, $"after input {Inputs}, {lastInput}, on {Describe()}");
+            }
+        }
     }
 
     /// <summary>Ends the battle at once, as a player who wins or loses it in the end would, and shows its result.</summary>

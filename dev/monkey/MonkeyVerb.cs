@@ -68,15 +68,8 @@ public sealed class MonkeyVerb : Verb
                 $"{monkey.Inputs} inputs, {monkey.Exceptions} exceptions, {monkey.Stuck} stuck, {clock.Elapsed:hh\\:mm\\:ss}"
             );
         }
-        string[] errors =
-        [
-            .. driver
-                .Logged.Where(line => line.Level == LogLevel.Error && line.Exception == null)
-                .Select(line => line.Message)
-                .Distinct(),
-        ];
-        foreach (string error in errors)
-            Console.Error.WriteLine($"logged: {error}");
+        foreach ((string error, string where) in monkey.ErrorsLogged)
+            Console.Error.WriteLine($"logged: {error} (first {where})");
         foreach (string screen in Screens().Except(monkey.Screens).Order(StringComparer.Ordinal))
             Console.Error.WriteLine($"never on top: {screen}");
         return Finish(
@@ -91,7 +84,7 @@ public sealed class MonkeyVerb : Verb
                 walksHome = monkey.WalksHome,
                 battles = monkey.Battles,
                 decided = monkey.Decided,
-                loggedErrors = errors.Length,
+                loggedErrors = monkey.ErrorsLogged.Count,
                 screens = monkey.Screens.Count,
                 mission = GameData.Exists ? GameData.Instance.MissionsGroup.CurrentMissionId : 0,
                 seconds = (int)clock.Elapsed.TotalSeconds,
