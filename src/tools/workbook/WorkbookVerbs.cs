@@ -94,10 +94,15 @@ public sealed class WorkbookCloudVerb()
 
     private static void SetClipboard(string text, TextWriter log)
     {
+        // A desktop without a display server has no clipboard to ask for.
+        bool desktop =
+            !OperatingSystem.IsLinux()
+            || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+            || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         bool copied;
         try
         {
-            copied = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_SetClipboardText(text);
+            copied = desktop && SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_SetClipboardText(text);
         }
         catch (DllNotFoundException)
         {
