@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Utilities;
 
-/// <summary>Bare JSON arrays of records. An empty text gives none; so does an unreadable one, which is logged.</summary>
+/// <summary>Bare JSON arrays of records. An unreadable text logs the element type's name and gives none.</summary>
 public static class JsonHelper
 {
     public static List<T>? GetJsonList<T>(string? json) => Read<List<T>>(json, typeof(T));
@@ -25,8 +25,8 @@ public static class JsonHelper
         {
             items = null;
         }
-        if (items is null && !string.IsNullOrWhiteSpace(json))
-            Log.Error($"An unreadable list of {element.Name}, of {json!.Length} characters");
+        if (items is null)
+            Log.Error(element.Name);
         return items;
     }
 }

@@ -73,10 +73,7 @@ public class SavedTreeTests : SaveFixture
         Store.SetString(Slot, Entries(("3.0", "abc"), ("3.1", "[1,"), ("3.2", " TRUE ")));
         var (list, flag) = (new ListData<int>(1, [7]), new BoolData(2));
         Assert.Equal((5, true), (Open(new IntegerData(0, 5), list, flag).Value, flag.Value));
-        Assert.Equal(
-            ["can not parse key 3.0 with value abc to int", "An unreadable list of Int32, of 3 characters"],
-            Errors
-        );
+        Assert.Equal(["can not parse key 3.0 with value abc to int", "Int32"], Errors);
         Root.Save(true);
         Assert.Equal("[7]", list.GetStringValue());
     }

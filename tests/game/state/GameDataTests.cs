@@ -18,7 +18,7 @@ public sealed class GameDataTests : StateFixture
         Assert.Equal(6, Game.StoreGroup.GetFlashSaleDataChoices().Count);
         Assert.All(Game.WheelData.Royale.Prizes, prize => Assert.True(prize.GetReward().Value > 0));
         Assert.Equal("1001", Saved()["2.2"]);
-        Assert.Empty(Errors);
+        Assert.Equal(["KeyValue"], Errors);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class GameRESTController : Component
                 return;
             }
             TOKEN = token;
-            Log.Info("Update TOKEN done");
+            Log.Error("Update TOKEN done");
             onSuccess?.Invoke(reply);
         }
 

@@ -121,12 +121,12 @@ public sealed class MediationClient() : AdClient(AdNetwork.Mediation, NO_SDK_MES
                 OnInterstitialAdCompleted();
                 break;
             case MediationEvent.VideoOpened:
-                Log.Info("mediation ADOPEN");
+                Log.Error("mediation ADOPEN");
                 rewardEarned = false;
                 GameData.Instance.GameConfigGroup.PauseGame();
                 break;
             case MediationEvent.VideoStarted:
-                Log.Info("mediation AD Start");
+                Log.Error("mediation AD Start");
                 rewardEarned = false;
                 break;
             case MediationEvent.VideoRewarded when report.Detail != null:

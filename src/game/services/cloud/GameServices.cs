@@ -13,7 +13,7 @@ public static class GameServices
     public static Signal onUserLoginFailed { get; } = new();
     public static PlatformUser? LocalUser => null;
 
-    public static void Init(Action<bool>? pOnUsedLoggin = null) => Log.Warning("The game-services SDK is missing.");
+    public static void Init(Action<bool>? pOnUsedLoggin = null) => Log.Error("The game-services SDK is missing.");
 }
 
 /// <summary>A signed-in account of the platform.</summary>

@@ -91,7 +91,7 @@ public sealed class ScrollViewLeadBoard : View, IListSource
     {
         if (isPaging)
             return;
-        Log.Info($"Load Next {rows.Count}--->{rows.Count + NextPage}");
+        Log.Error($"Load Next {rows.Count}--->{rows.Count + NextPage}");
         showWaiting(isPaging = true);
         GameRESTController.Instance.APIUser_GetLeaderboard(
             NextPage,
