@@ -24,17 +24,16 @@ public sealed class EditorFixture : IDisposable
     }
 
     /// <summary>Opens an editor, and plays until it has built its views.</summary>
-    public (Driver Driver, T Editor) Open<T>(Func<ProjectFolder, T> make)
+    public Editing<T> Open<T>(Func<ProjectFolder, T> make)
         where T : EditorCore
     {
         var driver = new Driver(
             () => ToolHost.Start(Project, ToolHost.OnCanvas(() => make(Project))),
             new DriverOptions { CanvasSize = ToolHost.Landscape }
         );
-        T editor = driver.Await<T>();
-        driver.Step();
-        driver.Until(() => !editor.IsBusy, within: 60);
-        return (driver, editor);
+        var editing = new Editing<T>(driver, driver.Await<T>());
+        editing.Settle();
+        return editing;
     }
 
     public string Text(string path) => File.ReadAllText(path);
@@ -42,4 +41,53 @@ public sealed class EditorFixture : IDisposable
     public MissionInfo Mission(string path) => Json.Read<MissionInfo>(File.ReadAllText(path))!;
 
     public void Dispose() => scratch.Dispose();
+}
+
+/// <summary>An editor under a driver, with the designer's gestures.</summary>
+public sealed class Editing<T>(Driver driver, T editor) : IDisposable
+    where T : EditorCore
+{
+    public Driver Driver => driver;
+    public T Editor => editor;
+
+    public void Deconstruct(out Driver driver, out T editor) => (driver, editor) = (Driver, Editor);
+
+    /// <summary>Plays until the views are built.</summary>
+    public void Settle()
+    {
+        driver.Step();
+        driver.Until(() => !editor.IsBusy, within: 60);
+    }
+
+    /// <summary>Clicks, and waits for what the click rebuilds.</summary>
+    public void Choose(ISceneObject button)
+    {
+        driver.Tap(button);
+        Settle();
+    }
+
+    /// <summary>Types into a field and ends the edit with Enter.</summary>
+    public void EndEdit(InputField field, string text)
+    {
+        driver.Type(field, text);
+        driver.Press(Key.Enter);
+        Settle();
+    }
+
+    /// <summary>Presses on the first cell, passes over the others in turn, and lets go on the last.</summary>
+    public void DragAcross(IEnumerable<int> cells, PointerButton button)
+    {
+        Vector2[] points = [.. cells.Select(cell => Driver.PlaceOf(editor.listBtnBlock[cell]))];
+        Input.PostPress(points[0], button);
+        driver.Step();
+        foreach (Vector2 point in points.Skip(1))
+        {
+            Input.PostMove(point);
+            driver.Step();
+        }
+        Input.PostRelease(points[^1], button);
+        driver.Step(3);
+    }
+
+    public void Dispose() => driver.Dispose();
 }
