@@ -31,9 +31,17 @@ public sealed class EditorFixture : IDisposable
             () => ToolHost.Start(Project, ToolHost.OnCanvas(() => make(Project))),
             new DriverOptions { CanvasSize = ToolHost.Landscape }
         );
-        var editing = new Editing<T>(driver, driver.Await<T>());
-        editing.Settle();
-        return editing;
+        try
+        {
+            var editing = new Editing<T>(driver, driver.Await<T>());
+            editing.Settle();
+            return editing;
+        }
+        catch
+        {
+            driver.Dispose();
+            throw;
+        }
     }
 
     public string Text(string path) => File.ReadAllText(path);
