@@ -47,6 +47,26 @@ public sealed class SceneTests : IDisposable
         Input.PostMove(new Vector2(200, 300));
         driver.Step();
         Assert.Equal(Camera.CanvasToWorld(new Vector2(200, 300)), battle.EMouse.Node.Position);
-        driver.SavePicture("/tmp/battle-test.png");
+    }
+
+    [Fact]
+    public void The_recolour_test_colours_each_group_every_two_seconds_and_passes_over_unknown_slots()
+    {
+        using Driver driver = Play(RecolourTestScene.Build);
+        driver.Step();
+        SkeletonChangeColorTest test = Scenes.Find<SkeletonChangeColorTest>()!;
+        Skeleton skeleton = test._skelAnim.Skeleton;
+        Assert.All(test.parts.SelectMany(group => group.parts), name => Assert.NotNull(skeleton.FindSlot(name)));
+
+        string[] names = [.. skeleton.Slots.ToArray().Select(slot => slot.Data.Name)];
+        test.Colors = [Color.Hex(0x123456)];
+        test.parts = [new() { parts = [names[0], "no such slot", names[1]] }, new() { parts = [names[2]] }];
+        driver.Wait(2.1f);
+        Assert.All(names[..3], name => Assert.Equal(Color.Hex(0x123456), skeleton.FindSlot(name)!.Color));
+
+        Color before = skeleton.FindSlot(names[0])!.Color;
+        test.Colors = [];
+        driver.Wait(2.1f);
+        Assert.Equal(before, skeleton.FindSlot(names[0])!.Color);
     }
 }

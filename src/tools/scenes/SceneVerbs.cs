@@ -10,3 +10,11 @@ public sealed class BattleTestVerb()
 
     protected override Action<Scene> Scene(ProjectFolder project) => BattleTestScene.Build;
 }
+
+public sealed class RecolourTestVerb()
+    : WindowVerb("recolour-test", "The recolour test: one character whose parts change colour every two seconds.")
+{
+    protected override Vector2 Canvas() => Engine.Canvas.Portrait;
+
+    protected override Action<Scene> Scene(ProjectFolder project) => RecolourTestScene.Build;
+}
