@@ -10,18 +10,10 @@ public sealed class EditorFixture : IDisposable
     public EditorFixture()
     {
         Project = new ProjectFolder(scratch["project"]);
-        Copy(Repository.Resources, Project.Resources);
+        Repository.CopyResources(Project.Resources);
     }
 
     public ProjectFolder Project { get; }
-
-    public static void Copy(string from, string to)
-    {
-        foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
-    }
 
     /// <summary>Opens an editor, and plays until it has built its views.</summary>
     public Editing<T> Open<T>(Func<ProjectFolder, T> make)

@@ -43,6 +43,7 @@ public sealed class BlockEnemy : Component, IClickHandler, IEnterHandler, IDragH
     {
         bool empty = enemyInfo.id == 0;
         icon.Sprite = EnemyIcon.Of(enemyInfo.id);
+        icon.Node.Active = !empty;
         txtLevel.Text = empty ? "" : enemyInfo.level.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -138,7 +139,7 @@ public sealed class EnemyStatisticTool : Component
 
     public static EnemyStatisticTool Template()
     {
-        var row = new EnemyStatisticTool().OnBox("StatisticRow").Sized(320, 44);
+        var row = new EnemyStatisticTool().OnBox("StatisticRow").Sized(360, 44);
         return row.Holding(
             Stack
                 .Row(

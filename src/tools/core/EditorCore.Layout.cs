@@ -7,6 +7,10 @@ public abstract partial class EditorCore
 {
     public const float CellSize = 44;
     private const float FieldWidth = 130;
+    private const float GearWidth = 250;
+
+    /// <summary>The width of a map's or mission's button, which has room for its power figure.</summary>
+    private protected const float ListWidth = 226;
 
     public Box LoadingPanel = null!;
     public Stack missionContainer = null!;
@@ -53,14 +57,15 @@ public abstract partial class EditorCore
                 Kit.Backdrop(),
                 Stack
                     .Row(
-                        16,
+                        12,
                         Stack
                             .Column(12, [ToolLook.Text(Title, 30).Tinted(Theme.Gold), .. Lists()])
-                            .Wide(250)
+                            .Aligned(Anchor.Top)
+                            .Wide(ListWidth + 30)
                             .FillHeight(),
-                        Stack.Column(12, [.. Forms(), MissionForm()]).Wide(610).FillHeight(),
-                        WaveColumn().Wide(560).FillHeight(),
-                        EnemyColumn().Wide(410).FillHeight()
+                        Stack.Column(12, [.. Forms(), MissionForm()]).Aligned(Anchor.Top).Wide(650).FillHeight(),
+                        WaveColumn().Wide(556).FillHeight(),
+                        EnemyColumn().Wide(390).FillHeight()
                     )
                     .Fill((Edges)(16))
                     .Aligned(Anchor.TopLeft),
@@ -101,7 +106,7 @@ public abstract partial class EditorCore
                 Field("Gems", out inputMissionGemBonus),
                 Field("Player EXP", out inputMissionUserEXPBonus),
                 Field("Hero EXP", out inputMissionHeroEXPBonus),
-                ToolLook.Field("Gear", dropdownGearBonus = ToolLook.Dropdown(FieldWidth)),
+                ToolLook.Field("Gear", dropdownGearBonus = ToolLook.Dropdown(GearWidth), 44),
                 .. MoreMissionFields(),
             ]
         );
@@ -112,7 +117,7 @@ public abstract partial class EditorCore
             Field("Gems", out inputMissionGemAFK),
             Field("Player EXP", out inputMissionUserEXPAFK),
             Field("Hero EXP", out inputMissionHeroEXPAFK),
-            ToolLook.Field("Gear", dropdownGearAFK = ToolLook.Dropdown(FieldWidth)),
+            ToolLook.Field("Gear", dropdownGearAFK = ToolLook.Dropdown(GearWidth), 44),
             Field("Gear chance", out inputRateGearAFK)
         );
         List<Node> boss =
@@ -125,7 +130,7 @@ public abstract partial class EditorCore
             Field("Fragments", out inputMissionPWFragmentBoss),
             Field("Crystals", out inputMissionPWCrystalBoss),
             Field("Divine", out inputMissionPWDevineBoss),
-            ToolLook.Field("Gear", dropdownGearBoss = ToolLook.Dropdown(FieldWidth)),
+            ToolLook.Field("Gear", dropdownGearBoss = ToolLook.Dropdown(GearWidth), 44),
         ];
         foreach (Node extra in boss.Skip(5).Take(3))
             extra.Active = HasPowerBoss;
@@ -152,7 +157,7 @@ public abstract partial class EditorCore
     private Stack EnemyColumn() =>
         ToolLook.Section(
             "Enemies",
-            enemyContainer = new Grid(7, new Vector2(54), new Vector2(ToolLook.Gap)).OnBox(),
+            enemyContainer = new Grid(6, new Vector2(54), new Vector2(ToolLook.Gap)).OnBox(),
             btnAddEnemy = ToolLook.Button("Add to palette", Tone.Confirm, 200),
             ToolLook.Heading("Palette"),
             Kit.Scroll(paletteContainer = Stack.Column(ToolLook.Gap)).High(250).Also(view => view.Box.Clips = true),

@@ -96,7 +96,7 @@ public abstract partial class EditorCore
             }
             else
             {
-                button = ToolLook.Button("", width: 200).Named("Mission");
+                button = ToolLook.Button("", width: ListWidth).Named("Mission");
                 missionContainer.Node.AddChild(button.Node);
                 yield return Made(missionBuild, button.Node);
                 Done(missionBuild);
@@ -121,7 +121,7 @@ public abstract partial class EditorCore
 
             if (ToolLook.Descendant(button.Node, PowerLabelName) is not { } label)
             {
-                label = ToolLook.Text("", 18).Tinted(UI.Theme.Gold).Anchored(Anchor.Right, -10, 0).Node;
+                label = ToolLook.Text("", ToolLook.SmallestText).Tinted(UI.Theme.Gold).Pin(Anchor.Right, -8, 0).Node;
                 label.Name = PowerLabelName;
                 button.Node.AddChild(label);
             }

@@ -9,6 +9,9 @@ namespace Vellmarch.Tools;
 public static class ToolLook
 {
     public const float TextSize = 22;
+
+    /// <summary>The smallest text, which a desktop's screen shows as large as a phone shows the game's.</summary>
+    public const float SmallestText = 16;
     public const float RowHeight = 38;
     public const float Gap = 6;
 
@@ -18,7 +21,7 @@ public static class ToolLook
         new Label(text)
         {
             FontSize = size,
-            MinFontSize = 14,
+            MinFontSize = SmallestText,
             Outline = 3,
             OutlineColor = Theme.Ink,
             Wraps = false,
@@ -36,7 +39,7 @@ public static class ToolLook
     public static SimpleTextButton PictureButton(float size, out Image icon)
     {
         Label caption = Text().Floating();
-        var button = Mount(Tone.Quiet, caption, Stack.Row(0, icon = Kit.Icon(null, size - 12), caption));
+        var button = Mount(Tone.Quiet, caption, Stack.Row(0, icon = Kit.Icon(null, size - 22), caption));
         return button.Sized(size);
     }
 
@@ -68,7 +71,7 @@ public static class ToolLook
             Kit.Tappable(Text(text).Fill(new Edges(8, 0)).Tinted(isCurrent ? Theme.Gold : Color.White))
                 .High(entryHeight);
 
-        Label caption = Text().FillWidth();
+        Label caption = Text("", 18).FillWidth();
         return new Dropdown(caption, List, Entry)
             .OnBox("Dropdown")
             .Sized(width, RowHeight - 4)

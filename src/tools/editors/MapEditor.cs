@@ -189,14 +189,14 @@ public abstract class MapEditor : EditorCore
                 16,
                 Stack.Column(
                     ToolLook.Gap,
-                    ToolLook.Field("Name", inputMapName = ToolLook.Input(130)),
+                    ToolLook.Field("Name", inputMapName = ToolLook.Input(150)),
                     Field("Missions", out inputMissionNumber),
                     Field("Gems", out inputGemBonus),
                     btnBuildMap = ToolLook.Button("Build map", Tone.Confirm, 240)
                 ),
                 Stack.Column(
                     ToolLook.Gap,
-                    ToolLook.Text("Clear bonus, and more for each next").Tinted(Theme.Muted),
+                    ToolLook.Text("Clear bonus, then more per mission", 18).Tinted(Theme.Muted),
                     Stack.Row(ToolLook.Gap, Field("Coins", out inputCoinStartBonus), inputCoinNextMissionAdd = Small()),
                     Stack.Row(
                         ToolLook.Gap,
@@ -219,7 +219,7 @@ public abstract class MapEditor : EditorCore
         for (int i = 0; i < Project.CountMaps(); i++)
         {
             int index = i;
-            SimpleTextButton button = ToolLook.Button("Map " + (i + 1), width: 200).Named("Map");
+            SimpleTextButton button = ToolLook.Button("Map " + (i + 1), width: ListWidth).Named("Map");
             mapContainer.Node.AddChild(button.Node);
             button.SetUpEvent(() => BtnMap_Pressed(index));
             listBtnMap.Add(button);
@@ -238,7 +238,7 @@ public abstract class MapEditor : EditorCore
     /// <summary>Binds the editor's own controls.</summary>
     protected virtual void BindMore() { }
 
-    private static InputField Small() => ToolLook.Input(70);
+    private static InputField Small() => ToolLook.Input(84);
 
     private IEnumerator DoMapSelect(int index)
     {
