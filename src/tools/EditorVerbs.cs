@@ -5,26 +5,13 @@ namespace Vellmarch.Tools;
 /// <summary>A command that opens one tool's window on a project data folder.</summary>
 public abstract class WindowVerb(string name, string description) : ToolVerb
 {
-    /// <summary>The folder whose Core/Resources the tools read and write.</summary>
-    public static Option<string> DataOption() =>
-        new("--data")
-        {
-            Description =
-                "The project data folder, which holds Core/Resources/LevelDesign. By default the working copy's content folder.",
-            HelpName = "DIR",
-            DefaultValueFactory = _ => ProjectFolder.Default ?? "",
-        };
-
     public override Command Build()
     {
-        Option<string> data = DataOption();
-        var command = new Command(name, description) { data };
+        Option<string> folder = ProjectOption();
+        var command = new Command(name, description) { folder };
         command.SetAction(parsed =>
         {
-            string folder = parsed.GetRequiredValue(data);
-            if (string.IsNullOrWhiteSpace(folder))
-                return ToolHost.Refuse("--data needs the name of the project data folder.");
-            var project = new ProjectFolder(folder);
+            var project = new ProjectFolder(parsed.GetRequiredValue(folder));
             return ToolHost.Open("Vellmarch " + name, project, Canvas(), Scene(project));
         });
         return command;

@@ -56,30 +56,15 @@ public static class LevelFile
         string folder = System.IO.Path.GetDirectoryName(path) ?? ".";
         if (!Directory.Exists(folder))
             throw new LevelFileException(path, "its folder is missing");
-        string temporary = path + ".writing";
         try
         {
-            File.WriteAllText(temporary, content, text);
-            File.Move(temporary, path, overwrite: true);
+            SafeFile.Write(path, text.GetBytes(content));
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (ToolFailure failure)
         {
-            TryDelete(temporary);
-            throw new LevelFileException(path, $"cannot be written ({cause.Message})", cause);
+            throw new LevelFileException(path, $"cannot be written ({failure.InnerException?.Message})", failure);
         }
     }
 
     public static void Write(string path, object record) => WriteString(path, Json.Write(record));
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not remove {path}: {error.Message}");
-        }
-    }
 }

@@ -8,20 +8,6 @@ public sealed class ProjectFolder
 {
     public ProjectFolder(string dataFolder) => DataFolder = Path.GetFullPath(dataFolder);
 
-    /// <summary>The working copy's content folder, when the tools run from one.</summary>
-    public static string? Default
-    {
-        get
-        {
-            for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            {
-                if (File.Exists(Path.Combine(folder.FullName, "Vellmarch.slnx")))
-                    return Path.Combine(folder.FullName, "content");
-            }
-            return null;
-        }
-    }
-
     public string DataFolder { get; }
 
     /// <summary>What the game reads as its resources.</summary>
