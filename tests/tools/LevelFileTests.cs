@@ -39,7 +39,7 @@ public sealed class LevelFileTests : IDisposable
 
         using (var editing = fixture.Open(project => new OlderEditor(project)))
         {
-            (Driver driver, OlderEditor editor) = editing;
+            OlderEditor editor = editing.Editor;
             for (int map = 0; map < editor.listBtnMap.Count; map++)
             {
                 editing.Choose(editor.listBtnMap[map]);
@@ -49,6 +49,19 @@ public sealed class LevelFileTests : IDisposable
                     editor.ChoiceMission(mission);
                     editor.BtnSave_Pressed();
                 }
+            }
+        }
+        // The level editor builds over frames, so it saves the first mission and those with a boss's power rewards,
+        // which its form does not show.
+        using (var editing = fixture.Open(project => new LevelEditor(project)))
+        {
+            editing.Choose(editing.Editor.btnUpdateStats);
+            foreach (int mission in new[] { 0, 4, 10, 15, 21 })
+            {
+                editing.Editor.ChoiceMission(mission);
+                editing.Settle();
+                Assert.True(mission == 0 || editing.Editor.currentMissionInfo!.powerFragmentBoss > 0);
+                editing.Editor.BtnSave_Pressed();
             }
         }
         using (var editing = fixture.Open(project => new DiscoveryEditor(project)))
