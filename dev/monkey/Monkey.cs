@@ -29,7 +29,7 @@ public sealed class Monkey(Driver driver, int seed)
     private readonly HashSet<string> screens = [];
     private readonly Dictionary<string, string> errorsLogged = [];
     private int linesRead;
-    private string lastInput = "nothing";
+    private string lastInput = "the launch";
 
     public int Inputs { get; private set; }
     public int Exceptions { get; private set; }
@@ -56,6 +56,8 @@ public sealed class Monkey(Driver driver, int seed)
     public void Play(int inputs)
     {
         bool wasInBattle = false;
+        // What the launch logged comes before any input.
+        ReadLog();
         while (Inputs < inputs)
         {
             Inputs++;
