@@ -132,6 +132,8 @@ public sealed class Monkey(Driver driver, int seed)
                     TapIfLive(levelUp.btnClaim);
                 else if (home.TopPanel is FormationPanel formation && HasNoTeam)
                     FillTeam(formation);
+                else if (home.TopPanel is MissionDetailPanel { IsLock: true } start)
+                    LeaveStart(start);
                 else if (home.TopPanel is RewardsPopup { canBack: false } rewards)
                     TapIfLive(rewards.rewardHeroSRPopup.btnClose);
                 else
@@ -169,8 +171,7 @@ public sealed class Monkey(Driver driver, int seed)
                 TapIfLive(result.btnHome);
                 break;
             case MissionDetailPanel start:
-                // The back key keeps the start screen, whose own back button asks whether to quit.
-                TapIfLive(start.PanelQuit.Node.ActiveInHierarchy ? start.PanelQuit.btnYes : start.btnExit);
+                LeaveStart(start);
                 break;
             case HubPanel when HubPanel.IsGuidedMission:
                 // A guided mission cannot be left: it is played to its end.
@@ -183,6 +184,11 @@ public sealed class Monkey(Driver driver, int seed)
         }
         driver.Wait(0.3f);
     }
+
+    // The back key closes the start screen's own windows but keeps the screen, which is left by its back button: at
+    // home for the map, and in a battle after it asks whether to quit. A window over the button is closed first.
+    private void LeaveStart(MissionDetailPanel start) =>
+        TapIfLive(start.PanelQuit.Node.ActiveInHierarchy ? start.PanelQuit.btnYes : start.btnExit);
 
     private void TapIfLive(Control control)
     {

@@ -18,8 +18,7 @@ public sealed class MissionStartTests
             screen.enemies.Kinds.Select(kind => kind.Id)
         );
 
-        // The back key leaves as the screen's back button does.
-        driver.Back();
+        driver.Tap(screen.btnExit);
         driver.Tap(driver.Await<MapPanel>().CurrentButton!.btnPlay);
         driver.DoubleTap(screen.btnPlay);
         driver.AwaitBattle();

@@ -77,18 +77,11 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
             Back();
     }
 
-    /// <summary>
-    /// Closes a window of its own. The screen itself is locked until a way out is chosen; at home the back key is one,
-    /// as the screen's back button is.
-    /// </summary>
+    /// <summary>Closes a window of its own. The screen itself is locked until a way out is chosen.</summary>
     public override void Back()
     {
-        bool hasWindowOpen = groupFormation.Node.Active || groupQuit.Active || FormationSetupPanel.Active;
         groupFormation.Node.Active = groupQuit.Active = false;
-        if (!hasWindowOpen && IsLock && RootPanel.Current is MainPanel)
-            BtnExitPress();
-        else
-            base.Back();
+        base.Back();
     }
 
     protected override void BeforeHiding()
