@@ -1,0 +1,291 @@
+using Vellmarch.Services;
+using Vellmarch.Tutorials;
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+// What a sensible player does at home between battles: take everything that is free, then spend it on the team.
+public sealed partial class CampaignPlayer
+{
+    private const int MostClaims = 40;
+    private const int MostLevelUps = 400;
+    private const int MostSummons = 30;
+    private const int BarriersKept = 3;
+
+    /// <summary>Over this many gems the player summons ten heroes of the senior pool.</summary>
+    private const int GemsSpentOnSummons = 1000;
+
+    private MainPanel Home => driver.Home;
+    private MainMenuPanel Menu => driver.Menu;
+
+    private void DoChores()
+    {
+        if (!Upgrades)
+            return;
+        Chore(CollectIdle);
+        Chore(ClaimQuests);
+        Chore(ClaimCampaignGoals);
+        Chore(ClaimEvents);
+        Chore(Summon);
+        Chore(PickTeam);
+        Chore(TrainTeam);
+        Chore(UpgradeBase);
+    }
+
+    /// <summary>Does one chore from the home menu and comes back. A tutorial that takes over ends it early.</summary>
+    private void Chore(Action chore)
+    {
+        if (!IsAtLeisure)
+            Settle();
+        try
+        {
+            chore();
+        }
+        catch (Interrupted) { }
+        catch (InvalidOperationException logged) when (logged.InnerException != null)
+        {
+            Exceptions.Add(logged.InnerException.ToString());
+        }
+        Settle();
+    }
+
+    private void CollectIdle()
+    {
+        if (!IsOpen(Constants.UNLOCK_AFK_REWARD) || !AFKRewardPanel.HasPiledUp)
+            return;
+        AFKRewardPanel idle = Open<AFKRewardPanel>(Menu.btnTimeCollect);
+        Claim(idle.btnCollect);
+    }
+
+    private void ClaimQuests()
+    {
+        if (!IsOpen(Constants.UNLOCK_QUEST))
+            return;
+        DailyQuestPanel quests = Open<DailyQuestPanel>(Menu.btnQuest);
+        foreach (CustomToggleTab tab in (CustomToggleTab[])[quests.togDailyQuest, quests.togAchievement])
+        {
+            Tap(tab);
+            ClaimAll(() => quests.Node.FindAllInChildren<GoalView>().Select(goal => goal.btnClaim));
+            if (tab == quests.togDailyQuest)
+                ClaimAll(() => quests.dailyQuestPointViews.Where(view => view.prize.IsWaiting).Select(Prize));
+        }
+    }
+
+    private void ClaimCampaignGoals()
+    {
+        if (!Menu.btnCampaign.IsLive)
+            return;
+        CampaignPanel goals = Open<CampaignPanel>(Menu.btnCampaign);
+        ClaimAll(() => [goals.btnCollect]);
+    }
+
+    private void ClaimEvents()
+    {
+        if (!IsOpen(Constants.UNLOCK_DAILY_LOGIN) || !Menu.btnEventAll.IsLive)
+            return;
+        EventAllPanel events = Open<EventAllPanel>(Menu.btnEventAll);
+        foreach (CustomToggleTab tab in (CustomToggleTab[])[events.btn_dailyBonus, events.btn_FreeGift])
+        {
+            if (!tab.IsLive)
+                continue;
+            Tap(tab);
+            ClaimAll(() =>
+                events
+                    .Node.FindAllInChildren<PrizeCard>()
+                    .Where(card => card.IsWaiting)
+                    .Select(Prize)
+                    .Concat(events.dailygiftPanel.dailyGiftViewsPool.Select(gift => gift.btnClaim))
+            );
+        }
+    }
+
+    private void Summon()
+    {
+        if (!IsOpen(Constants.UNLOCK_SUMMON))
+            return;
+        SummonGatePanel gate = Open<SummonGatePanel>(Menu.btnSummonGate);
+        for (int summons = 0; summons < MostSummons && NextSummon(gate) is { } button; summons++)
+        {
+            Tap(button);
+            AwaitSummon(gate);
+        }
+    }
+
+    private static PriceTextButton? NextSummon(SummonGatePanel gate)
+    {
+        CurrenciesGroup purse = Game.CurrenciesGroup;
+        int fragments = purse.GetValue(IDs.CURRENCY_POWER_FRAGMENT);
+        int crystals = purse.GetValue(IDs.CURRENCY_POWER_CRYSTAL);
+        int divine = purse.GetValue(IDs.CURRENCY_DEVINE_CRYSTAL);
+        PriceTextButton? button = null;
+        if (divine >= SummonKind.Tenfold)
+            button = gate.btnDevineCrytalX10;
+        else if (divine > 0)
+            button = gate.btnDevineCrytal;
+        else if (crystals >= SummonKind.Tenfold || purse.GetValue(IDs.CURRENCY_GEM) >= GemsSpentOnSummons)
+            button = gate.btnPowerCrytalX10;
+        else if (crystals > 0 || SummonKind.Senior.PriceOf(SummonKind.Single) == null)
+            button = gate.btnPowerCrytal;
+        else if (fragments >= SummonKind.Tenfold)
+            button = gate.btnPowerFragmentX10;
+        else if (fragments > 0 || SummonKind.Basic.PriceOf(SummonKind.Single) == null)
+            button = gate.btnPowerFragment;
+        return button is { IsLive: true } ? button : null;
+    }
+
+    /// <summary>Waits for the gate to open and takes the heroes that it shows.</summary>
+    private void AwaitSummon(SummonGatePanel gate)
+    {
+        for (float waited = 0; waited < 30; waited += 0.1f)
+        {
+            if (TutorialsManager.IsGuiding)
+                throw new Interrupted();
+            if (RootPanel.Current!.RewardsPopup.IsLive)
+                driver.CollectRewards();
+            else if (Home.TopPanel == gate && !gate.isOpeningGem)
+                return;
+            driver.Wait(0.1f);
+        }
+        throw new Interrupted();
+    }
+
+    private void PickTeam()
+    {
+        FormationPanel formation = Open<FormationPanel>(Menu.btnFormation);
+        Tap(formation.btnAuto);
+    }
+
+    /// <summary>Dresses each hero of the team in the best gear, then raises the lowest of them a level at a time.</summary>
+    private void TrainTeam()
+    {
+        if (!IsOpen(Constants.UNLOCK_UPGRADE_HERO))
+            return;
+        HeroPanel heroes = Open<HeroPanel>(Menu.btnHero);
+        HeroData[] team = [.. Game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>()];
+        if (IsOpen(Constants.UNLOCK_GEAR_EQUIP))
+        {
+            foreach (HeroData hero in team.Where(hero => hero.CanOneClickEquip()))
+            {
+                Choose(heroes, hero);
+                if (!heroes.togGears.IsOn)
+                    Tap(heroes.togGears);
+                Tap(heroes.btnOneClickEquip);
+            }
+        }
+        for (int levelUps = 0; levelUps < MostLevelUps; levelUps++)
+        {
+            HeroData? next = team.Where(hero => hero.CanLevelUp()).MinBy(hero => hero.levelUnlocked);
+            if (next == null)
+                return;
+            int level = next.levelUnlocked;
+            Choose(heroes, next);
+            Tap(heroes.btnLevelUp);
+            if (next.levelUnlocked == level)
+                return;
+        }
+    }
+
+    private void Choose(HeroPanel heroes, HeroData hero)
+    {
+        if (heroes.heroDataView?.id != hero.id)
+            Tap(heroes.heroStrip.Reveal(hero));
+        if (heroes.heroDataView?.id != hero.id)
+            throw new Interrupted();
+    }
+
+    private void UpgradeBase()
+    {
+        if (!IsOpen(Constants.UNLOCK_BASE))
+            return;
+        BasePanel home = Open<BasePanel>(Menu.btnBase);
+        BaseGroup base_ = Game.BaseGroup;
+        if (base_.CanLevelUp() && IsPressable(home.btnUpgradeBase))
+            Tap(home.btnUpgradeBase);
+        foreach (TrapView card in home.trapViews)
+        {
+            TrapData trap = card.trapData;
+            if (trap.CanLevelUp() && trap.Level < base_.Level && IsPressable(card.btnUpgrade))
+                Tap(card.btnUpgrade);
+            if (trap.Id == IDs.ITEM_TRAP_BARRIER && trap.StockNumber < BarriersKept && IsPressable(card.btnBuy))
+            {
+                Tap(card.btnBuy);
+                AfterClaim();
+            }
+        }
+    }
+
+    private static bool IsOpen(int unlock) => Game.LevelUnlockContent >= unlock;
+
+    private static SimpleTextButton Prize(DailyQuestPointView view) => view.prize.btnClaim;
+
+    private static SimpleTextButton Prize(PrizeCard card) => card.btnClaim;
+
+    private static bool IsPressable(SimpleTextButton button) =>
+        button.Node.ActiveInHierarchy && button.Enabled && button.Interactable && Driver.CanReach(button);
+
+    /// <summary>Taps the home menu's button for a screen, and waits for the screen.</summary>
+    private T Open<T>(SimpleTextButton button)
+        where T : TessaryBasePanel
+    {
+        Tap(button);
+        for (int frames = 0; frames < 60; frames++)
+        {
+            if (Home.TopPanel is T screen)
+            {
+                driver.Step(6);
+                return screen;
+            }
+            driver.Step();
+        }
+        throw new Interrupted();
+    }
+
+    /// <summary>Taps the first button of a list that takes a tap, and goes on until none does.</summary>
+    private void ClaimAll(Func<IEnumerable<SimpleTextButton>> buttons)
+    {
+        for (int claims = 0; claims < MostClaims; claims++)
+        {
+            Layout.Update();
+            if (buttons().FirstOrDefault(IsPressable) is not { } button)
+                return;
+            Claim(button);
+        }
+    }
+
+    private void Claim(SimpleTextButton button)
+    {
+        Tap(button);
+        AfterClaim();
+    }
+
+    /// <summary>Sits through the video that a claim may ask for, and takes the rewards that it shows.</summary>
+    private void AfterClaim()
+    {
+        driver.Step(6);
+        if (Scenes.Find<AdCard>() is { } advert)
+        {
+            driver.Until(() => advert.btnClose.IsLive);
+            driver.Tap(advert.btnClose);
+        }
+        if (RootPanel.Current?.RewardsPopup.IsLive == true)
+            driver.CollectRewards();
+    }
+
+    /// <summary>Taps a widget, unless a tutorial has the screen or something covers it.</summary>
+    private void Tap(ISceneObject widget)
+    {
+        if (TutorialsManager.IsGuiding || !widget.Node.ActiveInHierarchy)
+            throw new Interrupted();
+        try
+        {
+            driver.Tap(widget);
+        }
+        catch (InvalidOperationException covered) when (covered.InnerException == null)
+        {
+            throw new Interrupted();
+        }
+    }
+
+    /// <summary>Something else took the screen, so the chore is put off.</summary>
+    private sealed class Interrupted : Exception;
+}
