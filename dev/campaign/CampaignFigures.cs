@@ -15,6 +15,14 @@ public sealed class CampaignFigures
     public float LongestBattle { get; set; }
     public int Seconds { get; set; }
 
+    /// <summary>The features that the campaign has not opened.</summary>
+    public string[] Closed { get; set; } = [];
+
+    /// <summary>The campaign goals claimed, and the one that the player was left on.</summary>
+    public int GoalsClaimed { get; set; }
+
+    public int? GoalStuckDays { get; set; }
+
     public List<string> Faults { get; } = [];
 
     /// <summary>The figures as the last line prints them.</summary>
@@ -31,6 +39,9 @@ public sealed class CampaignFigures
             lostAmongFirstFive = LostAmongFirstFive,
             shortestBattle = ShortestBattle,
             longestBattle = LongestBattle,
+            closed = Closed,
+            goalsClaimed = GoalsClaimed,
+            goalStuckDays = GoalStuckDays,
             seconds = Seconds,
         };
 
@@ -50,6 +61,9 @@ public sealed class CampaignFigures
                 (LongestStallDays, StalledOn) = (stall, mission.Key);
         }
         LostAmongFirstFive = [.. byMission.Take(5).Where(mission => !mission.First().Won).Select(mission => mission.Key)];
+        Closed = [.. CampaignPlayer.Features.Where(feature => CampaignPlayer.Game.LevelUnlockContent < feature.Unlock()).Select(feature => feature.Name)];
+        GoalsClaimed = player.GoalsClaimed;
+        GoalStuckDays = player.GoalStuckDays;
         List<float> won = [.. battles.Where(battle => battle.Won).Select(battle => battle.Seconds)];
         if (won.Count > 0)
             (ShortestBattle, LongestBattle) = (MathF.Round(won.Min()), MathF.Round(won.Max()));

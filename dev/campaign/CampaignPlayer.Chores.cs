@@ -149,10 +149,39 @@ public sealed partial class CampaignPlayer
         throw new Interrupted();
     }
 
+    /// <summary>Takes the strongest team, but no more fighters at the wall than shooters behind it.</summary>
     private void PickTeam()
     {
         FormationPanel formation = Open<FormationPanel>(Menu.btnFormation);
         Tap(formation.btnAuto);
+        int open = Constants.FORMATION_SLOT_NUMBER;
+        for (int swaps = 0; swaps < open; swaps++)
+        {
+            HeroData[] team = [.. Game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>()];
+            HeroData[] melee = [.. team.Where(IsMelee)];
+            HeroData? ranged = Game
+                .HeroesGroup.GetAllHeroDatas()
+                .Where(hero => !IsMelee(hero) && !team.Any(member => member.id == hero.id))
+                .MaxBy(hero => hero.Power);
+            if (melee.Length <= (open + 1) / 2 || ranged == null)
+                return;
+            Tap(Card(formation, melee.MinBy(hero => hero.Power)!));
+            Tap(Card(formation, ranged));
+        }
+    }
+
+    private static bool IsMelee(HeroData hero) => hero.AttackTypes.Contains(IDs.ATTACK_TYPE_MELEE);
+
+    private static HeroView Card(FormationPanel formation, HeroData hero)
+    {
+        try
+        {
+            return formation.HerosInListScrollerController.Reveal(hero);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new Interrupted();
+        }
     }
 
     /// <summary>Dresses each hero of the team in the best gear, then raises the lowest of them a level at a time.</summary>

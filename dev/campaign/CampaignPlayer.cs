@@ -35,6 +35,9 @@ public sealed partial class CampaignPlayer : IDisposable
     private float barrierDroppedAt;
     private int fighting;
     private bool wasInResult;
+    private int goal = 1;
+    private int goalSince = 1;
+    private int goalStuckDays;
 
     public CampaignPlayer(int seed, bool upgrades)
     {
@@ -61,6 +64,33 @@ public sealed partial class CampaignPlayer : IDisposable
 
     public int MissionsWon => Battles.Where(battle => battle.Won).Select(battle => battle.Mission).Distinct().Count();
 
+    /// <summary>The features that the campaign opens, with the progress that opens each.</summary>
+    public static readonly (string Name, Func<int> Unlock)[] Features =
+    [
+        ("formation", () => Constants.UNLOCK_FORMATION),
+        ("summon", () => Constants.UNLOCK_SUMMON),
+        ("base", () => Constants.UNLOCK_BASE),
+        ("hero level-up", () => Constants.UNLOCK_UPGRADE_HERO),
+        ("gear", () => Constants.UNLOCK_GEAR_EQUIP),
+        ("daily login", () => Constants.UNLOCK_DAILY_LOGIN),
+        ("quests", () => Constants.UNLOCK_QUEST),
+        ("idle rewards", () => Constants.UNLOCK_AFK_REWARD),
+        ("hero stars", () => Constants.UNLOCK_STAR_UP_HERO),
+        ("discovery", () => Constants.UNLOCK_DISCOVERY),
+        ("wheels", () => Constants.UNLOCK_WHEELS),
+        ("factory", () => Constants.UNLOCK_FACTORY),
+        ("hero disassembly", () => Constants.UNLOCK_DISASSEMBLE_HERO),
+        ("evolution", () => Constants.UNLOCK_HERO_EVOLUTION),
+        ("royale wheel", () => Constants.UNLOCK_WHEELS_ROYALE),
+        ("arena", () => Constants.UNLOCK_PVP),
+    ];
+
+    /// <summary>The campaign goals claimed so far.</summary>
+    public int GoalsClaimed => Game.CampaignsGroup.CampaignLevel - 1;
+
+    /// <summary>The most days that the player spent on one campaign goal.</summary>
+    public int GoalStuckDays => Math.Max(goalStuckDays, Day - goalSince);
+
     public bool IsCampaignOver => Game.MissionsGroup.GetListMissionData()[^1].IsWin;
 
     /// <summary>Sits down at each hour of the day in turn, the first time as the game is launched.</summary>
@@ -76,11 +106,20 @@ public sealed partial class CampaignPlayer : IDisposable
             if (Battles.Count > 0 || driver.Clock.UtcNow < sitsAt)
                 driver.Relaunch(sitsAt - driver.Clock.UtcNow);
             Sit(isDone);
+            NoteGoal();
             Console.WriteLine($"  day {Day} at {hour}: {Describe()}");
         }
         // On to the next morning.
         DateTime tomorrow = firstDay.AddDays(Day);
         driver.Relaunch(tomorrow.AddHours(SittingHours[0]) - driver.Clock.UtcNow - TimeSpan.FromMinutes(1));
+    }
+
+    private void NoteGoal()
+    {
+        if (Game.CampaignsGroup.CampaignLevel == goal)
+            return;
+        goalStuckDays = GoalStuckDays;
+        (goal, goalSince) = (Game.CampaignsGroup.CampaignLevel, Day);
     }
 
     /// <summary>Plays battle after battle, with no upgrades and no day's rhythm, until the first defeat.</summary>
@@ -169,7 +208,8 @@ public sealed partial class CampaignPlayer : IDisposable
         {
             if (legSeconds > LongestLeg)
                 throw new TimeoutException(
-                    $"Waited in vain for {what} on {RootPanel.Current?.TopPanel} at {Time.Scale}x in tutorial {GuidedPlayer.Running?.id}."
+                    $"Waited in vain for {what} on {RootPanel.Current?.TopPanel} at {Time.Scale}x in tutorial {GuidedPlayer.Running?.id}"
+                        + (RootPanel.Current is MainGamePanel ? $", with enemies left: {Enemies()}." : ".")
                 );
             try
             {
@@ -181,6 +221,12 @@ public sealed partial class CampaignPlayer : IDisposable
             }
         }
     }
+
+    private string Enemies() =>
+        string.Join(
+            ", ",
+            driver.Battle.enemies.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position} with {enemy.HP} HP")
+        );
 
     private void Move()
     {

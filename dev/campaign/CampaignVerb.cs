@@ -61,7 +61,6 @@ public sealed class CampaignVerb : Verb
                 Console.WriteLine(player.Battles[reported]);
             figures.Take(player);
         }
-        if (missions >= IdleLastMission % 1000)
         {
             using var idle = new CampaignPlayer(seed, upgrades: false);
             try
