@@ -60,8 +60,16 @@ public sealed class CampaignFigures
             if (stall > LongestStallDays)
                 (LongestStallDays, StalledOn) = (stall, mission.Key);
         }
-        LostAmongFirstFive = [.. byMission.Take(5).Where(mission => !mission.First().Won).Select(mission => mission.Key)];
-        Closed = [.. CampaignPlayer.Features.Where(feature => CampaignPlayer.Game.LevelUnlockContent < feature.Unlock()).Select(feature => feature.Name)];
+        LostAmongFirstFive =
+        [
+            .. byMission.Take(5).Where(mission => !mission.First().Won).Select(mission => mission.Key),
+        ];
+        Closed =
+        [
+            .. CampaignPlayer
+                .Features.Where(feature => CampaignPlayer.Game.LevelUnlockContent < feature.Unlock())
+                .Select(feature => feature.Name),
+        ];
         GoalsClaimed = player.GoalsClaimed;
         GoalStuckDays = player.GoalStuckDays;
         List<float> won = [.. battles.Where(battle => battle.Won).Select(battle => battle.Seconds)];

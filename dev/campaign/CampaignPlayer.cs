@@ -140,7 +140,10 @@ public sealed partial class CampaignPlayer : IDisposable
     /// <summary>The team and the purse, in a line.</summary>
     public string Describe()
     {
-        var team = Game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>().Select(hero => $"{hero.baseId}@{hero.levelUnlocked}");
+        var team = Game
+            .HeroesGroup.GetEquippedHeroes()
+            .OfType<HeroData>()
+            .Select(hero => $"{hero.baseId}@{hero.levelUnlocked}");
         var purse = Game.CurrenciesGroup;
         return $"heroes {Game.HeroesGroup.GetAllHeroDatas().Count}, team {string.Join(' ', team)}, "
             + $"coin {purse.GetValue(IDs.CURRENCY_COIN)}, exp {purse.GetValue(IDs.CURRENCY_EXP_HERO)}, "

@@ -48,14 +48,18 @@ public sealed class CampaignVerb : Verb
                     player.PlayDay(() => player.MissionsWon >= missions || player.IsCampaignOver);
                     for (; reported < player.Battles.Count; reported++)
                         Console.WriteLine(player.Battles[reported]);
-                    Console.WriteLine($"day {player.Day - 1}: {player.MissionsWon} won, {watch.Elapsed.TotalSeconds:F0} s");
+                    Console.WriteLine(
+                        $"day {player.Day - 1}: {player.MissionsWon} won, {watch.Elapsed.TotalSeconds:F0} s"
+                    );
                     Console.WriteLine(player.Describe());
                 }
             }
             catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
             {
                 faults.Add($"the player stopped: {stopped}");
-                player.SavePicture("campaign-stopped.png");
+                string picture = Path.Combine(Path.GetTempPath(), $"campaign-{seed}-stopped.png");
+                player.SavePicture(picture);
+                faults.Add($"the screen it stopped on is in {picture}");
             }
             for (; reported < player.Battles.Count; reported++)
                 Console.WriteLine(player.Battles[reported]);
