@@ -45,11 +45,12 @@ public sealed class CampaignFigures
             seconds = Seconds,
         };
 
-    public void Take(CampaignPlayer player)
+    /// <param name="wonOn">The day on which the last mission was won, if it was.</param>
+    public void Take(CampaignPlayer player, int? wonOn)
     {
         List<BattleRecord> battles = player.Battles;
         MissionsWon = player.MissionsWon;
-        Days = battles.Count == 0 ? 0 : battles[^1].Day;
+        Days = wonOn ?? (battles.Count == 0 ? 0 : battles[^1].Day);
         Battles = battles.Count;
         Exceptions = player.Exceptions.Count;
         Faults.AddRange(player.Exceptions);

@@ -11,9 +11,22 @@ public sealed partial class CampaignPlayer
     private const int MostLevelUps = 400;
     private const int MostSummons = 30;
     private const int BarriersKept = 3;
+    private const int MostStars = 10;
+
+    /// <summary>Traps are kept within so many levels for each of the base's.</summary>
+    private const int TrapLevelsABaseLevel = 3;
+
+    /// <summary>Spare heroes and gear of this rank or lower are worth more as dust and material.</summary>
+    private const int SpareRank = IDs.RANK_B;
 
     /// <summary>Over this many gems the player summons ten heroes of the senior pool.</summary>
     private const int GemsSpentOnSummons = 1000;
+
+    /// <summary>The discoveries whose next level was tried, by the day.</summary>
+    private readonly HashSet<(int Kind, int Day)> challenged = [];
+
+    /// <summary>The day of the last evolution.</summary>
+    private int evolvedOn;
 
     private MainPanel Home => driver.Home;
     private MainMenuPanel Menu => driver.Menu;
@@ -29,7 +42,11 @@ public sealed partial class CampaignPlayer
         Chore(Summon);
         Chore(PickTeam);
         Chore(TrainTeam);
+        Chore(UpgradeGear);
+        Chore(Evolve);
+        Chore(RaiseStars);
         Chore(UpgradeBase);
+        Chore(Discover);
     }
 
     /// <summary>Does one chore from the home menu and comes back. A tutorial that takes over ends it early.</summary>
@@ -222,6 +239,137 @@ public sealed partial class CampaignPlayer
             throw new Interrupted();
     }
 
+    /// <summary>Turns spare gear of the low ranks into material, and spends it on the stars of the team's gear.</summary>
+    private void UpgradeGear()
+    {
+        if (!IsOpen(Constants.UNLOCK_FACTORY))
+            return;
+        FactoryPanel factory = Open<FactoryPanel>(Menu.btnFactory);
+        if (Game.GearsGroup.GetAllGearDatasUnEquip().Any(gear => gear.Rank <= SpareRank))
+        {
+            Tap(factory.togDisassemble);
+            DisassembleLowRanks(factory.Disassembly.btnSmart, factory.Disassembly.smartPanel);
+            Tap(factory.togUpgrade);
+        }
+        foreach (HeroData hero in Team().Where(hero => hero.GearDatas.Count > 0))
+        {
+            if (factory.heroStrip.Chosen?.id != hero.id)
+                Tap(factory.heroStrip.Reveal(hero));
+            foreach (HeroGearSlot slot in factory.heroGearSlots)
+            {
+                for (int stars = 0; slot.gearData is { } gear && CanPay(gear.GetGearStarUpCost()); stars++)
+                {
+                    int before = gear.star;
+                    Tap(slot);
+                    Tap(factory.btnUpgrade);
+                    if (gear.star == before || stars == MostStars)
+                        break;
+                }
+            }
+        }
+    }
+
+    private static bool CanPay(GearStarUpCost? cost) =>
+        cost != null
+        && Game.CurrenciesGroup.CanPay(IDs.CURRENCY_COIN, cost.coin)
+        && Game.CurrenciesGroup.CanPay(IDs.CURRENCY_MATERIAL, cost.material);
+
+    /// <summary>
+    /// Evolves the strongest hero whose recipe the spare heroes fill, once a day, before spare heroes are turned to dust.
+    /// </summary>
+    private void Evolve()
+    {
+        if (!IsOpen(Constants.UNLOCK_HERO_EVOLUTION) || evolvedOn == Day)
+            return;
+        HeroesGroup heroes = Game.HeroesGroup;
+        HeroData? main = heroes
+            .GetAllHeroDatas()
+            .Where(hero => heroes.GetEvolutionInfoFromHeroBaseId(hero.baseId) is { } recipe && CanEvolve(hero, recipe))
+            .MaxBy(hero => hero.Power);
+        if (main == null)
+            return;
+        HeroPanel panel = Open<HeroPanel>(Menu.btnHero);
+        Choose(panel, main);
+        Tap(panel.btnEvolution);
+        EvolutionPanel evolution = Home.EvolutionPanel;
+        driver.Step(6);
+        if (Home.TopPanel != evolution)
+            throw new Interrupted();
+        driver.FillMaterialSlots();
+        if (evolution.materialSlots.Any(slot => slot.Hero == null))
+            throw new Interrupted();
+        Tap(evolution.btnEvolution);
+        AfterClaim();
+        evolvedOn = Day;
+    }
+
+    /// <summary>Whether there are coins for a recipe, and a spare hero for each of its places.</summary>
+    private static bool CanEvolve(HeroData main, HeroEvolutionInfo recipe)
+    {
+        if (!Game.CurrenciesGroup.CanPay(IDs.CURRENCY_COIN, recipe.coinCost))
+            return false;
+        List<HeroData> spare =
+        [
+            .. Game.HeroesGroup.GetAllHeroDatas().Where(hero => hero.id != main.id && !hero.IsEquipped()),
+        ];
+        // The places are filled in order, the named heroes first, as the screen fills them.
+        foreach (Ingredient place in Ingredient.MaterialsOf(recipe, main.Element))
+        {
+            if (spare.LastOrDefault(place.Accepts) is not { } hero)
+                return false;
+            spare.Remove(hero);
+        }
+        return true;
+    }
+
+    /// <summary>Turns spare heroes of the low ranks into dust, and spends it on the team's stars.</summary>
+    private void RaiseStars()
+    {
+        if (!IsOpen(Constants.UNLOCK_STAR_UP_HERO))
+            return;
+        LaboratoryPanel laboratory = Open<LaboratoryPanel>(Menu.btnLaboratory);
+        HeroDisassembly spare = laboratory.Disassembly;
+        if (IsOpen(Constants.UNLOCK_DISASSEMBLE_HERO) && spare.Items.Any(hero => hero.Rank <= SpareRank))
+        {
+            Tap(laboratory.togDisassemble);
+            DisassembleLowRanks(spare.btnSmart, spare.smartPanel);
+            Tap(laboratory.togStarUp);
+        }
+        foreach (HeroData hero in Team())
+        {
+            for (int stars = 0; hero.CanStarUp() && stars < MostStars; stars++)
+            {
+                int before = hero.star;
+                if (laboratory.heroStrip.Chosen?.id != hero.id)
+                    Tap(laboratory.heroStrip.Reveal(hero));
+                Tap(laboratory.btnStarUp);
+                AfterClaim();
+                if (hero.star == before)
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Ticks the low ranks on a smart-pick panel and disassembles what they pick.</summary>
+    private void DisassembleLowRanks(SimpleTextButton smart, SmartPickPanel picker)
+    {
+        Tap(smart);
+        for (int rank = IDs.RANK_C; rank <= SpareRank; rank++)
+        {
+            if (!picker.togRanks[rank - IDs.RANK_C].IsOn)
+                Tap(picker.togRanks[rank - IDs.RANK_C]);
+        }
+        if (IsPressable(picker.btnDisassemble))
+        {
+            Tap(picker.btnDisassemble);
+            AfterClaim();
+        }
+        if (picker.IsLive)
+            Tap(picker.btnClose);
+    }
+
+    private static HeroData[] Team() => [.. Game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>()];
+
     private void UpgradeBase()
     {
         if (!IsOpen(Constants.UNLOCK_BASE))
@@ -233,8 +381,12 @@ public sealed partial class CampaignPlayer
         foreach (TrapView card in home.trapViews)
         {
             TrapData trap = card.trapData;
-            if (trap.CanLevelUp() && trap.Level < base_.Level && IsPressable(card.btnUpgrade))
+            for (int levels = 0; trap.CanLevelUp() && trap.Level < TrapLevelsABaseLevel * base_.Level; levels++)
+            {
+                if (!IsPressable(card.btnUpgrade) || levels == MostStars)
+                    break;
                 Tap(card.btnUpgrade);
+            }
             if (trap.Id == IDs.ITEM_TRAP_BARRIER && trap.StockNumber < BarriersKept && IsPressable(card.btnBuy))
             {
                 Tap(card.btnBuy);
@@ -242,6 +394,43 @@ public sealed partial class CampaignPlayer
             }
         }
     }
+
+    /// <summary>
+    /// Takes the day's entries to each open discovery: the next level once a day, whose battle the player then fights,
+    /// and the best level beaten for the rest.
+    /// </summary>
+    private void Discover()
+    {
+        if (!IsOpen(Constants.UNLOCK_DISCOVERY))
+            return;
+        DiscoveryPanel discovery = Open<DiscoveryPanel>(Menu.btnDiscovery);
+        foreach ((int index, DiscoveryView kind) in discovery.discoveryViews.Index())
+        {
+            if (!kind.Discovery.CanClaim || !IsOffered(kind.btnOpen))
+                continue;
+            Tap(kind.btnOpen);
+            for (int entries = 0; kind.Discovery.CanClaim && entries < MostClaims; entries++)
+            {
+                DiscoveryLevelView[] levels = discovery.discoveryLevelViews;
+                if (
+                    levels.FirstOrDefault(level => IsOffered(level.btnChallenge)) is { } next
+                    && challenged.Add((index, Day))
+                )
+                {
+                    Tap(next.btnChallenge);
+                    return;
+                }
+                if (levels.LastOrDefault(level => IsOffered(level.btnRaid)) is not { } beaten)
+                    break;
+                Claim(beaten.btnRaid);
+            }
+            Tap(discovery.btnBackToDiscovery);
+        }
+    }
+
+    /// <summary>Whether a button would take a tap once it is scrolled to.</summary>
+    private static bool IsOffered(SimpleTextButton button) =>
+        button.Node.ActiveInHierarchy && button.Enabled && button.Interactable;
 
     private static bool IsOpen(int unlock) => Game.LevelUnlockContent >= unlock;
 

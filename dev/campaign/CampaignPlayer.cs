@@ -159,6 +159,9 @@ public sealed partial class CampaignPlayer : IDisposable
     {
         Settle();
         DoChores();
+        // A won campaign leaves no mission on the map to fight, only the chores.
+        if (IsCampaignOver)
+            return;
         for (int battles = 0, defeats = 0; battles < BattlesASitting && defeats < DefeatsASitting; battles++)
         {
             if (isDone())
@@ -273,11 +276,14 @@ public sealed partial class CampaignPlayer : IDisposable
             return;
         }
         if (fighting == 0)
-            (fighting, fought, wasInResult, barrierDroppedAt) = (Game.MissionsGroup.CurrentMissionId, 0, false, 0);
+        {
+            int mission = Config.typeModeInGame == Config.TYPE_MODE_NORMAL ? Game.MissionsGroup.CurrentMissionId : -1;
+            (fighting, fought, wasInResult, barrierDroppedAt) = (mission, 0, false, 0);
+        }
         if (battle.TopPanel is HubPanel)
             fought += frameSeconds * Time.Scale;
         bool isInResult = battle.TopPanel is ResultPanel;
-        if (isInResult && !wasInResult)
+        if (isInResult && !wasInResult && fighting > 0)
             Battles.Add(new BattleRecord(fighting, battle.TopPanel is WinPanel, Day, fought));
         wasInResult = isInResult;
     }

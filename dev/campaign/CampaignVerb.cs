@@ -41,6 +41,7 @@ public sealed class CampaignVerb : Verb
         using (var player = new CampaignPlayer(seed, upgrades: true))
         {
             int reported = 0;
+            int? wonOn = null;
             try
             {
                 while (player.Day <= days && player.MissionsWon < missions && !player.IsCampaignOver)
@@ -53,6 +54,14 @@ public sealed class CampaignVerb : Verb
                     );
                     Console.WriteLine(player.Describe());
                 }
+                // Once the campaign is won, the player plays on for its goals, to show that none is out of reach.
+                wonOn = player.IsCampaignOver ? player.Battles[^1].Day : null;
+                while (player.Day <= days && player.IsCampaignOver && !AreGoalsClaimed(player))
+                {
+                    player.PlayDay(() => AreGoalsClaimed(player));
+                    Console.WriteLine($"day {player.Day - 1}: {player.GoalsClaimed} goals claimed");
+                    Console.WriteLine(player.Describe());
+                }
             }
             catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
             {
@@ -63,7 +72,7 @@ public sealed class CampaignVerb : Verb
             }
             for (; reported < player.Battles.Count; reported++)
                 Console.WriteLine(player.Battles[reported]);
-            figures.Take(player);
+            figures.Take(player, wonOn);
         }
         {
             using var idle = new CampaignPlayer(seed, upgrades: false);
@@ -82,4 +91,6 @@ public sealed class CampaignVerb : Verb
         figures.Seconds = (int)watch.Elapsed.TotalSeconds;
         return Finish(figures.Line(), faults);
     }
+
+    private static bool AreGoalsClaimed(CampaignPlayer player) => player.GoalsClaimed >= CampaignsGroup.ListedTasks;
 }
