@@ -19,6 +19,9 @@ public sealed partial class CampaignPlayer
     /// <summary>Spare heroes and gear of this rank or lower are worth more as dust and material.</summary>
     private const int SpareRank = IDs.RANK_B;
 
+    /// <summary>Over so many spare pieces of gear, those of rank A are worth more as material too.</summary>
+    private const int GearKept = 30;
+
     /// <summary>Over this many gems the player summons ten heroes of the senior pool.</summary>
     private const int GemsSpentOnSummons = 1000;
 
@@ -245,10 +248,12 @@ public sealed partial class CampaignPlayer
         if (!IsOpen(Constants.UNLOCK_FACTORY))
             return;
         FactoryPanel factory = Open<FactoryPanel>(Menu.btnFactory);
-        if (Game.GearsGroup.GetAllGearDatasUnEquip().Any(gear => gear.Rank <= SpareRank))
+        var spare = Game.GearsGroup.GetAllGearDatasUnEquip();
+        int spareRank = spare.Count() > GearKept ? IDs.RANK_A : SpareRank;
+        if (spare.Any(gear => gear.Rank <= spareRank))
         {
             Tap(factory.togDisassemble);
-            DisassembleLowRanks(factory.Disassembly.btnSmart, factory.Disassembly.smartPanel);
+            DisassembleLowRanks(factory.Disassembly.btnSmart, factory.Disassembly.smartPanel, spareRank);
             Tap(factory.togUpgrade);
         }
         foreach (HeroData hero in Team().Where(hero => hero.GearDatas.Count > 0))
@@ -332,7 +337,7 @@ public sealed partial class CampaignPlayer
         if (IsOpen(Constants.UNLOCK_DISASSEMBLE_HERO) && spare.Items.Any(hero => hero.Rank <= SpareRank))
         {
             Tap(laboratory.togDisassemble);
-            DisassembleLowRanks(spare.btnSmart, spare.smartPanel);
+            DisassembleLowRanks(spare.btnSmart, spare.smartPanel, SpareRank);
             Tap(laboratory.togStarUp);
         }
         foreach (HeroData hero in Team())
@@ -350,14 +355,14 @@ public sealed partial class CampaignPlayer
         }
     }
 
-    /// <summary>Ticks the low ranks on a smart-pick panel and disassembles what they pick.</summary>
-    private void DisassembleLowRanks(SimpleTextButton smart, SmartPickPanel picker)
+    /// <summary>Ticks the ranks up to one on a smart-pick panel, and only those, and disassembles what they pick.</summary>
+    private void DisassembleLowRanks(SimpleTextButton smart, SmartPickPanel picker, int spareRank)
     {
         Tap(smart);
-        for (int rank = IDs.RANK_C; rank <= SpareRank; rank++)
+        foreach ((int index, CustomToggleTab rank) in picker.togRanks.Index())
         {
-            if (!picker.togRanks[rank - IDs.RANK_C].IsOn)
-                Tap(picker.togRanks[rank - IDs.RANK_C]);
+            if (rank.IsOn != (IDs.RANK_C + index <= spareRank))
+                Tap(rank);
         }
         if (IsPressable(picker.btnDisassemble))
         {
@@ -378,10 +383,12 @@ public sealed partial class CampaignPlayer
         BaseGroup base_ = Game.BaseGroup;
         if (base_.CanLevelUp() && IsPressable(home.btnUpgradeBase))
             Tap(home.btnUpgradeBase);
+        // Once the campaign is won and the base is whole, coins have nothing better to go to.
+        int most = IsCampaignOver && base_.IsMaxLevel() ? int.MaxValue : TrapLevelsABaseLevel * base_.Level;
         foreach (TrapView card in home.trapViews)
         {
             TrapData trap = card.trapData;
-            for (int levels = 0; trap.CanLevelUp() && trap.Level < TrapLevelsABaseLevel * base_.Level; levels++)
+            for (int levels = 0; trap.CanLevelUp() && trap.Level < most; levels++)
             {
                 if (!IsPressable(card.btnUpgrade) || levels == MostStars)
                     break;

@@ -145,11 +145,13 @@ public sealed partial class CampaignPlayer : IDisposable
             .OfType<HeroData>()
             .Select(hero => $"{hero.baseId}@{hero.levelUnlocked}");
         var purse = Game.CurrenciesGroup;
+        var goals = Game.CampaignsGroup;
         return $"heroes {Game.HeroesGroup.GetAllHeroDatas().Count}, team {string.Join(' ', team)}, "
             + $"coin {purse.GetValue(IDs.CURRENCY_COIN)}, exp {purse.GetValue(IDs.CURRENCY_EXP_HERO)}, "
             + $"gem {purse.GetValue(IDs.CURRENCY_GEM)}, fragments {purse.GetValue(IDs.CURRENCY_POWER_FRAGMENT)}, "
             + $"crystals {purse.GetValue(IDs.CURRENCY_POWER_CRYSTAL)}, gear {Game.GearsGroup.GetAllGearDatasCache().Count}, "
-            + $"base {Game.BaseGroup.Level}, user {Game.UserGroup.Level}";
+            + $"base {Game.BaseGroup.Level}, user {Game.UserGroup.Level}, "
+            + $"goal {goals.CampaignLevel} at {goals.CampaignCount}/{goals.CurrentCampaign.GetMaxCount()}";
     }
 
     /// <summary>Saves what is on screen, to show where the player stopped.</summary>
