@@ -191,11 +191,11 @@ public sealed class HeroScreenTests : UpgradeFixture
         Assert.Equal((2, 2, cell), (hero.star, cell.stars.Lit, reported));
     }
 
-    // The photographs show a few heroes and pieces of gear; the names and texts of all of them must fit as well.
+    // The photographs show a few heroes, pieces of gear and items; the names and texts of all of them must fit as well.
     [Theory]
     [InlineData("en")]
     [InlineData("vi")]
-    public void Every_hero_its_skills_and_every_piece_of_gear_fit_their_screens(string language)
+    public void Every_hero_its_skills_and_every_piece_of_gear_and_item_fit_their_screens(string language)
     {
         Start(
             Save.Veteran,
@@ -234,6 +234,16 @@ public sealed class HeroScreenTests : UpgradeFixture
             Player.Tap(gears.Reveal(index).btnChoice);
             Player.Wait(0.4f);
             Check(Home.GearDetailPanel, gears.Items[index].NameLocal);
+            Player.Back();
+        }
+
+        Player.Tap(Home.InventoryPanel.togItem);
+        CardGrid<ItemView, (TrapData? Trap, int CurrencyId)> items = Home.InventoryPanel.items;
+        foreach (int index in Enumerable.Range(0, items.Items.Count))
+        {
+            Player.Tap(items.Reveal(index).btnChoice);
+            Player.Wait(0.4f);
+            Check(Home.ItemDetailPanel, $"item {items.Items[index]}");
             Player.Back();
         }
         Assert.Empty(faults);
