@@ -21,6 +21,12 @@ public sealed class CommandTests : IDisposable
             "workbook-fill",
             "workbook-download",
             "level-report",
+            "level",
+            "older",
+            "discovery",
+            "intro",
+            "battle-test",
+            "recolour-test",
         ];
         foreach (string name in names)
         {
@@ -41,6 +47,10 @@ public sealed class CommandTests : IDisposable
             $"error: The level folder {project.Folder}/nowhere/Core/Resources/LevelDesign/ is missing.\n",
             error
         );
+
+        (code, _, error) = Invoke("level", "--project", " ");
+        Assert.Equal(1, code);
+        Assert.Contains("--project needs the name of the project data folder.", error);
     }
 
     [Fact]

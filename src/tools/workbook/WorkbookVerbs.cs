@@ -10,13 +10,7 @@ namespace Vellmarch.Tools;
 /// </summary>
 public abstract class FileVerb(string name, string description) : ToolVerb
 {
-    private readonly Option<string> project = new("--project")
-    {
-        Description =
-            "The project data folder, which holds Core/Resources/LevelDesign and Core/Excels. "
-            + "By default the content folder of the working copy that this program was built from.",
-        DefaultValueFactory = _ => DefaultProject(),
-    };
+    private readonly Option<string> project = ProjectOption();
 
     public override Command Build()
     {
@@ -44,20 +38,6 @@ public abstract class FileVerb(string name, string description) : ToolVerb
     protected virtual IEnumerable<Option> Options() => [];
 
     protected abstract void Run(ParseResult arguments, LevelRawDataController levels, TextWriter log);
-
-    /// <summary>The content folder of the working copy around this program, else of the current folder.</summary>
-    public static string DefaultProject()
-    {
-        foreach (string start in new[] { AppContext.BaseDirectory, Environment.CurrentDirectory })
-        {
-            for (DirectoryInfo? folder = new(start); folder != null; folder = folder.Parent)
-            {
-                if (File.Exists(Path.Combine(folder.FullName, "Vellmarch.slnx")))
-                    return Path.Combine(folder.FullName, "content");
-            }
-        }
-        return Path.Combine(Environment.CurrentDirectory, "content");
-    }
 }
 
 public sealed class WorkbookValuesVerb()
