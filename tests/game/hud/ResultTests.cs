@@ -99,6 +99,14 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_team_far_too_weak_for_its_mission_falls_to_the_swarm()
+    {
+        using Driver driver = Driver.InBattle(Save.Early, prepare: game => game.WinUpTo(3010));
+        Assert.IsType<LosePanel>(driver.PlayToEnd());
+        Assert.All(driver.Battle.heroExs, hero => Assert.True(hero.IsDead()));
+    }
+
+    [Fact]
     public void A_loss_leads_to_the_screen_that_its_advice_names()
     {
         using Driver driver = Driver.InBattle(Save.Veteran);
