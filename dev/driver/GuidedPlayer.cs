@@ -62,6 +62,7 @@ public sealed class GuidedPlayer(Driver driver)
                 InappPopup offer => offer.Btn_Back1.IsLive ? offer.Btn_Back1 : offer.Btn_Back2,
                 RewardsPopup { rewardHeroSRPopup.IsLive: true } rewards => rewards.rewardHeroSRPopup.btnClose,
                 RewardsPopup { canBack: false } => null,
+                DiscoveryPanel { btnBackToDiscovery.IsLive: true } discovery => discovery.btnBackToDiscovery,
                 var other => other.btnBack,
             };
         if (control is not { IsLive: true })

@@ -11,6 +11,9 @@ public sealed class HomeTour : GameTour
         driver.Back();
         driver.Tap(driver.Menu.btnSetting);
         photos.Shoot(driver.Home.SettingPanel);
+        Dropdown languages = driver.Home.SettingPanel.dropdownLanguage;
+        driver.Tap(languages);
+        photos.Shoot(driver.Home.SettingPanel, "language", languages.Entries[0].Node.FindInParents<ScrollView>());
         driver.Back();
 
         driver.Home.Push(driver.Home.RatePanel);

@@ -37,6 +37,12 @@ public sealed class InventoryTour : GameTour
         driver.Wait(0.2f);
         driver.Tap(home.ListGearsPanel.gears.Reveal(5).btnChoice);
         photos.Shoot(home.ListGearsPanel);
+        driver.Back();
+
+        // What a gear slot offers when no spare gear fits it.
+        home.ShowListGearsPanel([], _ => { });
+        driver.Wait(0.2f);
+        photos.Shoot(home.ListGearsPanel, "empty");
     }
 
     protected override void Prepare(GameData game)

@@ -47,14 +47,16 @@ public sealed class ArenaJourneyTests : ArenaFixture
             answer = Json.Read<PvPPlayRecordModel>(Assert.Single(second.SentTo("PvP/addPvPRecord")).Body)!;
         }
 
-        // The second game's play goes back to the first, whose own play of the level comes after it.
+        // The second game's play goes back to the first, whose own play of the level comes after it. Two clears of a
+        // level may score alike, so the plays are told apart by their whole notes.
         int[] latest = answer.datas.Last(note => note.level == level && note.datas![2] == 0).datas!;
-        Assert.NotEqual(play[1], latest[1]);
+        Assert.NotEqual(play, latest);
         Relaunch();
         ShareServer(server);
         driver.Tap(driver.Menu.btnPvP);
         driver.AwaitLobby();
         Assert.Equal(latest[1], MeetRecordOn(driver, level).score_enemy);
+        Assert.Equal(latest, Config.PvpConfig.GetRecordsByLevel(level)?.datas);
     }
 
     [Fact]

@@ -26,6 +26,17 @@ public sealed class FormationPanelTests
         driver.Tap(screen.btnMain);
         driver.EnterBattle();
         Assert.Equal([first, second], driver.Battle.heroExs.Select(hero => hero.heroData));
+
+        // A swap made at home outlasts a relaunch.
+        driver.Relaunch();
+        driver.EnterHome();
+        driver.Tap(driver.Menu.btnFormation);
+        pads = driver.Home.FormationPanel.teamMemberSlots;
+        driver.Drag(pads[0], Driver.PlaceOf(pads[1]));
+        driver.Relaunch();
+        driver.EnterHome();
+        driver.EnterBattle();
+        Assert.Equal([second.id, first.id], driver.Battle.heroExs.Select(hero => hero.heroData.id));
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public sealed class DiscoveryTests : GoalsFixture
         driver.AwaitHome();
         Assert.True(Levels[level - 1].btnRaid.IsLive);
         Assert.Equal(("1/2", mission), (Screen.txtDiscoveryCount.Text, Game.MissionsGroup.CurrentMissionId));
+        Assert.Same(Screen.btnBackToDiscovery, GuidedPlayer.NextTap()?.Control);
 
         driver.BackToMenu();
         Assert.Contains("4-16", driver.OpenMission().txtMission.Text);

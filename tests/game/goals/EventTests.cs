@@ -58,6 +58,26 @@ public sealed class EventTests : GoalsFixture
     }
 
     [Fact]
+    public void ADaysBonusTakenJustBeforeTheGameQuitsIsGrantedOnTheWayOut()
+    {
+        using Driver driver = Driver.AtHome(Save.Early);
+        driver.Clock.Advance(Day);
+        RewardInfo present = Days.DaysBonus[1].GetReward();
+        Assert.Equal(IDs.REWARD_TYPE_CURRENCY, present.Type);
+        AssertPays(
+            [present],
+            () =>
+            {
+                driver.Tap(Menu.btnEventAll);
+                driver.Tap(Hub.btn_FreeGift);
+                driver.Tap(Hub.btn_servenDay);
+                Reopen(driver);
+            }
+        );
+        Assert.Equal((2, true), (Days.DayCount, Days.ClaimedToday));
+    }
+
+    [Fact]
     public void ALogInDayPaysAllItsPrizesOnceAndNoneBeforeItsDay()
     {
         using Driver driver = Driver.AtHome(Save.Early);

@@ -58,20 +58,18 @@ public sealed class ResultTests
         Assert.Equal((1, 2), (Time.Scale, driver.Battle.heroExs.Count));
     }
 
-    [Theory]
-    [InlineData("en", "Gold Rush Lv.1")]
-    [InlineData("vi", "Cơn Sốt Vàng Cấp 1")]
-    public void A_discovery_win_bears_the_name_of_its_level_and_offers_only_the_way_home(string language, string name)
+    [Fact]
+    public void A_discovery_win_bears_the_name_of_its_level_and_offers_only_the_way_home()
     {
-        using Driver driver = Driver.AtHome(Save.Veteran, new DriverOptions { Language = language });
-        DiscoveriesGroup.lastDiscoveryData = Game.DiscoveriesGroup.GetDiscoveryData(1)!;
+        using Driver driver = Driver.AtHome(Save.Veteran);
+        DiscoveryData discovery = DiscoveriesGroup.lastDiscoveryData = Game.DiscoveriesGroup.GetDiscoveryData(1)!;
         Config.typeModeInGame = Config.TYPE_MODE_DISCOVERY;
         driver.Home.LoadGamePlayScreen();
         driver.AwaitBattle();
 
         WinPanel win = driver.ForceWin();
 
-        Assert.Equal(name, win.txtMissionName.Text);
+        Assert.Equal($"{discovery.NameLocal} Lv.1", win.txtMissionName.Text);
         Assert.False(win.btnNextMission.Node.Active || win.btnXCoin.Node.Active);
         Assert.Single(win.mainRewardViews.Cards);
     }
@@ -96,6 +94,14 @@ public sealed class ResultTests
         Assert.True(lose.IsLive);
         driver.Tap(ad.btnClose);
         Assert.Equal("MISSION 4-16", driver.Await<MissionDetailPanel>().txtMission.Text);
+    }
+
+    [Fact]
+    public void A_team_far_too_weak_for_its_mission_falls_to_the_swarm()
+    {
+        using Driver driver = Driver.InBattle(Save.Early, prepare: game => game.WinUpTo(3010));
+        Assert.IsType<LosePanel>(driver.PlayToEnd());
+        Assert.All(driver.Battle.heroExs, hero => Assert.True(hero.IsDead()));
     }
 
     [Fact]

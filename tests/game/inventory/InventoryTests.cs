@@ -96,6 +96,10 @@ public sealed class InventoryTests
         Assert.Equal([Item().Id, Item().Id], driver.CollectRewards().Select(reward => reward.Id));
         Assert.Equal((heroes + 2, 3), (HeroCount, Item().StockNumber));
         Assert.False(Assert.Single(Inventory.fragments.Cells).imgNoti.IsLive);
+
+        driver.Relaunch();
+        driver.EnterHome();
+        Assert.Equal((heroes + 2, 3), (HeroCount, Item().StockNumber));
     }
 
     [Fact]

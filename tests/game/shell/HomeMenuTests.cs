@@ -21,6 +21,70 @@ public sealed class HomeMenuTests : ShellFixture
         }
     }
 
+    [Fact]
+    public void TheBackKeyClosesAPopupAndLeavesTheScreenUnderIt()
+    {
+        HeroData? evolving = null;
+        using Driver driver = Driver.AtHome(
+            Save.Veteran,
+            prepare: game =>
+            {
+                evolving = game.ClaimEvolutionSet();
+                game.ItemsGroup.GetHeroFragmentItems()[0].AddToStock(1);
+            }
+        );
+        MainPanel home = driver.Home;
+        HeroPanel heroes = home.HeroPanel;
+        InventoryPanel inventory = home.InventoryPanel;
+        (Button Entry, Func<ISceneObject>[] Taps, Type Popup)[] roads =
+        [
+            (driver.Menu.btnHero, [() => heroes.heroSkillViews[0].btnSkill], typeof(SkillDetailPanel)),
+            (driver.Menu.btnHero, [() => heroes.btnFormulaBook], typeof(FormulaBookPanel)),
+            (driver.Menu.btnHero, [() => heroes.togGears, () => heroes.heroGearSlots[0]], typeof(ListGearsPanel)),
+            (
+                driver.Menu.btnHero,
+                [() => heroes.heroStrip.Reveal(evolving!), () => heroes.btnEvolution],
+                typeof(EvolutionPanel)
+            ),
+            (
+                driver.Menu.btnHero,
+                [
+                    () => heroes.heroStrip.Reveal(evolving!),
+                    () => heroes.btnEvolution,
+                    () => home.EvolutionPanel.btnFormulaBook,
+                ],
+                typeof(FormulaBookPanel)
+            ),
+            (driver.Menu.btnInventory, [() => inventory.gears.Cells.First().btnChoice], typeof(GearDetailPanel)),
+            (
+                driver.Menu.btnInventory,
+                [() => inventory.togItem, () => inventory.items.Cells.First().btnChoice],
+                typeof(ItemDetailPanel)
+            ),
+            (
+                driver.Menu.btnInventory,
+                [() => inventory.togFragment, () => inventory.fragments.Cells.First().btnChoice],
+                typeof(HeroFragmentDetailPanel)
+            ),
+        ];
+        foreach ((Button entry, Func<ISceneObject>[] taps, Type popup) in roads)
+        {
+            driver.Tap(entry);
+            PanelController? under = null;
+            foreach (Func<ISceneObject> widget in taps)
+            {
+                under = home.TopPanel;
+                driver.Tap(widget());
+                driver.Wait(0.5f);
+            }
+            Assert.IsType(popup, home.TopPanel);
+            driver.Back();
+            driver.Wait(0.5f);
+            Assert.Same(under, home.TopPanel);
+            driver.BackToMenu();
+        }
+    }
+
     [Theory]
     [InlineData(2010, true)]
     [InlineData(2011, false)]

@@ -29,6 +29,23 @@ public sealed class LaunchTests : ShellFixture
         Assert.Same(hero, Game.HeroesGroup.GetEquippedHeroes(0)[0]);
     }
 
+    // A launch shows one hint at random, so the photographs of the title meet only one of them.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void EveryHintFitsTheTitleScreen(string language)
+    {
+        using Driver driver = Driver.OfGame(new DriverOptions { Language = language });
+        var loading = driver.Await<LoadingPanel>();
+        List<string> faults = [];
+        for (int hint = 1; hint <= LoadingPanel.HintCount; hint++)
+        {
+            loading.txtHints.Text = Localization.Get($"HINTS_{hint}");
+            faults.AddRange(LayoutCheck.Faults(loading.Node).Select(fault => $"HINTS_{hint}: {fault}"));
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void ARestoredSaveWithHeroesIsLeftAlone()
     {

@@ -139,6 +139,18 @@ public sealed class WheelTests : StoreFixture
         Assert.Equal(10, Held(IDs.CURRENCY_GOLDEN_CHIP));
     }
 
+    [Fact]
+    public void A_spin_paid_just_before_the_game_quits_is_granted_on_the_way_out()
+    {
+        WheelControls wheel = Open();
+        foreach (SlotRewardData prize in wheel.Kind.Wheel.Prizes)
+            prize.Init(RewardInfo.Currency(Gem, 7));
+        (int chips, int gems) = (Held(BlueChip), Held(Gem));
+        Player.Tap(wheel.btnDraw);
+        Relaunch();
+        Assert.Equal((chips - 1, gems + 7), (Held(BlueChip), Held(Gem)));
+    }
+
     private WheelControls Open(bool royale = false)
     {
         Start();

@@ -95,6 +95,22 @@ public sealed class SummonGateTests
     }
 
     [Fact]
+    public void A_basic_summon_paid_just_before_the_game_quits_is_granted_on_the_way_out()
+    {
+        using Driver driver = AtGate((Fragment, 1));
+        foreach (string price in (string[])["Free", "1"])
+        {
+            (int held, int owned) = (Held(Fragment), HeroCount);
+            Assert.Equal(price, Gate.btnPowerFragment.labelTextCost.Text);
+            driver.Tap(Gate.btnPowerFragment);
+            driver.Relaunch();
+            driver.EnterHome();
+            Assert.Equal((price == "Free" ? held : held - 1, owned + 1), (Held(Fragment), HeroCount));
+            driver.Tap(driver.Menu.btnSummonGate);
+        }
+    }
+
+    [Fact]
     public void The_rewards_popup_offers_the_same_pool_again()
     {
         using Driver driver = AtGate((Divine, 11));

@@ -1,3 +1,4 @@
+using Vellmarch.Battle;
 using Vellmarch.Services;
 using Vellmarch.UI;
 
@@ -65,6 +66,22 @@ public sealed class BaseScreenTests : UpgradeFixture
         Assert.Equal(($"x{stock}", 0), (card.txtItemCount.Text, Held(IDs.CURRENCY_GEM)));
         Relaunch();
         Assert.Equal((2, stock), (Base.GetTrapData(trap.Id)!.Level, Base.GetTrapData(trap.Id)!.StockNumber));
+    }
+
+    [Fact]
+    public void An_upgraded_barrier_is_the_wall_of_the_next_battle()
+    {
+        TrapView barrier = Screen.trapViews[0];
+        float stronger = barrier.trapData.HPnextLV;
+        Player.Tap(barrier.btnUpgrade);
+        Relaunch();
+        Player.EnterBattle();
+        HeroControl[] wall =
+        [
+            .. Player.Battle.barriersPool[GameplayController.BarrierPool].list.Where(each => each.Node.Active),
+        ];
+        Assert.NotEmpty(wall);
+        Assert.All(wall, each => Assert.Equal(stronger, each.HP_MAX));
     }
 
     [Fact]

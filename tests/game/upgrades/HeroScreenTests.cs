@@ -191,6 +191,64 @@ public sealed class HeroScreenTests : UpgradeFixture
         Assert.Equal((2, 2, cell), (hero.star, cell.stars.Lit, reported));
     }
 
+    // The photographs show a few heroes, pieces of gear and items; the names and texts of all of them must fit as well.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void Every_hero_its_skills_and_every_piece_of_gear_and_item_fit_their_screens(string language)
+    {
+        Start(
+            Save.Veteran,
+            game =>
+            {
+                foreach (int hero in game.HeroesGroup.HeroDefinitions.Keys)
+                    game.HeroesGroup.ClaimHero(hero);
+                for (int gear = 1; gear <= IDs.GSS8; gear++)
+                    game.GearsGroup.ClaimGear(gear);
+            },
+            new DriverOptions { Language = language }
+        );
+        List<string> faults = [];
+        void Check(PanelController screen, string what) =>
+            faults.AddRange(LayoutCheck.Faults(screen.Node).Select(fault => $"{what}: {fault}"));
+
+        Player.Tap(Player.Menu.btnHero);
+        foreach (HeroData hero in Screen.heroStrip.Heroes.DistinctBy(hero => hero.baseId).ToArray())
+        {
+            Player.Tap(Screen.heroStrip.Reveal(hero));
+            Check(Screen, hero.Name);
+            foreach (HeroSkillView skill in Screen.heroSkillViews.Where(skill => skill.btnSkill.IsLive))
+            {
+                Player.Tap(skill.btnSkill);
+                Player.Wait(0.4f);
+                Check(Home.SkillDetailPanel, $"a skill of {hero.Name}");
+                Player.Back();
+            }
+        }
+
+        Player.BackToMenu();
+        Player.Tap(Player.Menu.btnInventory);
+        CardGrid<GearView, GearData> gears = Home.InventoryPanel.gears;
+        foreach (int index in Enumerable.Range(0, gears.Items.Count).DistinctBy(index => gears.Items[index].baseId))
+        {
+            Player.Tap(gears.Reveal(index).btnChoice);
+            Player.Wait(0.4f);
+            Check(Home.GearDetailPanel, gears.Items[index].NameLocal);
+            Player.Back();
+        }
+
+        Player.Tap(Home.InventoryPanel.togItem);
+        CardGrid<ItemView, (TrapData? Trap, int CurrencyId)> items = Home.InventoryPanel.items;
+        foreach (int index in Enumerable.Range(0, items.Items.Count))
+        {
+            Player.Tap(items.Reveal(index).btnChoice);
+            Player.Wait(0.4f);
+            Check(Home.ItemDetailPanel, $"item {items.Items[index]}");
+            Player.Back();
+        }
+        Assert.Empty(faults);
+    }
+
     private HeroData Open()
     {
         Player.Tap(Player.Menu.btnHero);

@@ -60,7 +60,11 @@ public sealed class SevenDaysBonusPanel : View
             return;
         Refresh();
         if (Days.ClaimToDayBonus() is { } present)
-            CoroutineUtil.StartCoroutine(Present(present));
+            CoroutineUtil.StartCoroutine(
+                Present(
+                    new OwedReward(show => LogicAPI.ClaimReward(present, TrackingConstants.VALUE_7DAYS_BONUS, show))
+                )
+            );
     }
 
     private static Node Showpiece(RewardInfo reward)
@@ -86,7 +90,7 @@ public sealed class SevenDaysBonusPanel : View
     }
 
     // On the lasting runner: the present is marked as taken already, so it must arrive whatever becomes of the tab.
-    private IEnumerator Present(RewardInfo present)
+    private IEnumerator Present(OwedReward present)
     {
         hub.Lock(isPresenting = true);
         yield return null;
@@ -94,6 +98,6 @@ public sealed class SevenDaysBonusPanel : View
         hub.Lock(isPresenting = false);
         if (!IsDestroyed)
             Refresh();
-        LogicAPI.ClaimReward(present, TrackingConstants.VALUE_7DAYS_BONUS);
+        present.HandOver();
     }
 }

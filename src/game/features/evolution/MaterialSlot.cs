@@ -5,6 +5,9 @@ public sealed class MaterialSlot : View
 {
     private const float CardWidth = 168;
 
+    // Narrower than the slot, so that the captions of neighbouring slots never read as one line.
+    private const float CaptionWidth = 200;
+
     public readonly SimpleTextButton btnMaterial;
     private readonly FormulaView wanted;
     private readonly HeroView card;
@@ -23,7 +26,7 @@ public sealed class MaterialSlot : View
                             Kit.Icon(Art.Ui.Marks.Plus.In(Tone.Confirm), 64).Anchored(Anchor.BottomRight, -22, 22)
                         ),
                     card = new HeroView(CardWidth).Pin(Anchor.Top).Hidden(),
-                    txtWanted = Kit.Caption().FillWidth().High(76).Pin(Anchor.Bottom)
+                    txtWanted = Kit.Caption().Wide(CaptionWidth).High(76).Pin(Anchor.Bottom)
                 )
             );
 

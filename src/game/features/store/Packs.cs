@@ -61,10 +61,10 @@ public static class Packs
     {
         button.labelText.Text = (pack.IsFree(), pack.CanBuy) switch
         {
-            (true, true) => Text.Common.Claim,
-            (true, false) => Text.Common.Claimed,
+            (true, true) => "Claim",
+            (true, false) => "Claimed",
             (false, true) => Text.Common.Take,
-            (false, false) => Text.Common.Bought,
+            (false, false) => "Bought",
         };
         button.SetEnable(pack.CanTake());
     }

@@ -68,15 +68,15 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
             Checkout.Pay(price.Value);
     }
 
-    private static void Grant(SummonKind kind, int count, bool wasPaid)
+    private static void Grant(SummonKind kind, int count, bool wasPaid, bool show = true)
     {
         (string source, AlignType align) =
             count == SummonKind.Single ? (TrackingConstants.VALUE_EMPTY, AlignType.Horizontal) : ("", AlignType.Cicler);
         for (int i = 0; i < count; i++)
         {
-            CheckRewardInfo(LogicAPI.ClaimReward(kind.Draw(count), source, align: align));
+            CheckRewardInfo(LogicAPI.ClaimReward(kind.Draw(count), source, show, align));
             if (wasPaid && kind.CountPaid?.Invoke() is { } bonus)
-                LogicAPI.ClaimReward(bonus, source, align: align);
+                LogicAPI.ClaimReward(bonus, source, show, align);
         }
     }
 
@@ -91,17 +91,24 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
 
     private IEnumerator OpenGem(SummonKind kind, int count, Price? price)
     {
-        bool paysFirst = kind == SummonKind.Basic && count == SummonKind.Single;
-        if (paysFirst)
+        // A single basic summon is paid as the gate starts to open, and so is owed from then on.
+        OwedReward? owed = null;
+        if (kind == SummonKind.Basic && count == SummonKind.Single)
+        {
             Pay(kind, price);
+            owed = new OwedReward(show => Grant(kind, count, wasPaid: price != null, show));
+        }
         SoundManager.Instance.PlaySFX(IDs.SOUND_EVOLUTION);
         SetOpening(true);
         yield return Wait.RealSeconds(OpeningSeconds);
 
-        if (!paysFirst)
+        if (owed == null)
             Pay(kind, price);
         SetOpening(false);
-        Grant(kind, count, wasPaid: price != null);
+        if (owed != null)
+            owed.HandOver();
+        else
+            Grant(kind, count, wasPaid: price != null);
         Refresh();
         Root.MainMenuPanel.CheckNotif();
     }

@@ -121,11 +121,12 @@ public sealed partial class WheelsPanel : TessaryBasePanel
     private IEnumerator Spin(WheelKind kind)
     {
         kind.Wheel.Draw(out int slot, out RewardInfo prize);
+        var owed = new OwedReward(show => LogicAPI.ClaimReward(prize, TrackingConstants.VALUE_WHEEL, show));
         SetSpinning(true);
         SoundManager.Instance.PlaySFX(IDs.SOUND_SPIN, 1);
         yield return ring.RunTo(slot);
         SetSpinning(false);
-        LogicAPI.ClaimReward(prize, TrackingConstants.VALUE_WHEEL);
+        owed.HandOver();
         ShowWheel();
     }
 

@@ -107,6 +107,13 @@ public abstract partial class RootPanel : TessaryBasePanel
             BtnBackLayer_Pressed();
     }
 
+    // The saved data may already have been written on the way out, so what is handed over now is written again.
+    protected override void OnQuit()
+    {
+        if (OwedReward.HandOverAll())
+            GameData.Instance.Save(force: true);
+    }
+
     protected override void OnAnyChildShow(PanelController panel)
     {
         base.OnAnyChildShow(panel);

@@ -3,7 +3,7 @@ namespace Vellmarch.UI;
 /// <summary>Covers the screen with the title picture, a bar and a hint while the next scene loads. It ends with its scene.</summary>
 public sealed partial class LoadingPanel : TessaryBasePanel
 {
-    private const int HintCount = 44;
+    public const int HintCount = 44;
     private const float TapLoadSeconds = 3;
     private const float BattleLoadSeconds = 2.5f;
     private const float BlinkSeconds = 0.5f;

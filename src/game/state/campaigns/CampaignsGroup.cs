@@ -4,7 +4,7 @@ namespace Vellmarch;
 public sealed class CampaignsGroup : DataGroup
 {
     // After the listed tasks, the last few of them repeat with growing targets.
-    private const int ListedTasks = 89;
+    public const int ListedTasks = 89;
     private const int RepeatingTasks = 13;
 
     private readonly List<Campaign> campaigns = ContentTable.Read<Campaign>("Campaign", ListedTasks);

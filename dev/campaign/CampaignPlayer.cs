@@ -1,0 +1,295 @@
+using Vellmarch.Services;
+using Vellmarch.Tutorials;
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+/// <summary>
+/// A player of the campaign from a new save: three sittings a day on a moved clock, through the real screens. One who
+/// upgrades spends what the game gives between battles; one who does not only follows the tutorials and fights.
+/// </summary>
+public sealed partial class CampaignPlayer : IDisposable
+{
+    /// <summary>The hours of the day at which the player sits down.</summary>
+    private static readonly int[] SittingHours = [9, 14, 20];
+
+    /// <summary>A sitting ends after so many battles, or after so many defeats.</summary>
+    private const int BattlesASitting = 6;
+
+    private const int DefeatsASitting = 2;
+
+    private const int CalmChecks = 4;
+
+    /// <summary>The player drops a barrier at most this often, in seconds of battle.</summary>
+    private const float BarrierSeconds = 15;
+
+    /// <summary>How long one leg of play may take, in seconds of the game's clock, before the player is stuck.</summary>
+    private const float LongestLeg = 1500;
+
+    private readonly Driver driver;
+    private readonly GuidedPlayer guide;
+    private readonly DateTime firstDay;
+    private readonly float frameSeconds;
+    private float legSeconds;
+    private float fought;
+    private float barrierDroppedAt;
+    private int fighting;
+    private bool wasInResult;
+    private int goal = 1;
+    private int goalSince = 1;
+    private int goalStuckDays;
+
+    public CampaignPlayer(int seed, bool upgrades)
+    {
+        Upgrades = upgrades;
+        driver = Driver.OfGame(new DriverOptions { Seed = seed, FramesPerSecond = 30 });
+        guide = new GuidedPlayer(driver);
+        firstDay = driver.Clock.UtcNow.Date;
+        frameSeconds = 1 / driver.Options.FramesPerSecond;
+        driver.Stepped += Watch;
+    }
+
+    public bool Upgrades { get; }
+
+    /// <summary>Every battle of the campaign, in order.</summary>
+    public List<BattleRecord> Battles { get; } = [];
+
+    /// <summary>The exceptions that the game logged, which the player survived.</summary>
+    public List<string> Exceptions { get; } = [];
+
+    /// <summary>The day of play, from 1.</summary>
+    public int Day => (int)(driver.Clock.UtcNow.Date - firstDay).TotalDays + 1;
+
+    public static GameData Game => GameData.Instance;
+
+    public int MissionsWon => Battles.Where(battle => battle.Won).Select(battle => battle.Mission).Distinct().Count();
+
+    /// <summary>The features that the campaign opens, with the progress that opens each.</summary>
+    public static readonly (string Name, Func<int> Unlock)[] Features =
+    [
+        ("formation", () => Constants.UNLOCK_FORMATION),
+        ("summon", () => Constants.UNLOCK_SUMMON),
+        ("base", () => Constants.UNLOCK_BASE),
+        ("hero level-up", () => Constants.UNLOCK_UPGRADE_HERO),
+        ("gear", () => Constants.UNLOCK_GEAR_EQUIP),
+        ("daily login", () => Constants.UNLOCK_DAILY_LOGIN),
+        ("quests", () => Constants.UNLOCK_QUEST),
+        ("idle rewards", () => Constants.UNLOCK_AFK_REWARD),
+        ("hero stars", () => Constants.UNLOCK_STAR_UP_HERO),
+        ("discovery", () => Constants.UNLOCK_DISCOVERY),
+        ("wheels", () => Constants.UNLOCK_WHEELS),
+        ("factory", () => Constants.UNLOCK_FACTORY),
+        ("hero disassembly", () => Constants.UNLOCK_DISASSEMBLE_HERO),
+        ("evolution", () => Constants.UNLOCK_HERO_EVOLUTION),
+        ("royale wheel", () => Constants.UNLOCK_WHEELS_ROYALE),
+        ("arena", () => Constants.UNLOCK_PVP),
+    ];
+
+    /// <summary>The campaign goals claimed so far.</summary>
+    public int GoalsClaimed => Game.CampaignsGroup.CampaignLevel - 1;
+
+    /// <summary>The most days that the player spent on one campaign goal.</summary>
+    public int GoalStuckDays => Math.Max(goalStuckDays, Day - goalSince);
+
+    public bool IsCampaignOver => Game.MissionsGroup.GetListMissionData()[^1].IsWin;
+
+    /// <summary>Sits down at each hour of the day in turn, the first time as the game is launched.</summary>
+    public void PlayDay(Func<bool> isDone)
+    {
+        foreach (int hour in SittingHours)
+        {
+            if (isDone())
+                return;
+            DateTime sitsAt = firstDay.AddDays(Day - 1).AddHours(hour);
+            if (driver.Clock.UtcNow > sitsAt)
+                continue;
+            if (Battles.Count > 0 || driver.Clock.UtcNow < sitsAt)
+                driver.Relaunch(sitsAt - driver.Clock.UtcNow);
+            Sit(isDone);
+            NoteGoal();
+            Console.WriteLine($"  day {Day} at {hour}: {Describe()}");
+        }
+        // On to the next morning.
+        DateTime tomorrow = firstDay.AddDays(Day);
+        driver.Relaunch(tomorrow.AddHours(SittingHours[0]) - driver.Clock.UtcNow - TimeSpan.FromMinutes(1));
+    }
+
+    private void NoteGoal()
+    {
+        if (Game.CampaignsGroup.CampaignLevel == goal)
+            return;
+        goalStuckDays = GoalStuckDays;
+        (goal, goalSince) = (Game.CampaignsGroup.CampaignLevel, Day);
+    }
+
+    /// <summary>Plays battle after battle, with no upgrades and no day's rhythm, until the first defeat.</summary>
+    public int? PlayUntilDefeat(int lastMission)
+    {
+        Settle();
+        while (Game.MissionsGroup.CurrentMissionId <= lastMission && !IsCampaignOver)
+        {
+            if (!Fight())
+                return Battles[^1].Mission;
+            Settle();
+        }
+        return null;
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    /// <summary>The team and the purse, in a line.</summary>
+    public string Describe()
+    {
+        var team = Game
+            .HeroesGroup.GetEquippedHeroes()
+            .OfType<HeroData>()
+            .Select(hero => $"{hero.baseId}@{hero.levelUnlocked}");
+        var purse = Game.CurrenciesGroup;
+        var goals = Game.CampaignsGroup;
+        return $"heroes {Game.HeroesGroup.GetAllHeroDatas().Count}, team {string.Join(' ', team)}, "
+            + $"coin {purse.GetValue(IDs.CURRENCY_COIN)}, exp {purse.GetValue(IDs.CURRENCY_EXP_HERO)}, "
+            + $"gem {purse.GetValue(IDs.CURRENCY_GEM)}, fragments {purse.GetValue(IDs.CURRENCY_POWER_FRAGMENT)}, "
+            + $"crystals {purse.GetValue(IDs.CURRENCY_POWER_CRYSTAL)}, gear {Game.GearsGroup.GetAllGearDatasCache().Count}, "
+            + $"base {Game.BaseGroup.Level}, user {Game.UserGroup.Level}, "
+            + $"goal {goals.CampaignLevel} at {goals.CampaignCount}/{goals.CurrentCampaign.GetMaxCount()}";
+    }
+
+    /// <summary>Saves what is on screen, to show where the player stopped.</summary>
+    public void SavePicture(string path) => driver.SavePicture(path);
+
+    private void Sit(Func<bool> isDone)
+    {
+        Settle();
+        DoChores();
+        // A won campaign leaves no mission on the map to fight, only the chores.
+        if (IsCampaignOver)
+            return;
+        for (int battles = 0, defeats = 0; battles < BattlesASitting && defeats < DefeatsASitting; battles++)
+        {
+            if (isDone())
+                return;
+            if (!Fight())
+                defeats++;
+            Settle();
+            DoChores();
+        }
+    }
+
+    /// <summary>Goes from the home menu into the current mission and plays it to its end.</summary>
+    /// <returns>Whether it was won.</returns>
+    private bool Fight()
+    {
+        int before = Battles.Count;
+        Leg(() => Battles.Count > before, "a battle");
+        return Battles[^1].Won;
+    }
+
+    /// <summary>Plays on, following whatever the game leads to, until the home menu is the player's own.</summary>
+    private void Settle() =>
+        Leg(
+            () =>
+            {
+                // Popups and tutorials may follow a moment after the menu comes back.
+                for (int calm = 0; IsAtLeisure; calm++)
+                {
+                    if (calm == CalmChecks)
+                        return true;
+                    driver.Wait(0.25f);
+                }
+                return false;
+            },
+            "the home menu"
+        );
+
+    private static bool IsAtLeisure =>
+        RootPanel.Current is MainPanel { Initialized: true, TopPanel: MainMenuPanel } home
+        && !home.MainMenuPanel.imgLockForLoading.Active
+        && !TutorialsManager.IsGuiding
+        && !home.RewardsPopup.IsLive
+        && Scenes.Find<AdCard>() == null;
+
+    /// <summary>Makes moves until a condition holds, surviving what the game logs.</summary>
+    private void Leg(Func<bool> isDone, string what)
+    {
+        legSeconds = 0;
+        while (!isDone())
+        {
+            if (legSeconds > LongestLeg)
+                throw new TimeoutException(
+                    $"Waited in vain for {what} on {RootPanel.Current?.TopPanel} at {Time.Scale}x in tutorial {GuidedPlayer.Running?.id}"
+                        + (RootPanel.Current is MainGamePanel ? $", with enemies left: {Enemies()}." : ".")
+                );
+            try
+            {
+                Move();
+            }
+            catch (InvalidOperationException logged) when (logged.InnerException != null)
+            {
+                Exceptions.Add(logged.InnerException.ToString());
+            }
+        }
+    }
+
+    private string Enemies() =>
+        string.Join(
+            ", ",
+            driver.Battle.enemies.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position} with {enemy.HP} HP")
+        );
+
+    private void Move()
+    {
+        if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && Time.Scale > 0 && !GuidedPlayer.IsLed)
+            FightStep();
+        else
+            guide.Move();
+    }
+
+    private void FightStep()
+    {
+        if (!driver.Battle.autoPlay && TutorialsManager.Instance.Current is not TutorialGameplayWellcome)
+            driver.CastReadySkill();
+        PlaceBarrier();
+        driver.Wait(0.1f);
+    }
+
+    /// <summary>Drops a barrier in the path of the nearest enemy, while there are barriers to drop.</summary>
+    private void PlaceBarrier()
+    {
+        TrapData? barrier = Game.BaseGroup.GetTrapData(IDs.ITEM_TRAP_BARRIER);
+        if (barrier is not { Unlocked: true, StockNumber: > 0 } || !Driver.CanReach(driver.Hud.btnBarrier))
+            return;
+        if (fought < barrierDroppedAt + BarrierSeconds || !driver.Battle.HasEnemyInReach())
+            return;
+        var nearest = driver.Battle.enemies.MinBy(enemy => enemy.Node.Position.Y);
+        if (nearest == null)
+            return;
+        float x = Math.Clamp(Driver.PlaceOf(nearest).X, -300, 300);
+        driver.Drag(driver.Hud.btnBarrier, new Vector2(x, -200));
+        barrierDroppedAt = fought;
+    }
+
+    /// <summary>Notes the start and end of every battle, and how long it was fought at normal speed.</summary>
+    private void Watch()
+    {
+        legSeconds += frameSeconds;
+        if (RootPanel.Current is not MainGamePanel { Initialized: true } battle)
+        {
+            fighting = 0;
+            return;
+        }
+        if (fighting == 0)
+        {
+            int mission = Config.typeModeInGame == Config.TYPE_MODE_NORMAL ? Game.MissionsGroup.CurrentMissionId : -1;
+            (fighting, fought, wasInResult, barrierDroppedAt) = (mission, 0, false, 0);
+        }
+        if (battle.TopPanel is HubPanel)
+            fought += frameSeconds * Time.Scale;
+        bool isInResult = battle.TopPanel is ResultPanel;
+        if (isInResult && !wasInResult && fighting > 0)
+            Battles.Add(new BattleRecord(fighting, battle.TopPanel is WinPanel, Day, fought));
+        wasInResult = isInResult;
+    }
+}
+
+/// <summary>One battle of the campaign: its mission, its outcome, the day and its length in seconds at normal speed.</summary>
+public sealed record BattleRecord(int Mission, bool Won, int Day, float Seconds);

@@ -1,0 +1,96 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Vellmarch.Dev;
+
+/// <summary>
+/// Plays the campaign from a new save as a player would, three sittings a day, and measures its pace. A second player,
+/// who never upgrades anything, says where the campaign stops being won on the first hero's strength.
+/// </summary>
+public sealed class CampaignVerb : Verb
+{
+    private const int MostDays = 30;
+    private const int IdleLastMission = 1040;
+
+    public override Command Build()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var days = new Option<int>("--days")
+        {
+            Description = "Stop after so many game days.",
+            DefaultValueFactory = _ => MostDays,
+        };
+        var missions = new Option<int?>("--missions") { Description = "Stop after so many missions are won." };
+        var command = new Command("campaign", "Play the campaign from a new save, and measure its pace.")
+        {
+            seed,
+            days,
+            missions,
+        };
+        command.SetAction(given =>
+            Play(given.GetValue(seed), given.GetValue(days), given.GetValue(missions) ?? int.MaxValue)
+        );
+        return command;
+    }
+
+    private static int Play(int seed, int days, int missions)
+    {
+        var watch = Stopwatch.StartNew();
+        List<string> faults = [];
+        var figures = new CampaignFigures();
+        using (var player = new CampaignPlayer(seed, upgrades: true))
+        {
+            int reported = 0;
+            int? wonOn = null;
+            try
+            {
+                while (player.Day <= days && player.MissionsWon < missions && !player.IsCampaignOver)
+                {
+                    player.PlayDay(() => player.MissionsWon >= missions || player.IsCampaignOver);
+                    for (; reported < player.Battles.Count; reported++)
+                        Console.WriteLine(player.Battles[reported]);
+                    Console.WriteLine(
+                        $"day {player.Day - 1}: {player.MissionsWon} won, {watch.Elapsed.TotalSeconds:F0} s"
+                    );
+                    Console.WriteLine(player.Describe());
+                }
+                // Once the campaign is won, the player plays on for its goals, to show that none is out of reach.
+                wonOn = player.IsCampaignOver ? player.Battles[^1].Day : null;
+                while (player.Day <= days && player.IsCampaignOver && !AreGoalsClaimed(player))
+                {
+                    player.PlayDay(() => AreGoalsClaimed(player));
+                    Console.WriteLine($"day {player.Day - 1}: {player.GoalsClaimed} goals claimed");
+                    Console.WriteLine(player.Describe());
+                }
+            }
+            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
+            {
+                faults.Add($"the player stopped: {stopped}");
+                string picture = Path.Combine(Path.GetTempPath(), $"campaign-{seed}-stopped.png");
+                player.SavePicture(picture);
+                faults.Add($"the screen it stopped on is in {picture}");
+            }
+            for (; reported < player.Battles.Count; reported++)
+                Console.WriteLine(player.Battles[reported]);
+            figures.Take(player, wonOn);
+        }
+        {
+            using var idle = new CampaignPlayer(seed, upgrades: false);
+            try
+            {
+                figures.IdleLosesAt = idle.PlayUntilDefeat(IdleLastMission);
+            }
+            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
+            {
+                faults.Add($"the idle player stopped: {stopped}");
+            }
+            figures.Exceptions += idle.Exceptions.Count;
+            faults.AddRange(idle.Exceptions);
+        }
+        faults.AddRange(figures.Faults);
+        figures.Seconds = (int)watch.Elapsed.TotalSeconds;
+        return Finish(figures.Line(), faults);
+    }
+
+    private static bool AreGoalsClaimed(CampaignPlayer player) => player.GoalsClaimed >= CampaignsGroup.ListedTasks;
+}
