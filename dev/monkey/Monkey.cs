@@ -37,6 +37,9 @@ public sealed class Monkey(Driver driver, int seed)
     public int NegativeBalances { get; private set; }
     public int BadLoads { get; private set; }
     public int Relaunches { get; private set; }
+
+    /// <summary>Relaunches at which a grant was still owed, whose save is not compared with what showed.</summary>
+    public int OwedAtQuit { get; private set; }
     public int WalksHome { get; private set; }
     public int Battles { get; private set; }
     public int Decided { get; private set; }
@@ -313,13 +316,17 @@ public sealed class Monkey(Driver driver, int seed)
     private void Relaunch()
     {
         Relaunches++;
+        // A grant paid for whose effect is still playing is made as the game quits, so the save holds more than shows.
+        bool owed = OwedReward.IsAnyOwed;
+        if (owed)
+            OwedAtQuit++;
         string? before = Guarded("quit", () => Fingerprint());
         int damaged = DamagedFiles();
         Guarded("relaunch", () => driver.Relaunch(TimeSpan.FromMinutes(random.Next(0, 12 * 60))));
         if (DamagedFiles() > damaged)
             BadLoad("the save was found damaged");
         string? after = Guarded("load", () => Fingerprint());
-        if (before != after)
+        if (before != after && !owed)
             BadLoad($"the save came back as {after}, not {before}");
         Guarded("walk home", () => WalkHome(relaunchIfStuck: false));
     }

@@ -81,6 +81,7 @@ public sealed class MonkeyVerb : Verb
                 negativeBalances = monkey.NegativeBalances,
                 badLoads = monkey.BadLoads,
                 relaunches = monkey.Relaunches,
+                owedAtQuit = monkey.OwedAtQuit,
                 walksHome = monkey.WalksHome,
                 battles = monkey.Battles,
                 decided = monkey.Decided,

@@ -19,6 +19,9 @@ public sealed class OwedReward
         owed.Add(this);
     }
 
+    /// <summary>Whether a grant is still owed, which quitting now would make.</summary>
+    public static bool IsAnyOwed => owed.Count > 0;
+
     /// <summary>Makes the grant and shows it, unless it was made already.</summary>
     public void HandOver() => HandOver(show: true);
 
