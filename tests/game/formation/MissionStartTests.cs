@@ -12,6 +12,8 @@ public sealed class MissionStartTests
         using Driver driver = Driver.AtHome(Save.Early);
         MissionDetailPanel screen = driver.OpenMission();
         Assert.Equal("MISSION 1-1", screen.txtMission.Text);
+        // What every win pays, then apart the bonus gear.
+        Assert.Equal((4, 1), (screen.rewardViews.Cards.Count, screen.bonusViews.Cards.Count));
         Assert.False(screen.btnPlayWithTrap.Node.Active || screen.btnChange.Node.Active);
         Assert.Equal(
             Game.MissionsGroup.GetCurrentMissionData()!.baseData.enemyInfos.Select(entry => entry.id).Reverse(),

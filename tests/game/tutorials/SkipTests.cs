@@ -53,6 +53,19 @@ public sealed class SkipTests : TutorialFixture
     }
 
     [Fact]
+    public void ABoardInBattleLeavesTheHudButtonsToThePlayer()
+    {
+        BeginAt(1003, [SUMMON_AUTO_SKILL_GAMEPLAY]);
+        PlayUntilPointedAt(() => Driver.Hud.btnAutoPlay);
+        SimpleTextButton[] controls = [Driver.Hud.btnTimeScale, Driver.Hud.btnAutoPlay, Driver.Hud.btnPause];
+        Assert.All(controls, control => Assert.True(control.Node.ActiveInHierarchy));
+        Assert.DoesNotContain(
+            controls,
+            control => Canvas.HitTest(Driver.PlaceOf(control))?.IsWithin(Board!.btnSkip.Node) == true
+        );
+    }
+
+    [Fact]
     public void SkippingOneTutorialKeepsTheNext()
     {
         BeginAt(1001, [WELLCOME_1, SUMMON_HERO_X10_GAMEPLAY]);

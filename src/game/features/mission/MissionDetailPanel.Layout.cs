@@ -12,10 +12,12 @@ public sealed partial class MissionDetailPanel
     public readonly EnemyPreview enemies;
     public readonly Stack rewardPanel;
     public readonly RewardRow rewardViews;
+    public readonly RewardRow bonusViews;
     public readonly FormationChoice groupFormation;
     public readonly Question PanelQuit;
 
     private readonly Label txtPower;
+    private readonly Stack groupBonus;
     private readonly Box groupQuit;
 
     /// <param name="inBattle">Only there can another formation be chosen: loading a battle resets the choice.</param>
@@ -28,7 +30,9 @@ public sealed partial class MissionDetailPanel
                 enemies = new EnemyPreview(),
                 rewardPanel = Kit.Panel(
                     Kit.Label(Text.Common.Rewards).Aligned(Anchor.Left).FillWidth(),
-                    rewardViews = new RewardRow(150, columns: 6)
+                    rewardViews = new RewardRow(150, columns: 6),
+                    // As on the win screen: the gear and the boss's chest come apart from what every win pays.
+                    groupBonus = Kit.Column(4, Kit.Caption(Text.Hud.Bonus), bonusViews = new RewardRow(130, columns: 7))
                 ),
                 Kit.Panel(
                     Kit.Row(

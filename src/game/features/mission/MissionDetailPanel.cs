@@ -46,12 +46,10 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
         if (currentMission == null)
             return;
         enemies.Show(currentMission);
-        rewardViews.Show([
-            .. currentMission.GetMainRewardInfos(),
-            .. currentMission.GetBonusRewardInfos(),
-            .. currentMission.GetBossRewardInfos(),
-        ]);
-        rewardPanel.SetActive(MissionCaption.IsCampaign && rewardViews.Cards.Count > 0);
+        rewardViews.Show(currentMission.GetMainRewardInfos());
+        bonusViews.Show([.. currentMission.GetBonusRewardInfos(), .. currentMission.GetBossRewardInfos()]);
+        groupBonus.SetActive(bonusViews.Cards.Count > 0);
+        rewardPanel.SetActive(MissionCaption.IsCampaign && rewardViews.Cards.Count + bonusViews.Cards.Count > 0);
     }
 
     public override void ShowCurrentFormation()

@@ -8,6 +8,8 @@ public sealed class CoinTally : View
     private const float BounceScale = 1.3f;
     private const float CountSeconds = 0.38f;
 
+    public const float Height = 76;
+
     public readonly Label txtCoin;
     public readonly Image imgIconCoin;
 
@@ -15,7 +17,7 @@ public sealed class CoinTally : View
     private int currentCoin;
 
     public CoinTally() =>
-        this.Sized(220, 76)
+        this.Sized(220, Height)
             .Holding(
                 counter = Kit.Counter(imgIconCoin = Kit.Icon(Art.Icons.Currencies.Coin), txtCoin = Kit.Label("0"))
                     .Fill()

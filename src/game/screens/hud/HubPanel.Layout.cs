@@ -5,6 +5,15 @@ public sealed partial class HubPanel
     private const float Edge = 18;
     private const float SecondRow = -146;
 
+    /// <summary>
+    /// Where a tutorial board's skip button leaves the HUD's buttons free: below the coins, on the field's edge. At the
+    /// top right it would take a tap meant for the speed button and end the tutorials for good.
+    /// </summary>
+    public static readonly (Vector2 Corner, Vector2 Offset) SkipPlace = (
+        Anchor.TopLeft,
+        new Vector2(Edge, SecondRow - CoinTally.Height - Theme.Gap)
+    );
+
     public readonly SimpleTextButton btnPause;
     public readonly SimpleTextButton btnAutoPlay;
     public readonly SimpleTextButton btnTimeScale;

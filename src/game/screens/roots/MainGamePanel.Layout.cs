@@ -9,6 +9,8 @@ public sealed partial class MainGamePanel
 
         // The mission start screen
         this.Holding(MissionDetailPanel);
+
+        UITooltips.SkipPlace = HubPanel.SkipPlace;
     }
 
     public HubPanel HubPanel { get; } = new();

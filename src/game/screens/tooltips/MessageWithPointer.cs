@@ -38,9 +38,8 @@ public sealed class MessageWithPointer : View
                     .Sized(140)
                     .Hidden()
                     .Holding(Kit.Picture(Art.Ui.Boards.Pointer).Plus(new Bob(12, period: 0.7f))),
-                btnSkip = Kit.Button(Text.Common.Skip, Tone.Quiet)
-                    .Sized(220, Theme.SmallButtonSize)
-                    .Pin(Anchor.TopRight, -Theme.Margin, -Theme.Gap)
+                // The tooltip layer places it, away from the buttons of its own screens.
+                btnSkip = Kit.Button(Text.Common.Skip, Tone.Quiet).Sized(220, Theme.SmallButtonSize)
             );
         txtMessage.FontSize = Theme.ButtonTextSize;
     }

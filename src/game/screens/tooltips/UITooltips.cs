@@ -46,6 +46,10 @@ public sealed partial class UITooltips : View
         btnBlock.Clicked.Add(() => btnBlock.Node.Active = messageBubble.Node.Active = false);
     }
 
+    /// <summary>The corner of the screen where each board's skip button sits, and its distance from it (y up).</summary>
+    public (Vector2 Corner, Vector2 Offset) SkipPlace { get; set; } =
+        (Anchor.TopRight, new Vector2(-Theme.Margin, -Theme.Gap));
+
     /// <summary>Raised by the skip button of any board.</summary>
     public Signal Skipped { get; } = new();
 
@@ -61,6 +65,7 @@ public sealed partial class UITooltips : View
         MessageWithPointer board = GetActiveNotification(request.id) ?? TakeBoard();
         board.id = request.id;
         board.Node.Active = board.btnSkip.Node.Active = true;
+        board.btnSkip.Pin(SkipPlace.Corner, SkipPlace.Offset.X, SkipPlace.Offset.Y);
         board.RectMessage.Active = btnBlock.Node.Active = false;
 
         if (!request.displayArrow)
