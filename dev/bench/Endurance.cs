@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Vellmarch.Desktop;
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+/// <summary>
+/// A long sitting in a real window: battle after battle from one save, then every screen that the tours reach. It
+/// follows the process's memory from battle to battle, and times the frame in which each screen first opens.
+/// </summary>
+public sealed class Endurance : IDisposable
+{
+    public const int Battles = 30;
+
+    /// <summary>Battles are long, so only some of their frames are shown; every frame of the tours is.</summary>
+    private const int BattleFramesPerPicture = 10;
+
+    private static readonly Vector2 windowPixels = new(540, 960);
+
+    private readonly UnpacedWindow window = new(nameof(Endurance), Canvas.Portrait, windowPixels);
+    private readonly Dictionary<string, double> firstOpenMs = [];
+    private readonly List<double> residentMiB = [];
+    private readonly List<double> managedMiB = [];
+    private readonly List<string> faults = [];
+    private double previousFrameMs;
+
+    public object Play()
+    {
+        PlayBattles();
+        VisitScreens();
+        return new
+        {
+            peakMiB = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
+            residentMiB = residentMiB.Select(mib => Math.Round(mib)),
+            managedMiB = managedMiB.Select(mib => Math.Round(mib, 1)),
+            screens = firstOpenMs.Count,
+            slowestFirstOpens = firstOpenMs
+                .OrderByDescending(screen => screen.Value)
+                .Take(8)
+                .ToDictionary(screen => screen.Key, screen => Math.Round(screen.Value, 1)),
+            faults,
+        };
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private void PlayBattles()
+    {
+        using Driver driver = Driver.AtHome(Save.Veteran);
+        Watch(driver, BattleFramesPerPicture);
+        for (int battle = 0; battle < Battles; battle++)
+        {
+            driver.EnterBattle();
+            driver.Tap(driver.PlayToEnd().btnHome);
+            driver.AwaitHome();
+            driver.BackToMenu();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            residentMiB.Add(Environment.WorkingSet / 1048576.0);
+            managedMiB.Add(GC.GetTotalMemory(forceFullCollection: false) / 1048576.0);
+        }
+    }
+
+    private void VisitScreens()
+    {
+        using var scratch = new ScratchFolder();
+        foreach (Tour tour in Discovery.All<Tour>())
+        {
+            string name = tour.GetType().Name;
+            using Driver driver = tour.Launch(new DriverOptions());
+            Watch(driver, framesPerPicture: 1);
+            try
+            {
+                tour.Walk(driver, new Photographer(driver, scratch[name], (int)windowPixels.X));
+            }
+            catch (Exception error)
+            {
+                faults.Add($"{name} stopped: {error.Message}");
+            }
+        }
+    }
+
+    /// <summary>Shows the driver's frames in the window, and notes the cost of a frame that opens a screen first.</summary>
+    private void Watch(Driver driver, int framesPerPicture)
+    {
+        (long start, int frame) = (0, 0);
+        driver.Stepping += () => start = Stopwatch.GetTimestamp();
+        driver.Stepped += () =>
+        {
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            List<PanelController> showing = Scenes.FindAll<PanelController>();
+            bool opens = showing.Any(screen => !firstOpenMs.ContainsKey(screen.GetType().Name));
+            if (opens || ++frame % framesPerPicture == 0)
+            {
+                long painting = Stopwatch.GetTimestamp();
+                window.Paint(driver.Run.Draw());
+                ms += Stopwatch.GetElapsedTime(painting).TotalMilliseconds;
+            }
+            // What a new screen costs may come in the frame that asks for it, or in the one that shows it.
+            foreach (PanelController screen in showing)
+                firstOpenMs.TryAdd(screen.GetType().Name, Math.Max(ms, previousFrameMs));
+            previousFrameMs = ms;
+        };
+    }
+}
