@@ -81,6 +81,15 @@ public sealed class Endurance : IDisposable
         }
     }
 
+    /// <summary>The screen on top, and those under it from which it was opened.</summary>
+    private static List<PanelStack> Showing()
+    {
+        List<PanelStack> chain = [];
+        for (PanelStack? screen = RootPanel.Current?.GetHighestPanel(); screen != null; screen = screen.ParentPanel)
+            chain.Add(screen);
+        return chain;
+    }
+
     /// <summary>Shows the driver's frames in the window, and notes the cost of a frame that opens a screen first.</summary>
     private void Watch(Driver driver, int framesPerPicture)
     {
@@ -89,7 +98,7 @@ public sealed class Endurance : IDisposable
         driver.Stepped += () =>
         {
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            List<PanelController> showing = Scenes.FindAll<PanelController>();
+            List<PanelStack> showing = Showing();
             bool opens = showing.Any(screen => !firstOpenMs.ContainsKey(screen.GetType().Name));
             if (opens || ++frame % framesPerPicture == 0)
             {
@@ -98,7 +107,7 @@ public sealed class Endurance : IDisposable
                 ms += Stopwatch.GetElapsedTime(painting).TotalMilliseconds;
             }
             // What a new screen costs may come in the frame that asks for it, or in the one that shows it.
-            foreach (PanelController screen in showing)
+            foreach (PanelStack screen in showing)
                 firstOpenMs.TryAdd(screen.GetType().Name, Math.Max(ms, previousFrameMs));
             previousFrameMs = ms;
         };
