@@ -59,6 +59,7 @@ public sealed class Endurance : IDisposable
             GC.Collect();
             residentMiB.Add(Environment.WorkingSet / 1048576.0);
             managedMiB.Add(GC.GetTotalMemory(forceFullCollection: false) / 1048576.0);
+            Console.WriteLine($"battle {battle + 1}: {residentMiB[^1]:0} MiB, {managedMiB[^1]:0.0} MiB managed");
         }
     }
 
@@ -78,6 +79,7 @@ public sealed class Endurance : IDisposable
             {
                 faults.Add($"{name} stopped: {error.Message}");
             }
+            Console.WriteLine($"{name}: {Environment.WorkingSet / 1048576.0:0} MiB");
         }
     }
 

@@ -22,9 +22,11 @@ public sealed class EnduranceBench : Bench
             [BenchChildVerb.Name, "endurance"],
             ("SDL_AUDIO_DRIVER", "dummy")
         );
-        JsonElement sitting = JsonDocument
-            .Parse(child.Await(BenchChildVerb.Figures, within: TimeSpan.FromMinutes(20)))
-            .RootElement;
+        // Its progress is passed on; its figures come last.
+        string line;
+        while (!(line = child.Await("", within: TimeSpan.FromMinutes(5))).StartsWith(BenchChildVerb.Figures))
+            Console.WriteLine($"  {line}");
+        JsonElement sitting = JsonDocument.Parse(line[BenchChildVerb.Figures.Length..]).RootElement;
         child.AwaitExit();
 
         double peak = sitting.GetProperty("peakMiB").GetDouble();
