@@ -65,7 +65,6 @@ public sealed class Endurance : IDisposable
 
     private void VisitScreens()
     {
-        using var scratch = new ScratchFolder();
         foreach (Tour tour in Discovery.All<Tour>())
         {
             string name = tour.GetType().Name;
@@ -73,7 +72,8 @@ public sealed class Endurance : IDisposable
             Watch(driver, framesPerPicture: 1);
             try
             {
-                tour.Walk(driver, new Photographer(driver, scratch[name], (int)windowPixels.X));
+                // The window shows every frame; a picture file would hold a second atlas that the game lacks.
+                tour.Walk(driver, new Photographer(driver, folder: null, (int)windowPixels.X));
             }
             catch (Exception error)
             {
