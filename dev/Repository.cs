@@ -7,6 +7,15 @@ public static class Repository
     public static string Content => Path.Combine(Root, "content");
     public static string Resources => Path.Combine(Content, "Core", "Resources");
 
+    /// <summary>Copies the shipped resources into a folder, for a program that may change them.</summary>
+    public static void CopyResources(string to)
+    {
+        foreach (string folder in Directory.EnumerateDirectories(Resources, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(Resources, folder)));
+        foreach (string file in Directory.EnumerateFiles(Resources, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(Resources, file)));
+    }
+
     private static string FindRoot()
     {
         for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

@@ -24,6 +24,9 @@ public sealed class ContentOutput
             stamps[line[(StampLength + 1)..]] = line[..StampLength];
     }
 
+    /// <summary>The content folder that the paths start from.</summary>
+    public string Folder => folder;
+
     public int FileCount { get; private set; }
 
     /// <summary>The files that were rewritten, or in <see cref="ContentMode.Check"/> would have been.</summary>
@@ -48,9 +51,11 @@ public sealed class ContentOutput
     }
 
     /// <summary>Writes a file that the designers' tools also edit, unless they have.</summary>
-    public void WriteEditable(string path, string text)
+    public void WriteEditable(string path, string text) => WriteEditable(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="WriteEditable(string, string)"/>
+    public void WriteEditable(string path, byte[] bytes)
     {
-        byte[] bytes = Encoding.UTF8.GetBytes(text);
         string? present = Read(path) is { } old ? Stamp(old) : null;
         bool edited = present != null && present != Stamp(bytes) && present != stamps.GetValueOrDefault(path);
         if (edited && mode != ContentMode.DiscardEdits)

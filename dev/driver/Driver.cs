@@ -31,7 +31,7 @@ public sealed partial class Driver : IDisposable
         DataFolder = Directory.CreateDirectory(scratch["data"]).FullName;
         foreach ((string name, string text) in Options.Files)
             File.WriteAllText(Path.Combine(DataFolder, name), text);
-        Resources.Root = Repository.Resources;
+        Resources.Root = Options.Resources ?? Repository.Resources;
         try
         {
             Launch();

@@ -16,6 +16,9 @@ public sealed record DriverOptions
     /// <summary>Makes each run's network; by default only this machine answers.</summary>
     public Func<IHttpTransport> Network { get; init; } = () => new LoopbackHttp();
 
+    /// <summary>The content that the game reads; by default the working copy's.</summary>
+    public string? Resources { get; init; }
+
     /// <summary>Files that the data folder holds before the first launch, by name.</summary>
     public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();
 

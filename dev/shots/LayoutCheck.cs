@@ -10,6 +10,12 @@ public static class LayoutCheck
 
     private static Rect Screen => Rect.Around(Vector2.Zero, Canvas.Size).Grow(Tolerance);
 
+    /// <summary>
+    /// A canvas is shown as high as the screen, and a desktop's screen, for which a canvas is wider than high, is at
+    /// least twice as high as a phone's: there a text may be as much smaller as the canvas is lower.
+    /// </summary>
+    private static float SmallestText => Theme.SmallestTextSize * MathF.Min(1, Canvas.Size.Y / Canvas.Portrait.Y);
+
     public static IEnumerable<string> Faults(Node screen)
     {
         Layout.Update();
@@ -66,7 +72,7 @@ public static class LayoutCheck
             yield return $"{what} overflows {label.Node}";
         if (!shown.IsEmpty && !Screen.Contains(shown))
             yield return $"{what} leaves the screen";
-        if (label.FontSize < Theme.SmallestTextSize)
+        if (label.FontSize < SmallestText - 0.01f)
             yield return $"{what} is too small to read";
         if (label.Text.Contains("{0}") || label.Text.Contains("\\n"))
             yield return $"{what} was not formatted";

@@ -8,6 +8,9 @@ public sealed class Photographer(Driver driver, string? folder, int width)
     public HashSet<Type> Subjects { get; } = [];
 
     public List<string> Faults { get; } = [];
+
+    /// <summary>The run that is photographed; a tour that goes through several programs changes it.</summary>
+    public Driver Driver { get; set; } = driver;
     public int Count { get; private set; }
 
     /// <summary>Saves the whole canvas as "ClassName.png" or "ClassName-variant.png", and checks the screen's layout.</summary>
@@ -18,7 +21,7 @@ public sealed class Photographer(Driver driver, string? folder, int width)
         if (!screen.Node.ActiveInHierarchy)
             Faults.Add($"{name}: it is not on show");
         if (folder != null)
-            driver.SavePicture(Path.Combine(folder, $"{name}.png"), width);
+            Driver.SavePicture(Path.Combine(folder, $"{name}.png"), width);
         Faults.AddRange(LayoutCheck.Faults((within ?? screen).Node).Select(fault => $"{name}: {fault}"));
         Subjects.Add(screen.GetType());
         Count++;

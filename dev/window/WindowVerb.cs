@@ -10,6 +10,7 @@ public sealed class WindowVerb : Verb
     public override Command Build()
     {
         var probe = new Option<bool>("--probe") { Description = "Only show the scene that the checks work on." };
+        var kit = new Option<bool>("--kit") { Description = "Only show the page of every widget of the kit." };
         var narrate = new Option<string?>("--narrate")
         {
             Description = "Only run the game on this data folder, printing where a new player would click.",
@@ -18,11 +19,13 @@ public sealed class WindowVerb : Verb
         var command = new Command("window", "Checks the real window. Needs Xvfb, openbox, xdotool and xwd.")
         {
             probe,
+            kit,
             narrate,
             only,
         };
         command.SetAction(arguments =>
-            arguments.GetValue(probe) ? ShowProbe()
+            arguments.GetValue(probe) ? Show("Probe", ProbeScene.Build)
+            : arguments.GetValue(kit) ? Show("Kit", ShowKit)
             : arguments.GetValue(narrate) is { } folder
                 ? Launcher.Play(folder, VellmarchGame.Splash, () => Scenes.Keep(new RoadNarrator().OnNode()))
             : Check(arguments.GetValue(only) ?? "")
@@ -30,11 +33,17 @@ public sealed class WindowVerb : Verb
         return command;
     }
 
-    private static int ShowProbe()
+    private static void ShowKit()
+    {
+        Scenes.Register("Kit", KitPage.Build);
+        Scenes.Start("Kit");
+    }
+
+    private static int Show(string title, Action start)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
-        using var host = new WindowHost("Probe", new RunOptions());
-        host.Play(ProbeScene.Build);
+        using var host = new WindowHost(title, new RunOptions());
+        host.Play(start);
         return 0;
     }
 

@@ -7,6 +7,39 @@ public abstract class ToolVerb
 {
     public abstract Command Build();
 
+    /// <summary>The project data folder that a command works on, which every command takes.</summary>
+    public static Option<string> ProjectOption()
+    {
+        var option = new Option<string>("--project")
+        {
+            Description =
+                "The project data folder, which holds Core/Resources/LevelDesign and Core/Excels. "
+                + "By default the content folder of the working copy that this program was built from.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultProject(),
+        };
+        option.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+                given.AddError("--project needs the name of the project data folder.");
+        });
+        return option;
+    }
+
+    /// <summary>The content folder of the working copy around this program, else of the current folder.</summary>
+    public static string DefaultProject()
+    {
+        foreach (string start in new[] { AppContext.BaseDirectory, Environment.CurrentDirectory })
+        {
+            for (DirectoryInfo? folder = new(start); folder != null; folder = folder.Parent)
+            {
+                if (File.Exists(Path.Combine(folder.FullName, "Vellmarch.slnx")))
+                    return Path.Combine(folder.FullName, "content");
+            }
+        }
+        return Path.Combine(Environment.CurrentDirectory, "content");
+    }
+
     /// <summary>One instance of every concrete verb in this program, in order of class name.</summary>
     public static IEnumerable<ToolVerb> All() =>
         typeof(ToolVerb)

@@ -105,6 +105,26 @@ public sealed class PanelTests : FrameworkFixture
         Assert.Equal("why event", Click());
     }
 
+    [Fact]
+    public void A_transition_slides_in_from_beyond_the_left_edge_and_out_beyond_the_right()
+    {
+        root.Box.Size = new(1000, 1000);
+        a.Box.Size = new(400, 300);
+        a.Box.AnchoredPosition = new(30, 20);
+        root.PushPanelToTop(a);
+        var fx = new TransitionFX(a, a.Box.AnchoredPosition);
+
+        fx.TransitLeftToMid(0.5f);
+        Assert.Equal(-700, a.Box.AnchoredPosition.X);
+        Pass(0.6f);
+        Assert.Equal(new Vector2(30, 20), a.Box.AnchoredPosition);
+
+        fx.TransitMidToRight(0.5f);
+        fx.Fade(1, 0, 0.5f);
+        Pass(0.6f);
+        Assert.Equal((700f, 0f), (a.Box.AnchoredPosition.X, a.Box.Alpha));
+    }
+
     private sealed class Panel : PanelController
     {
         public int Inits { get; private set; }

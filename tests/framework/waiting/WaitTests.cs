@@ -50,6 +50,29 @@ public class WaitTests : FrameworkFixture
             );
     }
 
+    [Theory]
+    [InlineData(false, "start done")]
+    [InlineData(true, "start")]
+    public void ACustomWaitLastsItsTimeLessItsOffsetUnlessItsConditionBreaksIt(bool broken, string heard)
+    {
+        bool stop = false;
+        using var wait = new CustomWait
+        {
+            waitTime = 1,
+            offsetTime = 0.5f,
+            onStart = () => calls.Add("start"),
+            onComplete = () => calls.Add("done"),
+            breakCondition = () => stop,
+        };
+        wait.Run();
+        Pass(0.25f);
+        Assert.True(wait.isRunning);
+        Assert.InRange(wait.GetProgress(), 0.7f, 0.8f);
+        stop = broken;
+        Pass(0.3f);
+        Assert.Equal((false, heard), (wait.isRunning, string.Join(' ', calls)));
+    }
+
     [Fact]
     public void AFailingActionIsLoggedOnceAndStopsNoOther()
     {

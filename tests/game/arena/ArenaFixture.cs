@@ -9,7 +9,12 @@ public abstract class ArenaFixture : IDisposable
     /// <summary>Few frames, since a match is long.</summary>
     protected static readonly DriverOptions Coarse = new() { FramesPerSecond = 15 };
 
-    protected Driver driver = Driver.InArena(Coarse);
+    protected Driver driver;
+
+    protected ArenaFixture()
+        : this(Driver.InArena(Coarse)) { }
+
+    protected ArenaFixture(Driver driver) => this.driver = driver;
 
     protected static UserModel Profile => UserGroup.UserData!;
     protected static CurrenciesGroup Purse => GameData.Instance.CurrenciesGroup;

@@ -27,29 +27,34 @@ public sealed class ArenaJourneyTests : ArenaFixture
         var record = Json.Read<PvPPlayRecordModel>(Assert.Single(driver.SentTo("PvP/addPvPRecord")).Body)!;
         Assert.Equal(Config.PvpConfig.LevelsToPlay.Take(record.datas.Count), record.datas.Select(note => note.level));
 
-        // The first game's server stays up for a second game, which has a data folder of its own.
+        // The first game's ladder moves to a server of its own, which a second game, with a data folder of its own,
+        // shares. With one level to play, one game's play of it is all that the other's opponent does.
         using var shared = new ScratchFolder();
         driver.Quit();
         File.Copy(Path.Combine(driver.DataFolder, "arena.db"), shared["arena.db"]);
-        driver.Dispose();
         using var server = new Server.EmbeddedServer(new(shared["arena.db"]));
-        driver = Driver.AtHome(Save.Veteran, Coarse);
-        GameOrvelData.instance.ConstantsConfig.SeverHost = ServerHostType.GG_Clound;
-        AppSettings.Instance.gameServerUrl = AddressOf(server);
-        driver.SignUp("Bob");
-        driver.FillArenaTeam();
-
-        // With one level to play, the first game's play of it is all that the opponent does.
+        int level = record.datas[0].level;
         int[] play = record.datas[0].datas!;
-        GameOrvelData.instance.PvPLevelData.Datas[0].levels = [record.datas[0].level];
-        driver.FindMatch();
-        score = driver.StartMatch();
-        Assert.False(score.RecordPlayer!.fakeMode);
-        driver.Tap(driver.Hud.btnAutoPlay);
-        driver.Await<PvPEndGamePanel>(within: 160);
-        Assert.True(play[1] > 0);
-        Assert.Equal(play[1], score.score_enemy);
-        Assert.False(File.Exists(Path.Combine(driver.DataFolder, "arena.db")));
+        PvPPlayRecordModel answer;
+        using (Driver second = Driver.AtHome(Save.Veteran, Coarse))
+        {
+            ShareServer(server);
+            second.SignUp("Bob");
+            second.FillArenaTeam();
+            Assert.True(play[1] > 0);
+            Assert.Equal(play[1], MeetRecordOn(second, level).score_enemy);
+            Assert.False(File.Exists(Path.Combine(second.DataFolder, "arena.db")));
+            answer = Json.Read<PvPPlayRecordModel>(Assert.Single(second.SentTo("PvP/addPvPRecord")).Body)!;
+        }
+
+        // The second game's play goes back to the first, whose own play of the level comes after it.
+        int[] latest = answer.datas.Last(note => note.level == level && note.datas![2] == 0).datas!;
+        Assert.NotEqual(play[1], latest[1]);
+        Relaunch();
+        ShareServer(server);
+        driver.Tap(driver.Menu.btnPvP);
+        driver.AwaitLobby();
+        Assert.Equal(latest[1], MeetRecordOn(driver, level).score_enemy);
     }
 
     [Fact]
@@ -98,6 +103,24 @@ public sealed class ArenaJourneyTests : ArenaFixture
         driver.Wait(3);
         Assert.Equal(0, GameData.Instance.HeroesGroup.CurrentFormation);
         Assert.Empty(driver.Network.Sent);
+    }
+
+    /// <summary>Plays a whole match on one level, and checks that the opponent replays a record from its start.</summary>
+    private static PvPScoreInGamePanel MeetRecordOn(Driver driver, int level)
+    {
+        GameOrvelData.instance.PvPLevelData.Datas[0].levels = [level];
+        driver.FindMatch();
+        PvPScoreInGamePanel score = driver.StartMatch();
+        Assert.False(score.RecordPlayer!.fakeMode);
+        driver.Tap(driver.Hud.btnAutoPlay);
+        driver.Await<PvPEndGamePanel>(within: 160);
+        return score;
+    }
+
+    private static void ShareServer(Server.EmbeddedServer server)
+    {
+        GameOrvelData.instance.ConstantsConfig.SeverHost = ServerHostType.GG_Clound;
+        AppSettings.Instance.gameServerUrl = AddressOf(server);
     }
 
     private static string AddressOf(Server.EmbeddedServer server) => server.AddressAsync().Result;

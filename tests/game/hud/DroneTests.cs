@@ -55,6 +55,22 @@ public sealed class DroneTests
         Assert.False(Driver.CanReach(driver.Hud.drones.drone));
     }
 
+    [Fact]
+    public void The_gem_drones_pack_gives_the_same_two_items_for_nothing_once()
+    {
+        using Driver driver = WithOpenOffer(DroneKind.Gem);
+        DronePayGemPanel offer = driver.BattleRoot.DronePayGemPopup;
+        (int items, int gems) = (ItemCount, Game.CurrenciesGroup.GetGem());
+
+        driver.DoubleTap(offer.btnPack);
+        Assert.Equal(2, driver.CollectRewards().DistinctBy(reward => reward.Id).Count());
+        Assert.Equal(
+            (items + offer.Rewards.Sum(reward => reward.Value), gems),
+            (ItemCount, Game.CurrenciesGroup.GetGem())
+        );
+        Assert.False(Driver.CanReach(driver.Hud.drones.drone));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -58,18 +58,20 @@ public sealed class ResultTests
         Assert.Equal((1, 2), (Time.Scale, driver.Battle.heroExs.Count));
     }
 
-    [Fact]
-    public void A_discovery_win_bears_the_name_of_its_level_and_offers_only_the_way_home()
+    [Theory]
+    [InlineData("en", "Gold Rush Lv.1")]
+    [InlineData("vi", "Cơn Sốt Vàng Cấp 1")]
+    public void A_discovery_win_bears_the_name_of_its_level_and_offers_only_the_way_home(string language, string name)
     {
-        using Driver driver = Driver.AtHome(Save.Veteran);
-        DiscoveryData discovery = DiscoveriesGroup.lastDiscoveryData = Game.DiscoveriesGroup.GetDiscoveryData(1)!;
+        using Driver driver = Driver.AtHome(Save.Veteran, new DriverOptions { Language = language });
+        DiscoveriesGroup.lastDiscoveryData = Game.DiscoveriesGroup.GetDiscoveryData(1)!;
         Config.typeModeInGame = Config.TYPE_MODE_DISCOVERY;
         driver.Home.LoadGamePlayScreen();
         driver.AwaitBattle();
 
         WinPanel win = driver.ForceWin();
 
-        Assert.Equal($"{discovery.NameLocal} Lv.1", win.txtMissionName.Text);
+        Assert.Equal(name, win.txtMissionName.Text);
         Assert.False(win.btnNextMission.Node.Active || win.btnXCoin.Node.Active);
         Assert.Single(win.mainRewardViews.Cards);
     }

@@ -143,11 +143,24 @@ public sealed class PackTests : StoreFixture
     }
 
     [Fact]
-    public void PackNamesAndPerksReadInVietnamese()
+    public void PacksTheirButtonsAndTheMenuReadInVietnamese()
     {
         Start(options: new DriverOptions { Language = "vi" });
+        Assert.Equal(
+            ["NHIỆM VỤ", "Vòng quay", "Thám hiểm", "Thưởng treo máy"],
+            (
+                (HomeButton[])
+                    [Player.Menu.btnQuest, Player.Menu.btnWheels, Player.Menu.btnDiscovery, Player.Menu.btnTimeCollect]
+            ).Select(button => button.labelText.Text)
+        );
         OpenStore(store => store.togBattlePacks);
         Assert.Equal("Bộ Công Binh", Store.battlePacks.Reveal(0).txtName.Text);
+        Player.Tap(Store.togPremiumPacks);
+        Player.Tap(Store.premiumPacks.Cells[0].btnBuy);
+        Player.CollectRewards();
+        Assert.Equal(["Đã nhận", "Nhận"], Store.premiumPacks.Cells.Select(cell => cell.btnBuy.labelText.Text));
+        Player.Tap(Store.togMarketPlace);
+        Assert.StartsWith("Làm mới sau ", Store.txtTimeNextMarket.Text);
         PackageData[] packs =
         [
             .. Stock.GetAllSpecialPackageDatas(),

@@ -61,7 +61,7 @@ public sealed partial class MainMenuPanel
         btnStarterPack.SetActive(showsPacks && CanBuyPack(StarterPackId));
         btnBeginerPack.SetActive(showsPacks && CanBuyPack(BeginnerPackId));
         btnLevelPack.SetActive(showsPacks && LevelBand > 0 && CanBuyPack(LevelPackId));
-        btnLevelPack.labelText.Text = $"Lv.{LevelBand * LevelsPerBand} PACK";
+        btnLevelPack.labelText.Text = Text.Home.LevelPackButton(LevelBand * LevelsPerBand);
         btnFirstTimePurchasePack.SetActive((showsPacks || hasBought) && CanBuyPack(FirstPurchasePackId));
         btnFirstTimePurchasePack.Badge.SetActive(hasBought);
     }
@@ -71,19 +71,19 @@ public sealed partial class MainMenuPanel
     private void ShowDailyQuestBtn() =>
         btnQuest.ShowGate(
             Constants.UNLOCK_QUEST,
-            "QUEST",
+            Text.Home.QuestButton,
             () => Game.DailyQuestsGroup.CheckDailyQuestNoti() || Game.AchievementsGroup.CheckNoti()
         );
 
     private void ShowWheelsBtn() =>
         btnWheels.ShowGate(
             Constants.UNLOCK_WHEELS,
-            "Lucky Wheel",
+            Text.Home.WheelButton,
             () => Game.WheelData.SpinCountByAdsInDay < WheelsPanel.AdSpinsPerDay
         );
 
     private void ShowDiscoveryBtn() =>
-        btnDiscovery.ShowGate(Constants.UNLOCK_DISCOVERY, "Discovery", Game.DiscoveriesGroup.CheckNoti);
+        btnDiscovery.ShowGate(Constants.UNLOCK_DISCOVERY, Text.Home.DiscoveryButton, Game.DiscoveriesGroup.CheckNoti);
 
     private void ShowLaboratoryBtn() =>
         btnLaboratory.ShowGate(
@@ -110,7 +110,7 @@ public sealed partial class MainMenuPanel
     {
         btnTimeCollect.ShowGate(
             Constants.UNLOCK_AFK_REWARD,
-            "AFK Rewards",
+            Text.Home.IdleButton,
             () => AFKRewardPanel.HasPiledUp || !Game.TutorialsGroup.IsFinished(TutorialsGroup.AUTO_BATTLE_REWARD)
         );
         imgTimeCollect.Sprite = AFKRewardPanel.Chest;

@@ -10,6 +10,7 @@ public sealed partial class MainPanel
             MapPanel = new MapPanel(),
             LoadingPanel = new LoadingPanel(),
             SettingPanel = new SettingPanel(),
+            DebugPanel = new DebugPanel(),
             RatePanel = new RatePanel()
         );
 

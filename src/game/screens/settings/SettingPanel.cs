@@ -25,6 +25,7 @@ public sealed partial class SettingPanel : TessaryBasePanel
         btnSocial.Clicked.Add(OnBtnSocial_Pressed);
         btnPolicy.Clicked.Add(() => AppSettings.OpenPage(AppSettings.Instance.termsUrl));
         btnTerms.SetEnable(false);
+        btnDebugPanel.Clicked.Add(() => MainPanel.instance.ShowDebugPanel());
     }
 
     protected override void OnEnable()
@@ -36,6 +37,7 @@ public sealed partial class SettingPanel : TessaryBasePanel
         if (Array.IndexOf(languages, Localization.currentLanguage) is >= 0 and int index)
             dropdownLanguage.SetSilently(index);
         CheckSocialButton();
+        btnDebugPanel.Node.Active = DevSetting.Instance.enableCheat;
     }
 
     private static void ChooseLanguage(int index)

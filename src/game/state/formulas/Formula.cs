@@ -5,8 +5,8 @@ using NCalc.Exceptions;
 namespace Vellmarch;
 
 /// <summary>
-/// <summary>A designer's expression, parsed once. Evaluating one allocates, and a battle asks for the same few blows</summary>
-/// <summary>hundreds of times a frame, so recent results are remembered.</summary>
+/// A designer's expression, parsed once. Evaluating one allocates, and a battle asks for the same few blows hundreds
+/// of times a frame, so recent results are remembered.
 /// </summary>
 public sealed class Formula
 {

@@ -1,0 +1,83 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Vellmarch.Tools;
+
+/// <summary>
+/// Reads and writes the map and mission files of the project's level folder by map and mission index, both from 0,
+/// in the game's own records and JSON form. Every failure is a <see cref="ToolFailure"/> that names the file.
+/// </summary>
+public sealed class LevelRawDataController(string dataFolder, TextWriter log)
+{
+    public const string LevelFolder = "/Core/Resources/LevelDesign/";
+    public const string MapFile = "/mapInfo.json";
+
+    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public string DataFolder => dataFolder;
+
+    public string LevelDesignFolder => dataFolder + LevelFolder;
+
+    public string GetFolderMap(int currentMapIndex) => LevelDesignFolder + "Map" + (currentMapIndex + 1);
+
+    public string MissionPath(int mapIndex, int missionIndex) =>
+        GetFolderMap(mapIndex) + "/mission_" + (missionIndex + 1) + ".json";
+
+    public static string ReadString(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path, utf8);
+        }
+        catch (Exception error) when (ToolFailure.IsFileFault(error))
+        {
+            throw new ToolFailure($"Could not read {path}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Replaces the whole file, never leaving it half written. Its folder must exist.</summary>
+    public void WriteString(string path, string text)
+    {
+        SafeFile.Write(path, utf8.GetBytes(text));
+        log.WriteLine("Write " + path);
+        log.WriteLine("============================");
+    }
+
+    /// <summary>The number of maps: the folders Map1, Map2, ... up to the first that is not there.</summary>
+    public int MapNumber()
+    {
+        if (!Directory.Exists(LevelDesignFolder))
+            throw new ToolFailure($"The level folder {LevelDesignFolder} is missing.");
+        int count = 0;
+        while (Directory.Exists(GetFolderMap(count)))
+            count++;
+        return count;
+    }
+
+    /// <summary>The map's file; none when its folder has no map file.</summary>
+    public MapInfo? LoadMapData(int mapIndex)
+    {
+        string path = GetFolderMap(mapIndex) + MapFile;
+        return File.Exists(path) ? Parse<MapInfo>(path) : null;
+    }
+
+    /// <summary>A mission of a map; none when the map has no map file or the mission's file is empty.</summary>
+    public MissionInfo? LoadMapMission(int mapIndex, int missionIndex) =>
+        LoadMapData(mapIndex) is null ? null : Parse<MissionInfo>(MissionPath(mapIndex, missionIndex));
+
+    public void UpdateMissionInfor(int currentMapIndex, int currentMissionIndex, MissionInfo missionInfo) =>
+        WriteString(MissionPath(currentMapIndex, currentMissionIndex), Json.Write(missionInfo));
+
+    private static T? Parse<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return Json.Read<T>(ReadString(path));
+        }
+        catch (JsonException error)
+        {
+            throw new ToolFailure($"{path} is not a valid {typeof(T).Name} file: {error.Message}", error);
+        }
+    }
+}

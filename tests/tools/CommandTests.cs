@@ -1,0 +1,178 @@
+using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vellmarch.Tools.Tests;
+
+public sealed class CommandTests : IDisposable
+{
+    private readonly LevelProject project = new();
+
+    public void Dispose() => project.Dispose();
+
+    [Fact]
+    public void EveryCommandHasHelp()
+    {
+        string[] names =
+        [
+            "workbook-values",
+            "workbook-pow",
+            "workbook-cloud",
+            "workbook-fill",
+            "workbook-download",
+            "level-report",
+            "level",
+            "older",
+            "discovery",
+            "intro",
+            "battle-test",
+            "recolour-test",
+        ];
+        foreach (string name in names)
+        {
+            (int code, string output, _) = Invoke(name, "--help");
+            Assert.Equal(0, code);
+            Assert.Contains("--project", output);
+        }
+    }
+
+    [Fact]
+    public void AMissingFolderIsOneErrorLineThatNamesIt()
+    {
+        (int code, string output, string error) = Invoke("level-report", "--project", project.Folder + "/nowhere");
+
+        Assert.Equal(1, code);
+        Assert.Equal("", output);
+        Assert.Equal(
+            $"error: The level folder {project.Folder}/nowhere/Core/Resources/LevelDesign/ is missing.\n",
+            error
+        );
+
+        (code, _, error) = Invoke("level", "--project", " ");
+        Assert.Equal(1, code);
+        Assert.Contains("--project needs the name of the project data folder.", error);
+    }
+
+    [Fact]
+    public void TheFillCommandWritesTheProjectsWorkbook()
+    {
+        project.WriteWorkbook(
+            (
+                LevelConfigExtend.ValuesSheet,
+                [
+                    ["Mission"],
+                ]
+            )
+        );
+
+        (int code, string output, _) = Invoke("workbook-fill", "--project", project.Folder);
+
+        Assert.Equal(0, code);
+        Assert.EndsWith($"Save {project.WorkbookPath}\n", output);
+    }
+
+    [Fact]
+    public async Task TheDownloadReportsItsProgressAndReplacesTheCopyOnlyWhenWhole()
+    {
+        byte[] workbook = [.. Enumerable.Range(0, 200_000).Select(index => (byte)index)];
+        using Server server = new(workbook);
+        using HttpClient http = new();
+        string copy = project.Workbook.filePathTest;
+
+        await project.Workbook.DownloadFromExcel(http, server.Url + "/sheet");
+
+        Assert.Equal(workbook, File.ReadAllBytes(copy));
+        Assert.Equal("Dowloaded 100", project.LogLines[^1]);
+        Assert.All(project.LogLines, line => Assert.StartsWith("Dowloaded ", line));
+
+        foreach (string path in new[] { "/missing", "/cut" })
+        {
+            ToolFailure failure = await Assert.ThrowsAsync<ToolFailure>(() =>
+                project.Workbook.DownloadFromExcel(http, server.Url + path)
+            );
+            Assert.Contains(copy, failure.Message);
+            Assert.Equal(workbook, File.ReadAllBytes(copy));
+            Assert.Equal(
+                [Path.GetFileName(copy)],
+                Directory.GetFiles(Path.GetDirectoryName(copy)!).Select(Path.GetFileName)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("", "No link")]
+    [InlineData("ftp://example.org/sheet", "not a web address")]
+    public async Task NoLinkDownloadsNothing(string link, string fault)
+    {
+        using HttpClient http = new();
+        ToolFailure failure = await Assert.ThrowsAsync<ToolFailure>(() =>
+            project.Workbook.DownloadFromExcel(http, link)
+        );
+        Assert.Contains(fault, failure.Message);
+        Assert.False(File.Exists(project.Workbook.filePathTest));
+    }
+
+    private static (int Code, string Output, string Error) Invoke(params string[] arguments)
+    {
+        RootCommand root = new();
+        foreach (ToolVerb verb in ToolVerb.All())
+            root.Subcommands.Add(verb.Build());
+        StringWriter output = new(),
+            error = new();
+        int code = root.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        return (code, output.ToString().ReplaceLineEndings("\n"), error.ToString().ReplaceLineEndings("\n"));
+    }
+
+    /// <summary>
+    /// A web server on the loopback address: "/sheet" sends the file whole, "/cut" promises it and stops half-way,
+    /// anything else is not found.
+    /// </summary>
+    private sealed class Server : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly CancellationTokenSource stop = new();
+        private readonly Task serving;
+
+        public Server(byte[] file)
+        {
+            listener.Start();
+            Url = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+            serving = Task.Run(() => Serve(file));
+        }
+
+        public string Url { get; }
+
+        private async Task Serve(byte[] file)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                using TcpClient client = await listener.AcceptTcpClientAsync(stop.Token);
+                using NetworkStream stream = client.GetStream();
+                using StreamReader reader = new(stream, leaveOpen: true);
+                string path = (await reader.ReadLineAsync(stop.Token))?.Split(' ')[1] ?? "";
+                while (!string.IsNullOrEmpty(await reader.ReadLineAsync(stop.Token))) { }
+                (string status, int sent) = path switch
+                {
+                    "/sheet" => ("200 OK", file.Length),
+                    "/cut" => ("200 OK", file.Length / 2),
+                    _ => ("404 Not Found", 0),
+                };
+                int length = status.StartsWith("200") ? file.Length : 0;
+                string head = $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
+                await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head), stop.Token);
+                await stream.WriteAsync(file.AsMemory(0, sent), stop.Token);
+            }
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            listener.Stop();
+            try
+            {
+                serving.Wait(TimeSpan.FromSeconds(5));
+            }
+            catch (AggregateException) { }
+        }
+    }
+}
