@@ -12,8 +12,13 @@ public sealed class Endurance : IDisposable
 {
     public const int Battles = 30;
 
-    /// <summary>Battles are long, so only some of their frames are shown; every frame of the tours is.</summary>
+    /// <summary>
+    /// Only some frames are shown, since software drawing would take most of the sitting: fewer of the long battles'
+    /// than of the tours'. A frame that opens a screen is always shown.
+    /// </summary>
     private const int BattleFramesPerPicture = 10;
+
+    private const int TourFramesPerPicture = 3;
 
     private static readonly Vector2 windowPixels = new(540, 960);
 
@@ -69,7 +74,7 @@ public sealed class Endurance : IDisposable
         {
             string name = tour.GetType().Name;
             using Driver driver = tour.Launch(new DriverOptions());
-            Watch(driver, framesPerPicture: 1);
+            Watch(driver, TourFramesPerPicture);
             try
             {
                 // The window shows every frame; a picture file would hold a second atlas that the game lacks.
