@@ -77,7 +77,7 @@ public sealed class Endurance : IDisposable
             Watch(driver, TourFramesPerPicture);
             try
             {
-                // The window shows every frame; a picture file would hold a second atlas that the game lacks.
+                // The window shows the screens; picture files would need a second atlas, which the game lacks.
                 tour.Walk(driver, new Photographer(driver, folder: null, (int)windowPixels.X));
             }
             catch (Exception error)
