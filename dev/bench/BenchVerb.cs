@@ -17,6 +17,10 @@ public sealed class BenchVerb : Verb
 
     private static int Measure(string[] names)
     {
+        // Windows are real ones: on a desktop that is unseen, when there is no other.
+        using VirtualDesktop? desktop = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? new VirtualDesktop()
+            : null;
         List<string> faults = [];
         Dictionary<string, JsonElement> figures = [];
         foreach (Bench bench in Discovery.All<Bench>().Where(bench => names.Length == 0 || names.Contains(bench.Name)))

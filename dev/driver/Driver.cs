@@ -58,6 +58,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Every warning and error logged so far, and the latest of the plain lines.</summary>
     public IReadOnlyList<LogEntry> Logged => log;
 
+    /// <summary>Called before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Called after every frame.</summary>
     public event Action? Stepped;
 
@@ -77,6 +80,7 @@ public sealed partial class Driver : IDisposable
         float elapsed = 1 / Options.FramesPerSecond;
         for (int i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Run.Step(elapsed);
             ThrowIfFailed();
             Stepped?.Invoke();

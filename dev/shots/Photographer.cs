@@ -1,7 +1,8 @@
 namespace Vellmarch.Dev;
 
 /// <summary>Saves pictures of screens and notes their layout faults.</summary>
-public sealed class Photographer(Driver driver, string folder, int width)
+/// <param name="folder">Where pictures go; with none, screens are only checked and counted.</param>
+public sealed class Photographer(Driver driver, string? folder, int width)
 {
     /// <summary>The classes that have been photographed.</summary>
     public HashSet<Type> Subjects { get; } = [];
@@ -19,7 +20,8 @@ public sealed class Photographer(Driver driver, string folder, int width)
         string name = screen.GetType().Name + (variant.Length > 0 ? $"-{variant}" : "");
         if (!screen.Node.ActiveInHierarchy)
             Faults.Add($"{name}: it is not on show");
-        Driver.SavePicture(Path.Combine(folder, $"{name}.png"), width);
+        if (folder != null)
+            Driver.SavePicture(Path.Combine(folder, $"{name}.png"), width);
         Faults.AddRange(LayoutCheck.Faults((within ?? screen).Node).Select(fault => $"{name}: {fault}"));
         Subjects.Add(screen.GetType());
         Count++;

@@ -38,9 +38,10 @@ public sealed class ChildProcess : IDisposable
     public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>Passes over lines until one starts with a text, and gives the rest of that one.</summary>
-    public string Await(string start)
+    /// <param name="within">The longest wait for a line; <see cref="Patience"/> by default.</param>
+    public string Await(string start, TimeSpan? within = null)
     {
-        while (lines.TryTake(out string? line, Patience))
+        while (lines.TryTake(out string? line, within ?? Patience))
         {
             if (line.StartsWith(start, StringComparison.Ordinal))
                 return line[start.Length..].Trim();

@@ -70,7 +70,8 @@ internal sealed unsafe class Window : IDisposable
             _ = typing ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
 
-    public void SetIcon(Picture picture)
+    /// <summary>The picture as the desktop takes an icon. It touches no window, so it may be drawn on any thread.</summary>
+    public static Raster DrawIcon(Picture picture)
     {
         Raster icon = Rasteriser.Draw(picture, IconPixels / picture.Size.X);
         foreach (ref uint pixel in icon.Pixels.AsSpan())
@@ -79,6 +80,12 @@ internal sealed unsafe class Window : IDisposable
             Vector4 colour = Raster.Unpack(pixel);
             pixel = Raster.Pack(new Vector4(colour.AsVector3() * byte.MaxValue / MathF.Max(colour.W, 1), colour.W));
         }
+        return icon;
+    }
+
+    /// <param name="icon">As <see cref="DrawIcon"/> gives it.</param>
+    public void SetIcon(Raster icon)
+    {
         fixed (uint* pixels = icon.Pixels)
         {
             SDL_Surface* surface = SDL_CreateSurfaceFrom(

@@ -21,6 +21,7 @@ public sealed class WindowHost : IDisposable
     private readonly Speaker speaker;
     private volatile bool isSignalled;
     private bool isMinimised;
+    private Task<Raster>? icon;
 
     /// <param name="options">The run's options; the font and the audio device are added here.</param>
     /// <exception cref="WindowException">There is no display, or nothing can draw on it.</exception>
@@ -38,9 +39,10 @@ public sealed class WindowHost : IDisposable
         this.options = options with { Font = InterFont.Instance, Audio = speaker.Mixer };
     }
 
+    /// <summary>Drawing it takes longer than opening the window, so it is drawn meanwhile and set once it is ready.</summary>
     public Picture Icon
     {
-        init => window.SetIcon(value);
+        init => icon = Task.Run(() => Window.DrawIcon(value));
     }
 
     /// <summary>Plays until the run asks to quit, the window is closed or the process is told to end.</summary>
@@ -57,6 +59,7 @@ public sealed class WindowHost : IDisposable
             if (!isMinimised)
             {
                 PlayFrame(run, (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+                SetIconOnceDrawn();
                 WaitOutFrame(now);
             }
             previous = now;
@@ -85,6 +88,17 @@ public sealed class WindowHost : IDisposable
         {
             Log.Exception(error);
         }
+    }
+
+    private void SetIconOnceDrawn()
+    {
+        if (icon is not { IsCompleted: true })
+            return;
+        if (icon.IsCompletedSuccessfully)
+            window.SetIcon(icon.Result);
+        else
+            Log.Exception(icon.Exception!);
+        icon = null;
     }
 
     private void WaitOutFrame(long start)

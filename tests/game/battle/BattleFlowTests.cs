@@ -173,10 +173,25 @@ public sealed class BattleFlowTests
     {
         foreach (int[] team in Enumerable.Range(1, 64).Chunk(6))
         {
-            using Skirmish fight = Brawl(team, seed: 1);
+            HashSet<int> cast = [];
+            using Skirmish fight = Brawl(team, seed: 1, prepare: HearCasts);
             Assert.All(fight.Battle.heroExs, hero => Assert.Equal(hero.heroData.Cooldown, hero.cooldown_MAX));
             Assert.Equal(team.Length, DamageTracker.instance.heroDamageInBattle.Count(total => total.Value > 0));
+            Assert.Equal(team, cast.Order());
             Assert.Empty(fight.Complaints);
+
+            // The blow of a skill lands on its animation's event.
+            void HearCasts(Skirmish fight)
+            {
+                foreach (HeroExControl hero in fight.Battle.heroExs)
+                {
+                    hero.skeletonAnimation.State.EventRaised += (_, raised) =>
+                    {
+                        if (raised.Name == hero.skill.eventNameSkill)
+                            cast.Add(hero.heroData.baseId);
+                    };
+                }
+            }
         }
     }
 
@@ -195,9 +210,10 @@ public sealed class BattleFlowTests
     }
 
     /// <summary>Twelve seconds of auto-play against a tough and harmless crowd.</summary>
-    private static Skirmish Brawl(int[] team, int seed, bool drawn = false)
+    private static Skirmish Brawl(int[] team, int seed, bool drawn = false, Action<Skirmish>? prepare = null)
     {
         var fight = new Skirmish(team, Skirmish.NoWaves, new() { Seed = seed, FramesPerSecond = 30 });
+        prepare?.Invoke(fight);
         fight.Battle.SetAutoPlay(true);
         (fight.Battle.hpx, fight.Battle.damx) = (100, 0.01f);
         for (int id = IDs.E1; id <= IDs.E6; id++)
