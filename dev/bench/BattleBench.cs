@@ -23,15 +23,15 @@ public sealed class BattleBench : Bench
 
     public override string Name => "battle";
 
-    public override object Measure(List<string> faults)
+    public override object Measure(BenchFindings findings)
     {
         (Heavy heavy, Heavy fourfold) = (PlayHeavy(times: 1), PlayHeavy(times: 4));
         FrameCost cost = heavy.LastPlay;
         (double frameOverDraw, string drawnBy) = CompareWithDrawing();
         if (cost.BytesPerFrame > MaxBytesPerFrame)
-            faults.Add($"A heavy frame allocates {cost.BytesPerFrame} bytes, more than {MaxBytesPerFrame}");
+            findings.Fault($"A heavy frame allocates {cost.BytesPerFrame} bytes, more than {MaxBytesPerFrame}");
         if (cost.DrawCalls > MaxDrawCalls)
-            faults.Add($"A heavy frame takes {cost.DrawCalls} draw calls, more than {MaxDrawCalls}");
+            findings.Fault($"A heavy frame takes {cost.DrawCalls} draw calls, more than {MaxDrawCalls}");
         return new
         {
             frameOverDraw = Math.Round(frameOverDraw, 2),

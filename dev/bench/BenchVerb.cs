@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Vellmarch.Dev;
 
-/// <summary>Measures what frames cost. Only counts can fail it: times differ from machine to machine.</summary>
+/// <summary>Measures what frames cost. Only counts can fail it: times and sizes differ from machine to machine.</summary>
 public sealed class BenchVerb : Verb
 {
     public override Command Build()
@@ -21,18 +21,22 @@ public sealed class BenchVerb : Verb
         using VirtualDesktop? desktop = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             ? new VirtualDesktop()
             : null;
-        List<string> faults = [];
+        var findings = new BenchFindings();
         Dictionary<string, JsonElement> figures = [];
         foreach (Bench bench in Discovery.All<Bench>().Where(bench => names.Length == 0 || names.Contains(bench.Name)))
         {
             Console.WriteLine(bench.Name);
             foreach (
                 JsonProperty figure in JsonSerializer
-                    .SerializeToElement(bench.Measure(faults), JsonSerializerOptions.Web)
+                    .SerializeToElement(bench.Measure(findings), JsonSerializerOptions.Web)
                     .EnumerateObject()
             )
                 figures[figure.Name] = figure.Value;
         }
-        return Finish(figures, faults);
+        foreach (string over in findings.OverBar)
+            Console.Error.WriteLine($"over its bar on this machine: {over}");
+        if (findings.OverBar.Count > 0)
+            figures["overBar"] = JsonSerializer.SerializeToElement(findings.OverBar);
+        return Finish(figures, findings.Faults);
     }
 }

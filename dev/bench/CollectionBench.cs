@@ -11,7 +11,7 @@ public sealed class CollectionBench : Bench
 
     public override string Name => "collection";
 
-    public override object Measure(List<string> faults)
+    public override object Measure(BenchFindings findings)
     {
         using Driver driver = Driver.AtHome(Save.Veteran, prepare: game => game.Hoard(Owned));
         MainPanel home = driver.Home;
@@ -25,7 +25,7 @@ public sealed class CollectionBench : Bench
             act();
             FrameCost cost = costs[name] = meter.Play(Frames);
             if (cost.MedianMs > FrameBudgetMs)
-                faults.Add($"A frame of {name} takes {cost.MedianMs} ms");
+                findings.Over($"A frame of {name} takes {cost.MedianMs} ms");
             Input.PostRelease(Input.PointerPosition);
             driver.BackToMenu();
         }

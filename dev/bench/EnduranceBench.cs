@@ -15,7 +15,7 @@ public sealed class EnduranceBench : Bench
 
     public override string Name => "endurance";
 
-    public override object Measure(List<string> faults)
+    public override object Measure(BenchFindings findings)
     {
         using var child = new ChildProcess(
             Environment.ProcessPath!,
@@ -33,16 +33,16 @@ public sealed class EnduranceBench : Bench
         double[] resident = [.. sitting.GetProperty("residentMiB").EnumerateArray().Select(mib => mib.GetDouble())];
         double growth = resident[^10..].Average() - resident[^20..^10].Average();
         if (peak > MaxPeakMiB)
-            faults.Add($"The process takes {peak} MiB at its peak, more than {MaxPeakMiB}");
+            findings.Over($"The process takes {peak} MiB at its peak, more than {MaxPeakMiB}");
         if (growth > MostGrowthMiB)
-            faults.Add($"Memory grows by {growth:0.0} MiB from ten battles to the next ten");
+            findings.Fault($"Memory grows by {growth:0.0} MiB from ten battles to the next ten");
         foreach (JsonProperty screen in sitting.GetProperty("slowestFirstOpens").EnumerateObject())
         {
             if (screen.Value.GetDouble() > StallMs)
-                faults.Add($"{screen.Name} first opens in a frame of {screen.Value.GetDouble()} ms");
+                findings.Over($"{screen.Name} first opens in a frame of {screen.Value.GetDouble()} ms");
         }
         foreach (JsonElement fault in sitting.GetProperty("faults").EnumerateArray())
-            faults.Add(fault.GetString()!);
+            findings.Fault(fault.GetString()!);
         return new { peakMiB = peak, endurance = sitting };
     }
 }

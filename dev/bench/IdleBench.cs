@@ -11,7 +11,7 @@ public sealed class IdleBench : Bench
 
     public override string Name => "idle";
 
-    public override object Measure(List<string> faults)
+    public override object Measure(BenchFindings findings)
     {
         using var run = new Run(new RunOptions { Seed = 1, Font = InterFont.Instance });
         Sprite[] icons =
@@ -29,9 +29,9 @@ public sealed class IdleBench : Bench
         double firstFrameMs = meter.Play(120).WorstMs;
         FrameCost cost = meter.Play(600);
         if (cost.BytesPerFrame > 0)
-            faults.Add($"An idle frame allocates {cost.BytesPerFrame} bytes");
+            findings.Fault($"An idle frame allocates {cost.BytesPerFrame} bytes");
         if (cost.DrawCalls > MaxDrawCalls)
-            faults.Add($"An idle frame takes {cost.DrawCalls} draw calls, more than {MaxDrawCalls}");
+            findings.Fault($"An idle frame takes {cost.DrawCalls} draw calls, more than {MaxDrawCalls}");
         return new
         {
             idle = new

@@ -18,7 +18,7 @@ public sealed class LaunchBench : Bench
 
     public override string Name => "launch";
 
-    public override object Measure(List<string> faults)
+    public override object Measure(BenchFindings findings)
     {
         List<double> game = [],
             bare = [],
@@ -36,9 +36,9 @@ public sealed class LaunchBench : Bench
         }
         double ratio = Median(game) / Median(bare);
         if (ratio > MaxFirstFrameOverBare)
-            faults.Add($"The first frame comes {ratio:0.00} times as late as a bare window's");
+            findings.Over($"The first frame comes {ratio:0.00} times as late as a bare window's");
         if (tap.Max() > TapSeconds + NoticedSeconds)
-            faults.Add($"The loading screen offers its tap after {tap.Max():0.00} s, not {TapSeconds} s");
+            findings.Over($"The loading screen offers its tap after {tap.Max():0.00} s, not {TapSeconds} s");
         return new
         {
             firstFrameOverBare = Math.Round(ratio, 2),
