@@ -27,7 +27,7 @@ public static class LevelFile
         {
             return File.ReadAllText(path, text);
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (ToolFailure.IsFileFault(cause))
         {
             throw new LevelFileException(path, $"cannot be read ({cause.Message})", cause);
         }

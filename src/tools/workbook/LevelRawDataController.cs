@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Vellmarch.Tools;
 
 /// <summary>
@@ -12,8 +9,6 @@ public sealed class LevelRawDataController(string dataFolder, TextWriter log)
     public const string LevelFolder = "/Core/Resources/LevelDesign/";
     public const string MapFile = "/mapInfo.json";
 
-    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
-
     public string DataFolder => dataFolder;
 
     public string LevelDesignFolder => dataFolder + LevelFolder;
@@ -23,22 +18,12 @@ public sealed class LevelRawDataController(string dataFolder, TextWriter log)
     public string MissionPath(int mapIndex, int missionIndex) =>
         GetFolderMap(mapIndex) + "/mission_" + (missionIndex + 1) + ".json";
 
-    public static string ReadString(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path, utf8);
-        }
-        catch (Exception error) when (ToolFailure.IsFileFault(error))
-        {
-            throw new ToolFailure($"Could not read {path}: {error.Message}", error);
-        }
-    }
+    public static string ReadString(string path) => Failing(() => LevelFile.ReadString(path));
 
     /// <summary>Replaces the whole file, never leaving it half written. Its folder must exist.</summary>
     public void WriteString(string path, string text)
     {
-        SafeFile.Write(path, utf8.GetBytes(text));
+        Failing(() => LevelFile.WriteString(path, text));
         log.WriteLine("Write " + path);
         log.WriteLine("============================");
     }
@@ -69,15 +54,25 @@ public sealed class LevelRawDataController(string dataFolder, TextWriter log)
         WriteString(MissionPath(currentMapIndex, currentMissionIndex), Json.Write(missionInfo));
 
     private static T? Parse<T>(string path)
-        where T : class
+        where T : class => Failing(() => LevelFile.Read<T>(path));
+
+    // The commands report every failure as theirs; the level files' own names the file already.
+    private static T Failing<T>(Func<T> act)
     {
         try
         {
-            return Json.Read<T>(ReadString(path));
+            return act();
         }
-        catch (JsonException error)
+        catch (LevelFileException fault)
         {
-            throw new ToolFailure($"{path} is not a valid {typeof(T).Name} file: {error.Message}", error);
+            throw new ToolFailure(fault.Message, fault);
         }
     }
+
+    private static void Failing(Action act) =>
+        Failing(() =>
+        {
+            act();
+            return 0;
+        });
 }
