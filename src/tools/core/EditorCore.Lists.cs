@@ -261,21 +261,30 @@ public abstract partial class EditorCore
     }
 
     /// <summary>The power of the mission in a file; 0 for a file that is missing, empty or unreadable.</summary>
-    protected int PowerOfFile(string path)
+    protected int PowerOfFile(string path) =>
+        TryReadMission(path, out MissionInfo? mission) ? Power.MissionPower(mission) : 0;
+
+    /// <summary>
+    /// Reads a mission file, which gives none when it is empty. A missing or unreadable file is logged, naming it,
+    /// and gives false.
+    /// </summary>
+    protected static bool TryReadMission(string path, out MissionInfo? mission)
     {
+        mission = null;
         if (!LevelFile.Exists(path))
         {
             Log.Warning($"{path} is missing");
-            return 0;
+            return false;
         }
         try
         {
-            return Power.MissionPower(LevelFile.Read<MissionInfo>(path));
+            mission = LevelFile.Read<MissionInfo>(path);
+            return true;
         }
         catch (LevelFileException fault)
         {
             Log.Error(fault.Message);
-            return 0;
+            return false;
         }
     }
 

@@ -28,19 +28,12 @@ public sealed class DiscoveryEditor : EditorCore
 
     protected override bool LoadMission(int missionIndex)
     {
+        // A discovery level that has no file is passed over without a word.
         string path = MissionFile(missionIndex);
-        if (!LevelFile.Exists(path))
+        if (!LevelFile.Exists(path) || !TryReadMission(path, out MissionInfo? mission))
             return false;
-        try
-        {
-            if (LevelFile.Read<MissionInfo>(path) is { } mission)
-                currentMissionInfo = mission;
-        }
-        catch (LevelFileException fault)
-        {
-            Log.Error(fault.Message);
-            return false;
-        }
+        // An empty file shows the mission before.
+        currentMissionInfo = mission ?? currentMissionInfo;
         return currentMissionInfo != null;
     }
 

@@ -33,20 +33,10 @@ public sealed class IntroEditor : EditorCore
     protected override bool LoadMission(int missionIndex)
     {
         string path = Project.IntroFile;
-        if (!LevelFile.Exists(path))
-        {
-            Log.Warning($"{path} is missing");
+        // A missing file loads nothing; an unreadable or empty one leaves the form as it was.
+        if (!TryReadMission(path, out MissionInfo? mission) && !LevelFile.Exists(path))
             return false;
-        }
-        try
-        {
-            if (LevelFile.Read<MissionInfo>(path) is { } mission)
-                currentMissionInfo = mission;
-        }
-        catch (LevelFileException fault)
-        {
-            Log.Error(fault.Message);
-        }
+        currentMissionInfo = mission ?? currentMissionInfo;
         return currentMissionInfo != null;
     }
 

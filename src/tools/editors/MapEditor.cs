@@ -149,22 +149,10 @@ public abstract class MapEditor : EditorCore
     /// <summary>A missing file loads nothing; an empty one gives a new mission with the map's clear bonuses.</summary>
     protected override bool LoadMission(int missionIndex)
     {
-        string path = MissionFile(missionIndex);
-        if (!LevelFile.Exists(path))
-        {
-            Log.Warning($"{path} is missing");
+        if (!TryReadMission(MissionFile(missionIndex), out MissionInfo? mission))
             return false;
-        }
-        try
-        {
-            currentMissionInfo = LevelFile.Read<MissionInfo>(path) ?? NewMission(missionIndex);
-            return true;
-        }
-        catch (LevelFileException fault)
-        {
-            Log.Error(fault.Message);
-            return false;
-        }
+        currentMissionInfo = mission ?? NewMission(missionIndex);
+        return true;
     }
 
     protected override int MissionId() => currentMapIndex * MissionInfo.IdsPerMap + currentMissionIndex + 1001;
