@@ -3,17 +3,19 @@ using System.Collections.Concurrent;
 namespace Vellmarch.Desktop;
 
 /// <summary>
-/// Reads sprites on a background thread before they are first drawn: every shipped sheet, and each recoloured or
-/// composed sprite as it is made. The newest go first, as they are the nearest to being shown.
+/// Reads sprites on a background thread before they are first drawn: those of the first frame, every shipped sheet,
+/// and each recoloured or composed sprite as it is made. The newest go first, as they are the nearest to being shown.
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
+    private readonly IReadOnlyList<Sprite> first;
     private readonly BlockingCollection<Sprite> waiting = new(new ConcurrentStack<Sprite>());
     private readonly CancellationTokenSource ending = new();
     private readonly Thread worker;
 
-    public WarmUp()
+    public WarmUp(IReadOnlyList<Sprite> first)
     {
+        this.first = first;
         Sprite.Made += waiting.Add;
         worker = new Thread(() => Log.Guard(Work))
         {
@@ -33,8 +35,8 @@ internal sealed class WarmUp : IDisposable
 
     private void Work()
     {
-        // The first sprite pays for starting the SVG reader.
-        Recordings.Of(Sprite.White);
+        // The first sprite pays for starting the SVG reader; those of the first frame are read side by side.
+        Parallel.ForEach(first.DefaultIfEmpty(Sprite.White), sprite => Recordings.Of(sprite));
         var sheets = new Queue<string>(SpriteSheet.Names);
         try
         {
