@@ -50,8 +50,6 @@ public sealed class LaunchTests : ShellFixture
     public void ARestoredSaveWithHeroesIsLeftAlone()
     {
         using Driver driver = Driver.OfGame();
-        // The splash reads the save behind its title, and the intro hands out the first hero only later.
-        driver.Until(() => GameData.Exists);
         Game.HeroesGroup.ClaimHero(7);
         driver.TapToPlay();
         Assert.Equal(7, Assert.Single(Game.HeroesGroup.GetAllHeroDatas()).baseId);
