@@ -164,6 +164,8 @@ public sealed partial class Driver : IDisposable
         ServerAddress.Embedded = () => Task.FromResult(ServerUrl);
         start();
         Step();
+        // The game's splash shows its title first and reads the game behind it, which is what a test goes on with.
+        Until(() => Scenes.Find<SplashScene>() is not { HasRead: false } || Run.QuitRequested);
     }
 
     private ServerOptions ServerOptions() =>

@@ -13,6 +13,9 @@ public sealed class SplashScene(TitleView title) : Component
     /// <summary>After this many real seconds the game goes on without the services.</summary>
     public const float ServicesTimeout = 5;
 
+    /// <summary>Whether it has read the game behind its title.</summary>
+    public bool HasRead { get; private set; }
+
     /// <summary>Whether it has handed over.</summary>
     public bool IsDone { get; private set; }
 
@@ -31,6 +34,7 @@ public sealed class SplashScene(TitleView title) : Component
         yield return null;
         if (!VellmarchGame.Load())
             yield break;
+        HasRead = true;
         Node canvas = title.Node.Parent!;
         var intro = canvas.AddChild(new IntroPanel(title));
         yield return null;
