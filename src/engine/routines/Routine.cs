@@ -17,6 +17,7 @@ public abstract class Routine
     /// <summary>Ends it for good, with what is nested in it. Harmless when it has ended.</summary>
     public virtual void Stop() => hasEnded = true;
 
+    /// <summary>Goes on if it waits for this phase and is still running.</summary>
     internal abstract void Resume(Phase phase);
 }
 
@@ -40,7 +41,8 @@ internal sealed class SteppedRoutine(Component owner, IEnumerator body) : Routin
 
     internal override void Resume(Phase phase)
     {
-        if (phase != wait.Phase || Time.Frame < firstFrame || awaited is { IsRunning: true })
+        // The phase comes first: it is the routine's own, and most routines wait for another.
+        if (phase != wait.Phase || !IsRunning || Time.Frame < firstFrame || awaited is { IsRunning: true })
             return;
         if (wait.Duration > 0 && (wait.IsReal ? Time.PreciseRealNow : Time.PreciseNow) < due - Tolerance)
             return;

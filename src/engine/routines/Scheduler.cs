@@ -41,8 +41,7 @@ internal sealed class Scheduler
             Routine routine = routines[i];
             try
             {
-                if (routine.IsRunning)
-                    routine.Resume(phase);
+                routine.Resume(phase);
             }
             catch (Exception exception)
             {
