@@ -20,6 +20,15 @@ public sealed class Endurance : IDisposable
 
     private const int TourFramesPerPicture = 3;
 
+    /// <summary>
+    /// Where the battles start: the last ten of the first region, then the whole second region, so that the twenty
+    /// battles whose memory is compared are all on one map. A won mission cannot be played again.
+    /// </summary>
+    private const int FirstMission = 1013;
+
+    /// <summary>Strong enough to win every one of them.</summary>
+    private const int TeamLevel = 60;
+
     private static readonly Vector2 windowPixels = new(540, 960);
 
     private readonly UnpacedWindow window = new(nameof(Endurance), Canvas.Portrait, windowPixels);
@@ -51,7 +60,14 @@ public sealed class Endurance : IDisposable
 
     private void PlayBattles()
     {
-        using Driver driver = Driver.AtHome(Save.Veteran);
+        using Driver driver = Driver.AtHome(
+            Save.Early,
+            prepare: game =>
+            {
+                game.WinUpTo(FirstMission);
+                game.TrainTeam(TeamLevel);
+            }
+        );
         Watch(driver, BattleFramesPerPicture);
         for (int battle = 0; battle < Battles; battle++)
         {
@@ -84,7 +100,10 @@ public sealed class Endurance : IDisposable
             {
                 faults.Add($"{name} stopped: {error.Message}");
             }
-            Console.WriteLine($"{name}: {Environment.WorkingSet / 1048576.0:0} MiB");
+            Console.WriteLine(
+                $"{name}: {Environment.WorkingSet / 1048576.0:0} MiB, {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB managed, "
+                    + $"{Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:0} MiB at the peak so far"
+            );
         }
     }
 
