@@ -11,8 +11,11 @@ public sealed partial class Driver
     public MainPanel Home => MainPanel.instance;
     public MainMenuPanel Menu => Home.MainMenuPanel;
 
-    /// <summary>The game as a new player launches it: on its splash, with an empty data folder.</summary>
-    public static Driver OfGame(DriverOptions? options = null) => new(() => VellmarchGame.Start(), options);
+    /// <summary>The game as a new player launches it: on its splash, with an empty data folder, once the game is read behind the title.</summary>
+    public static Driver OfGame(DriverOptions? options = null) =>
+        new Driver(() => VellmarchGame.Start(), options).Then(driver =>
+            driver.Until(() => GameData.Exists || driver.Run.QuitRequested)
+        );
 
     /// <summary>The game on its home menu with nothing over it.</summary>
     /// <inheritdoc cref="ArrivingHome"/>

@@ -49,18 +49,24 @@ public static class Launcher
                     OnFault = error => log.Write(new LogEntry(LogLevel.Error, $"The local server failed: {error}")),
                 }
             );
-            using var host = new WindowHost(Title, new RunOptions { Platform = platform })
+            using var host = new WindowHost(
+                Title,
+                new RunOptions { Platform = platform, FirstPictures = VellmarchGame.FirstPictures }
+            )
             {
                 Icon = Art.Icons.App.Icon,
             };
             string? fault = null;
-            host.Play(() =>
-            {
-                ServerAddress.Embedded = server.AddressAsync;
-                VellmarchGame.Start(firstScene);
-                fault = GameData.StartupFault;
-                onStarted?.Invoke();
-            });
+            host.Play(
+                () =>
+                {
+                    ServerAddress.Embedded = server.AddressAsync;
+                    VellmarchGame.Start(firstScene);
+                    onStarted?.Invoke();
+                },
+                // The splash reads the content after its first frame, so a damaged file is known only by the end.
+                ending: () => fault = GameData.StartupFault
+            );
             if (fault != null)
                 return Refuse(fault);
             log.Write(new LogEntry(LogLevel.Info, "Quit in order"));

@@ -3,25 +3,24 @@ using System.Collections.Concurrent;
 namespace Vellmarch.Desktop;
 
 /// <summary>
-/// Reads sprites on a background thread before they are first drawn: every shipped sheet, and each recoloured or
-/// composed sprite as it is made. The newest go first, as they are the nearest to being shown.
+/// Reads sprites on a background thread before they are first drawn: those of the first frame, every shipped sheet,
+/// and each recoloured or composed sprite as it is made. The newest go first, as they are the nearest to being shown.
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
+    /// <summary>A few readers get through every sheet within a loading screen, and leave most cores to the frame.</summary>
+    private static readonly int readers = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    private readonly IReadOnlyList<Sprite> first;
     private readonly BlockingCollection<Sprite> waiting = new(new ConcurrentStack<Sprite>());
     private readonly CancellationTokenSource ending = new();
     private readonly Thread worker;
 
-    public WarmUp()
+    public WarmUp(IReadOnlyList<Sprite> first)
     {
+        this.first = first;
         Sprite.Made += waiting.Add;
-        worker = new Thread(() => Log.Guard(Work))
-        {
-            Name = nameof(WarmUp),
-            IsBackground = true,
-            Priority = ThreadPriority.Lowest,
-        };
-        worker.Start();
+        worker = Begin(Work);
     }
 
     public void Dispose()
@@ -33,15 +32,32 @@ internal sealed class WarmUp : IDisposable
 
     private void Work()
     {
-        // The first sprite pays for starting the SVG reader.
-        Recordings.Of(Sprite.White);
-        var sheets = new Queue<string>(SpriteSheet.Names);
+        // The first sprite pays for starting the SVG reader; those of the first frame are read side by side.
+        Parallel.ForEach(first.DefaultIfEmpty(Sprite.White), sprite => Recordings.Of(sprite));
+        var sheets = new ConcurrentQueue<string>(SpriteSheet.Names);
+        var shipped = new ConcurrentQueue<Sprite>();
+        Thread[] others = [.. Enumerable.Range(1, readers - 1).Select(_ => Begin(() => Read(sheets, shipped)))];
+        Read(sheets, shipped);
+        foreach (Thread other in others)
+            other.Join();
+    }
+
+    /// <summary>Reads what was just made first, then each sheet's sprites in turn, also of a sheet opened before this began.</summary>
+    private void Read(ConcurrentQueue<string> sheets, ConcurrentQueue<Sprite> shipped)
+    {
         try
         {
             while (!ending.IsCancellationRequested)
             {
-                if (waiting.Count == 0 && sheets.TryDequeue(out string? sheet))
-                    SpriteSheet.Find(sheet);
+                if (waiting.TryTake(out Sprite? made))
+                    Recordings.Of(made);
+                else if (shipped.TryDequeue(out Sprite? sprite))
+                    Recordings.Of(sprite);
+                else if (sheets.TryDequeue(out string? sheet))
+                {
+                    foreach (Sprite each in SpriteSheet.Find(sheet)?.Sprites ?? [])
+                        shipped.Enqueue(each);
+                }
                 else
                     Recordings.Of(waiting.Take(ending.Token));
             }
@@ -50,5 +66,17 @@ internal sealed class WarmUp : IDisposable
         {
             // The window closed while there was nothing to read.
         }
+    }
+
+    private static Thread Begin(Action work)
+    {
+        var thread = new Thread(() => Log.Guard(work))
+        {
+            Name = nameof(WarmUp),
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        };
+        thread.Start();
+        return thread;
     }
 }

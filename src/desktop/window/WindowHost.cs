@@ -27,13 +27,22 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="WindowException">There is no display, or nothing can draw on it.</exception>
     public WindowHost(string title, RunOptions options)
     {
+        // Starting the SVG reader takes longer than opening the window, and the first frame needs it.
+        warmUp = new WarmUp(options.FirstPictures);
         using var hush = new Hush();
-        window = new Window(title, options.CanvasSize);
+        try
+        {
+            window = new Window(title, options.CanvasSize);
+        }
+        catch
+        {
+            warmUp.Dispose();
+            throw;
+        }
         signals = Array.ConvertAll(
             [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
             signal => PosixSignalRegistration.Create(signal, context => context.Cancel = isSignalled = true)
         );
-        warmUp = new WarmUp();
         painter = new WindowPainter(window);
         speaker = new Speaker();
         this.options = options with { Font = InterFont.Instance, Audio = speaker.Mixer };
@@ -47,7 +56,8 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Plays until the run asks to quit, the window is closed or the process is told to end.</summary>
     /// <param name="start">Builds the first scene.</param>
-    public void Play(Action start)
+    /// <param name="ending">Reads what is left to read of the run once it has stopped, before it ends.</param>
+    public void Play(Action start, Action? ending = null)
     {
         using var run = new Run(options);
         start();
@@ -64,6 +74,7 @@ public sealed class WindowHost : IDisposable
             }
             previous = now;
         }
+        ending?.Invoke();
     }
 
     public void Dispose()

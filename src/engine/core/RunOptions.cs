@@ -16,4 +16,7 @@ public sealed record RunOptions
 
     /// <summary>Without one, sounds still start and end on time, unheard.</summary>
     public IAudioDevice? Audio { get; init; }
+
+    /// <summary>What the first frame shows, for a host to prepare while it opens.</summary>
+    public IReadOnlyList<Sprite> FirstPictures { get; init; } = [];
 }

@@ -12,24 +12,40 @@ public static class VellmarchGame
     public const string GamePlay = "GamePlay";
     public const string ServerConsole = "ServerConsole";
 
-    /// <param name="firstScene">Any but the splash skips the intro, and with it a new player's first hero.</param>
+    /// <summary>What the splash shows first, before the game is read.</summary>
+    public static IReadOnlyList<Sprite> FirstPictures => TitleView.Pictures;
+
+    /// <param name="firstScene">
+    /// Any but the splash skips the intro, and with it a new player's first hero. The splash reads the game itself, after its first
+    /// frame; any other is built on a game already read.
+    /// </param>
     public static void Start(string firstScene = Splash)
     {
-        AppSettings.Instance.Apply();
         ButtonSound.Play = () => SoundManager.Instance.PlaySFX(IDs.SOUND_BUTTON_CLICK, volume: 1);
         Scenes.Register(Splash, SplashScene.Build);
         Scenes.Register(Home, HomeScene.Build);
         Scenes.Register(GamePlay, GameplayScene.Build);
         Scenes.Register(ServerConsole, PvPServerTestManager.Build);
+        if (firstScene != Splash)
+        {
+            if (!Load())
+                return;
+            GameInitializer.Instance.Init();
+        }
+        Scenes.Start(firstScene);
+    }
 
-        // Everything else may read the save as it is created. With faulty content the run has already been told to quit.
+    /// <summary>Reads the settings, the content and the save, and builds what lasts from scene to scene.</summary>
+    /// <returns>False for faulty content: the run has then been told to quit.</returns>
+    public static bool Load()
+    {
+        AppSettings.Instance.Apply();
+        // Everything else may read the save as it is created.
         Scenes.Keep(new GameData().OnNode());
         if (!GameData.Exists)
-            return;
+            return false;
         BuildLastingObjects();
-        if (firstScene != Splash)
-            GameInitializer.Instance.Init();
-        Scenes.Start(firstScene);
+        return true;
     }
 
     /// <summary>Starts the save, the sound and the services with no screen, for trying one thing on its own.</summary>

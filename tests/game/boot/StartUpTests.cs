@@ -1,4 +1,5 @@
 using Vellmarch.Services;
+using Vellmarch.UI;
 
 namespace Vellmarch.Tests;
 
@@ -18,6 +19,36 @@ public sealed class StartUpTests : BootFixture
         Driver.Wait(0.3f);
         Assert.True(splash.IsDone);
         Assert.Equal(available == true, CloudManager.initialized);
+    }
+
+    [Fact]
+    public void TheTitleIsOnTheFirstFrameAndTheGameIsReadBehindIt()
+    {
+        VellmarchGame.Start();
+        Driver.Step();
+        TitleView title = Scenes.Find<TitleView>()!;
+        Assert.True(title.Node.ActiveInHierarchy);
+        Assert.False(GameData.Exists);
+
+        Driver.Step();
+        Assert.True(GameData.Exists);
+        Assert.True(title.Node.IsWithin(Scenes.Find<IntroPanel>()!.Node));
+    }
+
+    [Fact]
+    public void DamagedContentFoundBehindTheTitleStillStopsTheLaunchByName()
+    {
+        WithResources(
+            new() { ["Data/Formula.json"] = "not a table" },
+            () =>
+            {
+                VellmarchGame.Start();
+                Driver.Step(2);
+            }
+        );
+        Assert.Contains("Data/Formula", GameData.StartupFault);
+        Assert.True(Run.Current.QuitRequested);
+        Assert.Null(Scenes.Find<IntroPanel>());
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class ResultTests
         driver.Tap(win.btnHome);
         driver.AwaitHome();
         driver.Relaunch();
+        driver.Until(() => GameData.Exists);
         Assert.Equal((1002, before + earned), (Game.MissionsGroup.CurrentMissionId, Coins));
     }
 

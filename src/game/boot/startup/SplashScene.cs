@@ -4,8 +4,11 @@ using Vellmarch.UI;
 
 namespace Vellmarch;
 
-/// <summary>The first scene: it runs the initializer, gives the services a moment to come up, and opens the intro.</summary>
-public sealed class SplashScene(IntroPanel intro) : Component
+/// <summary>
+/// The first scene: it shows the title at once, reads the game behind it, runs the initializer, gives the services
+/// a moment to come up, and opens the intro.
+/// </summary>
+public sealed class SplashScene(TitleView title) : Component
 {
     /// <summary>After this many real seconds the game goes on without the services.</summary>
     public const float ServicesTimeout = 5;
@@ -15,15 +18,21 @@ public sealed class SplashScene(IntroPanel intro) : Component
 
     public static void Build(Scene scene)
     {
-        var intro = new IntroPanel();
-        scene.Host(new SplashScene(intro));
-        scene.Add(Canvas.Create().Holding(intro));
+        var title = new TitleView();
+        scene.Host(new SplashScene(title));
+        scene.Add(Canvas.Create().Holding(title));
     }
 
     protected override void OnStart() => StartRoutine(BringUp());
 
     private IEnumerator BringUp()
     {
+        // The title is on the screen before the save and the content tables are read.
+        yield return null;
+        if (!VellmarchGame.Load())
+            yield break;
+        Node canvas = title.Node.Parent!;
+        var intro = canvas.AddChild(new IntroPanel(title));
         yield return null;
         GameInitializer initializer = GameInitializer.Instance;
         initializer.Init();

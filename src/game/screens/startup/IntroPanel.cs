@@ -5,10 +5,12 @@ namespace Vellmarch.UI;
 /// <summary>The first screen of a launch: it sets a new player up and hands over to the loading screen.</summary>
 public sealed class IntroPanel : TessaryBasePanel
 {
-    public IntroPanel()
+    /// <param name="title">The title that was shown while the game was read; its heroes come in now.</param>
+    public IntroPanel(TitleView title)
     {
         Node.Active = true;
-        this.Holding(new TitleView(), LoadingPanel = new LoadingPanel());
+        this.Holding(title, LoadingPanel = new LoadingPanel());
+        title.BringInHeroes(TitleView.PosterHeroes);
     }
 
     public LoadingPanel LoadingPanel { get; }

@@ -28,6 +28,7 @@ public sealed partial class LoadingPanel
                 .Hidden()
         );
         imgProcess.FillAmount = 0;
+        title.ShowHeroes(TitleView.PosterHeroes);
     }
 
     /// <summary>Built at its first use, since this screen is older than the choice of language.</summary>

@@ -9,7 +9,10 @@ public sealed class TitleView : View
     private const float FrontScale = 1.3f;
     private const float ScaleLostPerStep = 0.1f;
 
-    private static readonly int[] posterHeroes = [Constants.SUMMON_HERO_ID_1, 1, 2, 3, 4];
+    private const float HeroesFadeSeconds = 0.4f;
+
+    /// <summary>The heroes who stand before the wall on a launch.</summary>
+    public static readonly int[] PosterHeroes = [Constants.SUMMON_HERO_ID_1, 1, 2, 3, 4];
 
     private static readonly Emitter embers = new(Art.Effects.Light.Dot)
     {
@@ -26,6 +29,9 @@ public sealed class TitleView : View
 
     private readonly Box team;
 
+    public static IReadOnlyList<Sprite> Pictures => [Art.Home.Scene.Title, Art.Home.Scene.Logo, Art.Ui.Frames.Rays];
+
+    /// <summary>The picture with nobody before the wall yet: it needs no game data.</summary>
     public TitleView()
     {
         this.Fill()
@@ -37,7 +43,14 @@ public sealed class TitleView : View
                 Kit.Picture(Art.Home.Scene.Logo).At(0, 560).Plus(new Bob()),
                 team = Kit.Group()
             );
-        ShowHeroes(posterHeroes);
+    }
+
+    /// <summary>Shows heroes fading in before a picture that is already on the screen.</summary>
+    public void BringInHeroes(IReadOnlyList<int> baseIds)
+    {
+        ShowHeroes(baseIds);
+        team.Alpha = 0;
+        team.FadeTo(1, HeroesFadeSeconds);
     }
 
     /// <summary>Lines heroes up in a wedge with the first at its tip.</summary>
