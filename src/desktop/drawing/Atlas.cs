@@ -8,10 +8,14 @@ namespace Vellmarch.Desktop;
 /// background once the size has settled, so that a scale tween costs next to nothing.
 /// </summary>
 /// <param name="createTexture">Makes a page of a width and height.</param>
-/// <param name="budget">The bytes of pages above which the least used are dropped.</param>
+/// <param name="budget">
+/// The bytes of pages above which the least used are dropped. One still in use is emptied first: what it shows follows
+/// onto the newest page.
+/// </param>
 public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = Atlas.DefaultBudget)
 {
-    private const long DefaultBudget = 192 << 20;
+    /// <summary>A shared page and the large rasters of a few screens.</summary>
+    private const long DefaultBudget = 96 << 20;
     private const int PageSide = 4096;
 
     /// <summary>A raster with a longer side, such as a background, gets a page of its own.</summary>
@@ -32,6 +36,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private AtlasPage? newest;
     private int frame;
     private int nextCompaction;
+
+    static Atlas() => NativeHeap.Settle();
 
     /// <summary>Waits for the right density instead of using a near one, as a still picture must.</summary>
     public bool IsExact { get; init; }
@@ -159,9 +165,9 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     }
 
     // What is still in use follows onto a new page, so that frames are one batch again and the old page can go.
-    // Stopping at half a page keeps a frame that needs more than one from moving for ever.
+    // Stopping at half a page keeps a frame that needs more than one from moving for ever, unless the old page is to go.
     private bool ShouldMove(AtlasEntry entry) =>
-        entry.Page is { IsShared: true } page && page != newest && newest is { IsHalfFull: false };
+        entry.Page is { IsShared: true } page && page != newest && (page.IsLeaving || newest is { IsHalfFull: false });
 
     private AtlasPage AddPage(int width, int height, bool shared)
     {
@@ -184,6 +190,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
             }
             if (least.LastUsed == frame)
             {
+                if (least.IsShared && least != newest)
+                    least.IsLeaving = true;
                 if (frame < nextCompaction)
                     return;
                 nextCompaction = frame + CompactionFrames;

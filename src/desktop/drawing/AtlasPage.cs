@@ -18,6 +18,9 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
     /// <summary>False for the page of one large raster.</summary>
     public bool IsShared { get; init; }
 
+    /// <summary>Whether the page is to be dropped once nothing is drawn from it.</summary>
+    public bool IsLeaving { get; set; }
+
     public bool IsHalfFull => shelvedHeight >= height / 2;
 
     /// <summary>The last frame that drew from the page.</summary>
