@@ -13,9 +13,18 @@ public sealed class Fidget(int seed) : Component
     private readonly Random random = new(seed);
     private float nextMove;
     private bool away;
+    private bool started;
 
     protected override void OnUpdate()
     {
+        // The splash reads the save behind its title: from then on a kill may find it in the middle of a save.
+        if (!started)
+        {
+            if (!GameData.Exists)
+                return;
+            started = true;
+            Console.WriteLine(Started);
+        }
         if (Time.RealNow < nextMove)
             return;
         nextMove = Time.RealNow + MoveSeconds;

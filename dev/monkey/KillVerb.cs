@@ -42,15 +42,7 @@ public sealed class KillVerb : Verb
     }
 
     private static int PlayAsChild(string folder, int seed) =>
-        Launcher.Play(
-            folder,
-            VellmarchGame.Splash,
-            () =>
-            {
-                Scenes.Keep(new Fidget(seed).OnNode());
-                Console.WriteLine(GameData.Exists ? Fidget.Started : "refused");
-            }
-        );
+        Launcher.Play(folder, VellmarchGame.Splash, () => Scenes.Keep(new Fidget(seed).OnNode()));
 
     private static int Kill(int kills, int seed)
     {
