@@ -31,7 +31,7 @@ public sealed class Endurance : IDisposable
 
     private static readonly Vector2 windowPixels = new(540, 960);
 
-    private readonly UnpacedWindow window = new(nameof(Endurance), Canvas.Portrait, windowPixels);
+    private readonly UnpacedWindow window = new(nameof(Endurance), Canvas.Portrait, windowPixels, readAhead: true);
     private readonly Dictionary<string, double> firstOpenMs = [];
     private readonly List<double> residentMiB = [];
     private readonly List<double> managedMiB = [];

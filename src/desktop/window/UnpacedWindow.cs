@@ -8,9 +8,13 @@ public sealed unsafe class UnpacedWindow : IDisposable
 {
     private readonly Window window;
     private readonly WindowPainter painter;
+    private readonly WarmUp? warmUp;
 
-    public UnpacedWindow(string title, Vector2 canvas, Vector2 size)
+    /// <param name="readAhead">Reads the sprites ahead on background threads, as the game's own window does.</param>
+    public UnpacedWindow(string title, Vector2 canvas, Vector2 size, bool readAhead = false)
     {
+        if (readAhead)
+            warmUp = new WarmUp([]);
         using var hush = new Hush();
         try
         {
@@ -46,6 +50,7 @@ public sealed unsafe class UnpacedWindow : IDisposable
 
     public void Dispose()
     {
+        warmUp?.Dispose();
         painter.Dispose();
         window.Dispose();
     }
