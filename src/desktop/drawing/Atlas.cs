@@ -47,6 +47,9 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// <summary>How many rasters have been made so far.</summary>
     public int Rasterised { get; private set; }
 
+    /// <summary>Makes the first shared page ahead, while the window waits for its first pictures to be read.</summary>
+    public void Open() => newest ??= AddPage(PageSide, PageSide, shared: true);
+
     /// <summary>Drops every page. What is drawn afterwards is rasterised again.</summary>
     public void Clear()
     {

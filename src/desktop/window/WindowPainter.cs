@@ -21,6 +21,7 @@ internal sealed unsafe class WindowPainter : IDisposable
         WindowException.Unless(renderer != null, "draw in the window");
         SDL_SetRenderVSync(renderer, paced ? 1 : 0);
         atlas = new Atlas((width, height) => new Texture(renderer, width, height));
+        atlas.Open();
         batcher = new Batcher(atlas);
         Log.Info($"Drawing with {DrawnBy}");
     }
