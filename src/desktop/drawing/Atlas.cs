@@ -37,8 +37,6 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private int frame;
     private int nextCompaction;
 
-    static Atlas() => NativeHeap.Settle();
-
     /// <summary>Waits for the right density instead of using a near one, as a still picture must.</summary>
     public bool IsExact { get; init; }
 

@@ -17,6 +17,7 @@ internal sealed unsafe class WindowPainter : IDisposable
     public WindowPainter(Window window, bool paced = true)
     {
         this.window = window;
+        NativeHeap.Settle();
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         WindowException.Unless(renderer != null, "draw in the window");
         SDL_SetRenderVSync(renderer, paced ? 1 : 0);
