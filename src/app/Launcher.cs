@@ -51,7 +51,7 @@ public static class Launcher
             );
             using var host = new WindowHost(
                 Title,
-                new RunOptions { Platform = platform, FirstPictures = VellmarchGame.FirstPictures }
+                new RunOptions { Platform = platform, FirstPictures = () => VellmarchGame.FirstPictures }
             )
             {
                 Icon = Art.Icons.App.Icon,

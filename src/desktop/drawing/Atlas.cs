@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Vellmarch.Desktop;
 
 /// <summary>
@@ -30,7 +28,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasEntry> urgent = [];
-    private readonly ConcurrentQueue<(AtlasEntry Entry, Raster Raster)> finished = new();
+    private readonly List<AtlasEntry> ordered = [];
     private AtlasEntry?[] byPicture = new AtlasEntry?[1024];
     private AtlasEntry[] resolved = [];
     private AtlasPage? newest;
@@ -55,13 +53,30 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
             Drop(pages[^1]);
     }
 
+    /// <summary>
+    /// Starts rasterising in the background what some quads will want, so that a frame that shows them soon need not
+    /// wait as long. Nothing is put on a page yet, so no texture is needed.
+    /// </summary>
+    internal void Foresee(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
+    {
+        foreach (ref readonly Quad quad in quads)
+        {
+            AtlasEntry entry = EntryOf(
+                quad.Picture,
+                quad.Flags & Looks,
+                Density.LevelFor(quad.Picture, quad.Scale, pixelsPerUnit)
+            );
+            if (entry.Page == null)
+                Order(entry);
+        }
+    }
+
     /// <summary>Starts a frame, and gives for each quad an entry that is on a page.</summary>
     internal ReadOnlySpan<AtlasEntry> Resolve(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
     {
         Trim();
         frame++;
-        while (finished.TryDequeue(out var done))
-            Place(done.Entry, done.Raster);
+        PlaceFinished();
 
         if (resolved.Length < quads.Length)
             resolved = new AtlasEntry[quads.Length * 2];
@@ -133,20 +148,34 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private void Order(AtlasEntry entry)
     {
-        if (entry.IsOrdered || entry.Page != null && !ShouldMove(entry))
+        if (entry.Order != null || entry.Page != null && !ShouldMove(entry))
             return;
-        entry.IsOrdered = true;
-        ThreadPool.QueueUserWorkItem(
-            static job => job.finished.Enqueue((job.entry, job.entry.Rasterise())),
-            (finished, entry),
-            preferLocal: false
-        );
+        entry.Order = Task.Run(entry.Rasterise);
+        ordered.Add(entry);
+    }
+
+    private void PlaceFinished()
+    {
+        int kept = 0;
+        for (int i = 0; i < ordered.Count; i++)
+        {
+            AtlasEntry entry = ordered[i];
+            // One that a frame could not wait for was placed already.
+            if (entry.Order is not { } order)
+                continue;
+            if (order.IsCompleted)
+                Place(entry, order.Result);
+            else
+                ordered[kept++] = entry;
+        }
+        ordered.RemoveRange(kept, ordered.Count - kept);
     }
 
     private void RasteriseUrgent()
     {
         var rasters = new Raster[urgent.Count];
-        Parallel.For(0, rasters.Length, i => rasters[i] = urgent[i].Rasterise());
+        // One already ordered is waited for rather than rasterised twice.
+        Parallel.For(0, rasters.Length, i => rasters[i] = urgent[i].Order?.Result ?? urgent[i].Rasterise());
         // The tallest first fill shelves best.
         foreach ((AtlasEntry entry, Raster raster) in urgent.Zip(rasters).OrderByDescending(made => made.Second.Height))
             Place(entry, raster);
@@ -155,7 +184,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private void Place(AtlasEntry entry, Raster raster)
     {
-        entry.IsOrdered = false;
+        entry.Order = null;
         if (entry.Page != null && !ShouldMove(entry))
             return;
         Rasterised++;

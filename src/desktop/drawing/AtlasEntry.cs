@@ -20,8 +20,8 @@ internal sealed class AtlasEntry(Picture picture, QuadFlags look, int level, Atl
 
     public AtlasPage? Page { get; private set; }
 
-    /// <summary>Whether a raster has been asked for and has not come yet.</summary>
-    public bool IsOrdered { get; set; }
+    /// <summary>The raster that has been asked for and not yet placed.</summary>
+    public Task<Raster>? Order { get; set; }
 
     /// <summary>Notes that a frame wants this entry, and gives the number of frames in a row before it that did.</summary>
     public int Want(int frame)

@@ -11,12 +11,13 @@ internal sealed class WarmUp : IDisposable
     /// <summary>A few readers get through every sheet within a loading screen, and leave most cores to the frame.</summary>
     private static readonly int readers = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
-    private readonly IReadOnlyList<Sprite> first;
+    private readonly Func<IReadOnlyList<Sprite>> first;
     private readonly BlockingCollection<Sprite> waiting = new(new ConcurrentStack<Sprite>());
     private readonly CancellationTokenSource ending = new();
     private readonly Thread worker;
 
-    public WarmUp(IReadOnlyList<Sprite> first)
+    /// <param name="first">Finds the sprites of the first frame; it is called on the background thread.</param>
+    public WarmUp(Func<IReadOnlyList<Sprite>> first)
     {
         this.first = first;
         Sprite.Made += waiting.Add;
@@ -33,7 +34,7 @@ internal sealed class WarmUp : IDisposable
     private void Work()
     {
         // The first sprite pays for starting the SVG reader; those of the first frame are read side by side.
-        Parallel.ForEach(first.DefaultIfEmpty(Sprite.White), sprite => Recordings.Of(sprite));
+        Parallel.ForEach(first().DefaultIfEmpty(Sprite.White), sprite => Recordings.Of(sprite));
         var sheets = new ConcurrentQueue<string>(SpriteSheet.Names);
         var shipped = new ConcurrentQueue<Sprite>();
         Thread[] others = [.. Enumerable.Range(1, readers - 1).Select(_ => Begin(() => Read(sheets, shipped)))];

@@ -14,7 +14,7 @@ public sealed unsafe class UnpacedWindow : IDisposable
     public UnpacedWindow(string title, Vector2 canvas, Vector2 size, bool readAhead = false)
     {
         if (readAhead)
-            warmUp = new WarmUp([]);
+            warmUp = new WarmUp(() => []);
         using var hush = new Hush();
         try
         {

@@ -17,14 +17,14 @@ public sealed class WindowHost : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly WarmUp warmUp;
     private readonly Window window;
-    private readonly WindowPainter painter;
+    private WindowPainter? painter;
     private readonly Speaker speaker;
     private volatile bool isSignalled;
     private bool isMinimised;
     private Task<Raster>? icon;
 
     /// <param name="options">The run's options; the font and the audio device are added here.</param>
-    /// <exception cref="WindowException">There is no display, or nothing can draw on it.</exception>
+    /// <exception cref="WindowException">There is no display.</exception>
     public WindowHost(string title, RunOptions options)
     {
         // Starting the SVG reader takes longer than opening the window, and the first frame needs it.
@@ -43,7 +43,6 @@ public sealed class WindowHost : IDisposable
             [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
             signal => PosixSignalRegistration.Create(signal, context => context.Cancel = isSignalled = true)
         );
-        painter = new WindowPainter(window);
         speaker = new Speaker();
         this.options = options with { Font = InterFont.Instance, Audio = speaker.Mixer };
     }
@@ -57,11 +56,11 @@ public sealed class WindowHost : IDisposable
     /// <summary>Plays until the run asks to quit, the window is closed or the process is told to end.</summary>
     /// <param name="start">Builds the first scene.</param>
     /// <param name="ending">Reads what is left to read of the run once it has stopped, before it ends.</param>
+    /// <exception cref="WindowException">Nothing can draw in the window.</exception>
     public void Play(Action start, Action? ending = null)
     {
         using var run = new Run(options);
         start();
-        window.Show();
         for (long previous = Stopwatch.GetTimestamp(); !run.QuitRequested && !isSignalled; )
         {
             TakeEvents(run);
@@ -81,7 +80,7 @@ public sealed class WindowHost : IDisposable
     {
         warmUp.Dispose();
         speaker.Dispose();
-        painter.Dispose();
+        painter?.Dispose();
         window.Dispose();
         foreach (PosixSignalRegistration signal in signals)
             signal.Dispose();
@@ -93,12 +92,25 @@ public sealed class WindowHost : IDisposable
         {
             run.Step(elapsed);
             window.SetTyping(Input.Focus != null);
-            painter.Paint(run.Draw());
+            DrawList list = run.Draw();
+            if (painter == null)
+                Open(list);
+            painter!.Paint(list);
         }
         catch (Exception error) when (error is not WindowException)
         {
             Log.Exception(error);
         }
+    }
+
+    /// <summary>
+    /// Starts the graphics device once the first picture is known, so that its sprites are rasterised meanwhile, and
+    /// shows the window.
+    /// </summary>
+    private void Open(DrawList first)
+    {
+        painter = new WindowPainter(window, first: first);
+        window.Show();
     }
 
     private void SetIconOnceDrawn()
@@ -141,7 +153,7 @@ public sealed class WindowHost : IDisposable
                     SetMinimised(run, false);
                     break;
                 case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
-                    painter.ForgetTextures();
+                    painter?.ForgetTextures();
                     break;
                 default:
                     InputEvents.Post(e, window);

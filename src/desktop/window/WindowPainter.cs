@@ -14,16 +14,20 @@ internal sealed unsafe class WindowPainter : IDisposable
     private Color background;
 
     /// <param name="paced">Waits for the display before showing a picture.</param>
-    public WindowPainter(Window window, bool paced = true)
+    /// <param name="first">The first picture to be painted, whose sprites are rasterised while the device starts.</param>
+    public WindowPainter(Window window, bool paced = true, DrawList? first = null)
     {
         this.window = window;
         NativeHeap.Settle();
+        // Pages are made once the device is there; rasters need none.
+        atlas = new Atlas((width, height) => new Texture(renderer, width, height));
+        batcher = new Batcher(atlas);
+        if (first != null)
+            batcher.Foresee(first, window.Letterbox.Size);
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         WindowException.Unless(renderer != null, "draw in the window");
         SDL_SetRenderVSync(renderer, paced ? 1 : 0);
-        atlas = new Atlas((width, height) => new Texture(renderer, width, height));
         atlas.Open();
-        batcher = new Batcher(atlas);
         Log.Info($"Drawing with {DrawnBy}");
     }
 

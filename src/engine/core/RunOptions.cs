@@ -17,6 +17,9 @@ public sealed record RunOptions
     /// <summary>Without one, sounds still start and end on time, unheard.</summary>
     public IAudioDevice? Audio { get; init; }
 
-    /// <summary>What the first frame shows, for a host to prepare while it opens.</summary>
-    public IReadOnlyList<Sprite> FirstPictures { get; init; } = [];
+    /// <summary>
+    /// What the first frame shows, for a host to prepare while it opens. Finding them reads their sheets, so a host
+    /// asks on a thread of its own.
+    /// </summary>
+    public Func<IReadOnlyList<Sprite>> FirstPictures { get; init; } = () => [];
 }

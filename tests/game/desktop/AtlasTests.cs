@@ -59,6 +59,23 @@ public sealed class AtlasTests
         DrawUntil(() => batcher.Batches.Length == 1 && atlas.Rasterised >= 28, 1, cursor, Square(800));
     }
 
+    [Fact]
+    public void WhatAFirstFrameShowsIsRasterisedBeforeThereIsADevice()
+    {
+        bool deviceReady = false;
+        var early = new Atlas((_, _) => deviceReady ? new UnseenTexture() : throw new InvalidOperationException());
+        var painter = new Batcher(early);
+        list.Add(Square(100), Matrix3x2.Identity, Color.White);
+        list.Add(Square(1200), Matrix3x2.Identity, Color.White);
+
+        painter.Foresee(list, list.CanvasSize);
+        deviceReady = true;
+        painter.Build(list, list.CanvasSize);
+
+        Assert.Equal(2, early.Rasterised);
+        Assert.Equal(2, painter.Batches.Length);
+    }
+
     [Theory]
     [InlineData(1100, 480, 415, 0, 270)]
     [InlineData(540, 1000, 0, 20, 540)]
