@@ -157,17 +157,30 @@ public sealed partial class MissionsGroup : DataGroup
     private void ReadCampaign()
     {
         int mapCount = LevelFiles.Read<TotalInfo>(LevelFiles.TotalInfoPath)?.countMap ?? 0;
+        List<(string Path, MapInfo Map)> files = [];
         for (int mapNumber = 1; mapNumber <= mapCount; mapNumber++)
         {
             if (LevelFiles.ReadCampaignFile<MapInfo>(LevelFiles.MapPath(mapNumber)) is not { } map)
                 continue;
             maps.Add(map);
             for (int number = 1; number <= map.missionNumber; number++)
-            {
-                string path = LevelFiles.MissionPath(mapNumber, number);
-                if (LevelFiles.ReadCampaignFile<MissionInfo>(path) is { } info)
-                    missions.Add(path, new MissionData(info.id, info, map.id));
-            }
+                files.Add((LevelFiles.MissionPath(mapNumber, number), map));
+        }
+
+        // The missions are most of the content, and each file reads on its own: side by side, while the title waits.
+        var infos = new MissionInfo?[files.Count];
+        try
+        {
+            Parallel.For(0, files.Count, i => infos[i] = LevelFiles.ReadCampaignFile<MissionInfo>(files[i].Path));
+        }
+        catch (AggregateException faults) when (faults.InnerExceptions[0] is ContentException fault)
+        {
+            throw fault;
+        }
+        for (int i = 0; i < files.Count; i++)
+        {
+            if (infos[i] is { } info)
+                missions.Add(files[i].Path, new MissionData(info.id, info, files[i].Map.id));
         }
 
         if (missions.Count == 0)
