@@ -25,10 +25,13 @@ public sealed class AssetGetter<T>(IEnumerable<string> names, Func<string, T?> l
     /// <summary>The position of the asset of exactly this name, or -1.</summary>
     public int GetAssetIndex(string? pName) => Find(pName, StringComparison.Ordinal);
 
+    /// <summary>Loads every asset side by side, so the loader must be safe on any thread.</summary>
     public void LoadAll()
     {
+        var assets = new T?[Count];
+        Parallel.For(0, Count, index => assets[index] = loaded.ContainsKey(index) ? null : load(names[index]));
         for (int index = 0; index < Count; index++)
-            GetAsset(index);
+            loaded.TryAdd(index, assets[index]);
     }
 
     private int Find(string? name, StringComparison comparison)
