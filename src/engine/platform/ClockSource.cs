@@ -10,6 +10,12 @@ public abstract class ClockSource
     /// <summary>Time since the machine started, counting the time it slept.</summary>
     public abstract TimeSpan SinceBoot { get; }
 
+    /// <summary>
+    /// Whether frames pass in real time, so that work on another thread finishes in a frame that may differ from run
+    /// to run. A run whose frames are stepped faster waits for such work where it is asked for.
+    /// </summary>
+    public virtual bool IsRealTime => false;
+
     /// <summary>Tells the clock that a frame of this length begins.</summary>
     internal virtual void OnFrame(double seconds) { }
 }

@@ -15,6 +15,8 @@ public sealed class SystemClock : ClockSource
 
     public override TimeZoneInfo Zone => TimeZoneInfo.Local;
 
+    public override bool IsRealTime => true;
+
     public override TimeSpan SinceBoot
     {
         get

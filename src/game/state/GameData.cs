@@ -6,12 +6,16 @@ public sealed class GameData : DataManager
     public const string SlotId = "vellmarch";
 
     private static GameData? instance;
+    private static Task<Content>? readingAhead;
 
-    static GameData() => Statics.OnRunEnd(() => (instance, StartupFault) = (null, null));
+    static GameData() => Statics.OnRunEnd(() => (instance, StartupFault, readingAhead) = (null, null, null));
 
     public static GameData Instance => instance ?? throw new InvalidOperationException("The game data is not loaded.");
 
     public static bool Exists => instance != null;
+
+    /// <summary>Whether the tables that <see cref="ReadAhead"/> began to read are ready.</summary>
+    public static bool HasReadAhead => readingAhead is { IsCompleted: true };
 
     /// <summary>Why start-up was stopped, naming the damaged file; the host reports it.</summary>
     public static string? StartupFault { get; private set; }
@@ -60,28 +64,44 @@ public sealed class GameData : DataManager
 
     public static StorageGameData BuildStorageData() => new();
 
+    /// <summary>
+    /// Starts reading the content tables on another thread, for the next root to take; the screen goes on meanwhile.
+    /// Nothing else may read the tables or the save until <see cref="HasReadAhead"/>.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (readingAhead != null)
+            return;
+        readingAhead = new Task<Content>(static () => new Content());
+        if (Platform.Current.Clock.IsRealTime)
+            readingAhead.Start();
+        else
+            readingAhead.RunSynchronously();
+    }
+
     public override void Init()
     {
         // Every table is read before the slot is opened, so that bad content cannot reach the save.
-        Formulas = new BalanceFormulas();
+        Content content = Interlocked.Exchange(ref readingAhead, null)?.GetAwaiter().GetResult() ?? new Content();
+        Formulas = content.Formulas;
         DataGroup[] groups =
         [
-            HeroesGroup = new(0),
-            EnemiesGroup = new(1),
-            MissionsGroup = new(2),
-            CurrenciesGroup = new(3),
-            GameConfigGroup = new(4),
-            TutorialsGroup = new(5),
-            ItemsGroup = new(6, HeroesGroup),
-            WheelData = new(7),
-            UserGroup = new(8),
-            GearsGroup = new(9),
-            BaseGroup = new(10),
-            DailyQuestsGroup = new(11),
-            AchievementsGroup = new(12),
-            StoreGroup = new(13),
-            DiscoveriesGroup = new(14),
-            CampaignsGroup = new(15),
+            HeroesGroup = content.HeroesGroup,
+            EnemiesGroup = content.EnemiesGroup,
+            MissionsGroup = content.MissionsGroup,
+            CurrenciesGroup = content.CurrenciesGroup,
+            GameConfigGroup = content.GameConfigGroup,
+            TutorialsGroup = content.TutorialsGroup,
+            ItemsGroup = content.ItemsGroup,
+            WheelData = content.WheelData,
+            UserGroup = content.UserGroup,
+            GearsGroup = content.GearsGroup,
+            BaseGroup = content.BaseGroup,
+            DailyQuestsGroup = content.DailyQuestsGroup,
+            AchievementsGroup = content.AchievementsGroup,
+            StoreGroup = content.StoreGroup,
+            DiscoveriesGroup = content.DiscoveriesGroup,
+            CampaignsGroup = content.CampaignsGroup,
         ];
 
         var saver =
@@ -133,5 +153,48 @@ public sealed class GameData : DataManager
     {
         if (!focused)
             SaveGame();
+    }
+
+    /// <summary>The groups as the tables make them, before the save is read into them. Building them reads every table.</summary>
+    private sealed class Content
+    {
+        public Content()
+        {
+            Formulas = new BalanceFormulas();
+            HeroesGroup = new(0);
+            EnemiesGroup = new(1);
+            MissionsGroup = new(2);
+            CurrenciesGroup = new(3);
+            GameConfigGroup = new(4);
+            TutorialsGroup = new(5);
+            ItemsGroup = new(6, HeroesGroup);
+            WheelData = new(7);
+            UserGroup = new(8);
+            GearsGroup = new(9);
+            BaseGroup = new(10);
+            DailyQuestsGroup = new(11);
+            AchievementsGroup = new(12);
+            StoreGroup = new(13);
+            DiscoveriesGroup = new(14);
+            CampaignsGroup = new(15);
+        }
+
+        public BalanceFormulas Formulas { get; }
+        public HeroesGroup HeroesGroup { get; }
+        public EnemiesGroup EnemiesGroup { get; }
+        public MissionsGroup MissionsGroup { get; }
+        public CurrenciesGroup CurrenciesGroup { get; }
+        public GameConfigGroup GameConfigGroup { get; }
+        public TutorialsGroup TutorialsGroup { get; }
+        public ItemsGroup ItemsGroup { get; }
+        public WheelData WheelData { get; }
+        public UserGroup UserGroup { get; }
+        public GearsGroup GearsGroup { get; }
+        public BaseGroup BaseGroup { get; }
+        public DailyQuestsGroup DailyQuestsGroup { get; }
+        public AchievementsGroup AchievementsGroup { get; }
+        public StoreGroup StoreGroup { get; }
+        public DiscoveriesGroup DiscoveriesGroup { get; }
+        public CampaignsGroup CampaignsGroup { get; }
     }
 }

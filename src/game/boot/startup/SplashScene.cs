@@ -30,8 +30,10 @@ public sealed class SplashScene(TitleView title) : Component
 
     private IEnumerator BringUp()
     {
-        // The title is on the screen before the save and the content tables are read.
+        // The title is on the screen, and goes on moving, while the content tables are read behind it.
+        GameData.ReadAhead();
         yield return null;
+        yield return Wait.Until(() => GameData.HasReadAhead);
         if (!VellmarchGame.Load())
             yield break;
         HasRead = true;
