@@ -35,4 +35,26 @@ public sealed class Wait
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
+
+    /// <summary>
+    /// Starts work on another thread, for a routine to wait for with <see cref="Until"/>. A run whose frames are
+    /// stepped faster than real time does it at once instead, so that it ends in the same frame every time.
+    /// </summary>
+    public static Task<T> InBackground<T>(Func<T> work)
+    {
+        var task = new Task<T>(work);
+        if (Platform.Current.Clock.IsRealTime)
+            task.Start();
+        else
+            task.RunSynchronously();
+        return task;
+    }
+
+    /// <inheritdoc cref="InBackground{T}"/>
+    public static Task InBackground(Action work) =>
+        InBackground(() =>
+        {
+            work();
+            return true;
+        });
 }

@@ -68,16 +68,7 @@ public sealed class GameData : DataManager
     /// Starts reading the content tables on another thread, for the next root to take; the screen goes on meanwhile.
     /// Nothing else may read the tables or the save until <see cref="HasReadAhead"/>.
     /// </summary>
-    public static void ReadAhead()
-    {
-        if (readingAhead != null)
-            return;
-        readingAhead = new Task<Content>(static () => new Content());
-        if (Platform.Current.Clock.IsRealTime)
-            readingAhead.Start();
-        else
-            readingAhead.RunSynchronously();
-    }
+    public static void ReadAhead() => readingAhead ??= Wait.InBackground(static () => new Content());
 
     public override void Init()
     {

@@ -131,6 +131,26 @@ public sealed class LifecycleTests : RunFixture
     }
 
     [Fact]
+    public async Task Work_set_aside_is_done_at_once_on_a_stepped_clock_and_beside_the_frames_in_real_time()
+    {
+        int frameThread = Environment.CurrentManagedThreadId;
+        Task<int> stepped = Wait.InBackground(() => Environment.CurrentManagedThreadId);
+        Assert.True(stepped.IsCompleted);
+        Assert.Equal(frameThread, await stepped);
+
+        new Platform { Clock = new SystemClock() }.Launch();
+        using var release = new ManualResetEventSlim();
+        Task<int> real = Wait.InBackground(() =>
+        {
+            release.Wait();
+            return Environment.CurrentManagedThreadId;
+        });
+        Assert.False(real.IsCompleted);
+        release.Set();
+        Assert.NotEqual(frameThread, await real);
+    }
+
+    [Fact]
     public void Deactivation_ends_routines_for_good_but_not_timed_calls()
     {
         Component owner = Scenes.Current.Host(new Camera());

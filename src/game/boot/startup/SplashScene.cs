@@ -30,10 +30,17 @@ public sealed class SplashScene(TitleView title) : Component
 
     private IEnumerator BringUp()
     {
-        // The title is on the screen, and goes on moving, while the content tables are read behind it.
+        // The title is on the screen, and goes on moving, while the content tables, the settings and every figure are
+        // read behind it. Nothing else touches them until all are read.
         GameData.ReadAhead();
+        Task rest = Wait.InBackground(static () =>
+        {
+            _ = AppSettings.Instance;
+            _ = DevSetting.Instance;
+            AssetsCollection.instance.Init();
+        });
         yield return null;
-        yield return Wait.Until(() => GameData.HasReadAhead);
+        yield return Wait.Until(() => GameData.HasReadAhead && rest.IsCompleted);
         if (!VellmarchGame.Load())
             yield break;
         HasRead = true;
