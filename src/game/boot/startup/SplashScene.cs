@@ -30,8 +30,10 @@ public sealed class SplashScene(TitleView title) : Component
 
     private IEnumerator BringUp()
     {
-        // The title is on the screen, and goes on moving, while the content tables, the settings and every figure are
-        // read behind it. Nothing else touches them until all are read.
+        // Once the title is on the screen, it goes on moving while the content tables, the settings and every figure are
+        // read behind it; reading sooner would take the cores that draw its first frame. Nothing else touches them until
+        // all are read.
+        yield return null;
         GameData.ReadAhead();
         Task rest = Wait.InBackground(static () =>
         {
@@ -39,7 +41,6 @@ public sealed class SplashScene(TitleView title) : Component
             _ = DevSetting.Instance;
             AssetsCollection.instance.Init();
         });
-        yield return null;
         yield return Wait.Until(() => GameData.HasReadAhead && rest.IsCompleted);
         if (!VellmarchGame.Load())
             yield break;
