@@ -33,6 +33,9 @@ public sealed class Collider : Component
     internal bool IsStale { get; set; }
     internal int LastSearch { get; set; }
 
+    /// <summary>Rises each time it is filed under other cells; entries with an older number are gone.</summary>
+    internal int Filing { get; set; }
+
     protected override void OnAttach() =>
         Node.Moved += () =>
         {

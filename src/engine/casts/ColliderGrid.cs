@@ -1,16 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Vellmarch.Engine;
 
 /// <summary>
 /// The broad phase: live colliders filed under the cells of a grid that wraps round, so that it has no edge. Each tag
 /// has a grid of its own, so that a crowd looking for its few opponents does not sift through itself. Only colliders
-/// that changed since the last search are filed again.
+/// that changed since the last search are filed again, and one that leaves a cell is only marked there, so that a
+/// crowded cell costs no search to leave.
 /// </summary>
 internal static class ColliderGrid
 {
     private const int Side = 32;
     private const float CellSize = 1.25f;
 
-    private static readonly Dictionary<string, List<Collider>[]> gridsByTag = [];
+    private static readonly Dictionary<string, Cell[]> gridsByTag = [];
     private static readonly List<Collider> stale = [];
     private static readonly List<Collider> found = [];
     private static int searches;
@@ -44,7 +47,7 @@ internal static class ColliderGrid
             Gather(Cells.Under(area, GridOf(tag)), layer);
             return found;
         }
-        foreach (List<Collider>[] grid in gridsByTag.Values)
+        foreach (Cell[] grid in gridsByTag.Values)
             Gather(Cells.Under(area, grid), layer);
         return found;
     }
@@ -53,9 +56,9 @@ internal static class ColliderGrid
     {
         for (int i = 0; i < range.Count; i++)
         {
-            foreach (Collider collider in range[i])
+            foreach ((Collider collider, int filing) in range[i].Entries)
             {
-                if (collider.LastSearch == searches)
+                if (filing != collider.Filing || collider.LastSearch == searches)
                     continue;
                 collider.LastSearch = searches;
                 if (layer == null || collider.Node.Layer == layer)
@@ -64,10 +67,10 @@ internal static class ColliderGrid
         }
     }
 
-    private static List<Collider>[] GridOf(string tag) =>
-        gridsByTag.TryGetValue(tag, out List<Collider>[]? grid)
+    private static Cell[] GridOf(string tag) =>
+        gridsByTag.TryGetValue(tag, out Cell[]? grid)
             ? grid
-            : gridsByTag[tag] = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>())];
+            : gridsByTag[tag] = [.. Enumerable.Range(0, Side * Side).Select(_ => new Cell())];
 
     private static void File(Collider collider)
     {
@@ -77,22 +80,46 @@ internal static class ColliderGrid
             : null;
         if (range == collider.FiledUnder)
             return;
+        // A new filing number marks every earlier entry of the collider as gone.
+        collider.Filing++;
         for (int i = 0; collider.FiledUnder is { } old && i < old.Count; i++)
-            old[i].Remove(collider);
+            old[i].Leave();
         for (int i = 0; range is { } now && i < now.Count; i++)
             now[i].Add(collider);
         collider.FiledUnder = range;
     }
 
+    /// <summary>
+    /// The colliders filed under one cell, in the order they came. An entry whose filing number is no longer its
+    /// collider's has left; those are swept out once they are half of the cell.
+    /// </summary>
+    internal sealed class Cell
+    {
+        private readonly List<(Collider Collider, int Filing)> entries = [];
+        private int gone;
+
+        public ReadOnlySpan<(Collider Collider, int Filing)> Entries => CollectionsMarshal.AsSpan(entries);
+
+        public void Add(Collider collider) => entries.Add((collider, collider.Filing));
+
+        public void Leave()
+        {
+            if (++gone * 2 < entries.Count)
+                return;
+            entries.RemoveAll(static entry => entry.Filing != entry.Collider.Filing);
+            gone = 0;
+        }
+    }
+
     /// <summary>A block of cells.</summary>
-    internal readonly record struct Cells(List<Collider>[] Grid, int Left, int Bottom, int Columns, int Rows)
+    internal readonly record struct Cells(Cell[] Grid, int Left, int Bottom, int Columns, int Rows)
     {
         public int Count => Columns * Rows;
 
-        public List<Collider> this[int i] =>
+        public Cell this[int i] =>
             Grid[((Bottom + i / Columns) & (Side - 1)) * Side + ((Left + i % Columns) & (Side - 1))];
 
-        public static Cells Under(Rect area, List<Collider>[] grid)
+        public static Cells Under(Rect area, Cell[] grid)
         {
             static int Cell(float at) => Maths.FloorToInt(at / CellSize);
             static int Span(float from, float to) => (int)Math.Clamp(1L + Cell(to) - Cell(from), 1, Side);

@@ -53,5 +53,25 @@ public sealed class CastTests : IDisposable
         Assert.Equal([hidden], Casts.Point(new(5, 5)));
     }
 
+    [Fact]
+    public void ACrowdThatKeepsCrossingCellsIsFoundWhereItStandsOnly()
+    {
+        Collider[] crowd = [.. Enumerable.Range(0, 40).Select(_ => Unit(0.5f, 0.5f))];
+        for (int round = 1; round <= 12; round++)
+        {
+            for (int i = 0; i < crowd.Length; i++)
+            {
+                if ((i + round) % 3 == 0)
+                    crowd[i].At(round % 2 * 5 + 0.5f, 0.5f);
+                crowd[i].Enabled = (i + round) % 7 != 0;
+            }
+            foreach (float x in (float[])[0.5f, 5.5f])
+            {
+                Collider[] expected = [.. crowd.Where(unit => unit.Enabled && unit.Node.Position.X == x)];
+                Assert.Equal(expected, Casts.Box(new(x, 0.5f), new(1, 1)).OrderBy(unit => unit.Id));
+            }
+        }
+    }
+
     private static Collider Unit(float x, float y) => Scenes.Current.Host(new Collider()).At(x, y);
 }
