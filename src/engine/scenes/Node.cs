@@ -231,6 +231,19 @@ public partial class Node(string name = "Node") : ISceneObject
         Parent = null;
     }
 
+    /// <summary>This node or the first below it, depth first, that passes a test; inactive branches are passed over.</summary>
+    internal Node? FirstActive(Func<Node, bool> test)
+    {
+        if (test(this))
+            return this;
+        foreach (Node child in ChildSpan)
+        {
+            if (child.active && child.FirstActive(test) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     private void Collect(List<Node> nodes, bool includeInactive)
     {
         nodes.Add(this);

@@ -80,8 +80,19 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) =>
         [.. All.SelectMany(scene => scene.Root.FindAllInChildren<T>(includeInactive))];
 
-    public static List<Node> FindByTag(string tag, bool includeInactive = false) =>
-        [.. All.SelectMany(scene => scene.Root.SelfAndDescendants(includeInactive)).Where(node => node.Tag == tag)];
+    /// <summary>
+    /// The first active node with a tag that passes a test, in the order of the trees. The search stops there, as a
+    /// crowded battle asks often.
+    /// </summary>
+    public static Node? FindByTag(string tag, Func<Node, bool> test)
+    {
+        foreach (Scene scene in All)
+        {
+            if (scene.Root.FirstActive(node => node.Tag == tag && test(node)) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     internal static void ApplyLoads()
     {

@@ -131,6 +131,24 @@ public sealed class LifecycleTests : RunFixture
     }
 
     [Fact]
+    public void A_tag_finds_the_first_active_node_that_passes_in_the_order_of_the_trees()
+    {
+        Node Tagged(string name, string tag, params Node[] children) => new Node(name) { Tag = tag }.Holding(children);
+        Scenes.Current.Add(
+            new Node("top").Holding(
+                Tagged("hidden", "Hero", Tagged("under hidden", "Hero")).Hidden(),
+                Tagged("fallen", "Hero", Tagged("first", "Hero")),
+                Tagged("second", "Hero"),
+                Tagged("enemy", "Enemy")
+            )
+        );
+
+        Assert.Equal("first", Scenes.FindByTag("Hero", node => node.Name != "fallen")?.Name);
+        Assert.Equal("fallen", Scenes.FindByTag("Hero", _ => true)?.Name);
+        Assert.Null(Scenes.FindByTag("Boss", _ => true));
+    }
+
+    [Fact]
     public async Task Work_set_aside_is_done_at_once_on_a_stepped_clock_and_beside_the_frames_in_real_time()
     {
         int frameThread = Environment.CurrentManagedThreadId;

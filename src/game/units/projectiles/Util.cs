@@ -24,7 +24,7 @@ public static class Util
 
     /// <summary>The first active node with a tag, passing over units that have fallen.</summary>
     public static Node? GetTransformFromTagName(string tag) =>
-        tag.Length == 0 ? null : Scenes.FindByTag(tag).Find(IsTargetable);
+        tag.Length == 0 ? null : Scenes.FindByTag(tag, IsTargetable);
 
     /// <summary>Whether a node is still there to be aimed at.</summary>
     public static bool IsTargetable(Node? node) =>
