@@ -33,8 +33,11 @@ internal sealed class WarmUp : IDisposable
 
     private void Work()
     {
-        // The first sprite pays for starting the SVG reader; those of the first frame are read side by side.
-        Parallel.ForEach(first().DefaultIfEmpty(Sprite.White), sprite => Recordings.Of(sprite));
+        // Starting the SVG reader takes longer than finding the first frame's sprites, which reads their sheet, so it
+        // starts on the plainest sprite meanwhile; those of the first frame are then read side by side.
+        Task reader = Task.Run(() => Recordings.Of(Sprite.White));
+        Parallel.ForEach(first(), sprite => Recordings.Of(sprite));
+        reader.Wait();
         var sheets = new ConcurrentQueue<string>(SpriteSheet.Names);
         var shipped = new ConcurrentQueue<Sprite>();
         Thread[] others = [.. Enumerable.Range(1, readers - 1).Select(_ => Begin(() => Read(sheets, shipped)))];
