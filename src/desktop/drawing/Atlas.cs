@@ -61,12 +61,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     {
         foreach (ref readonly Quad quad in quads)
         {
-            AtlasEntry entry = EntryOf(
-                quad.Picture,
-                quad.Flags & Looks,
-                Density.LevelFor(quad.Picture, quad.Scale, pixelsPerUnit)
-            );
-            if (entry.Page == null)
+            if (Wanted(quad, pixelsPerUnit) is { Page: null } entry)
                 Order(entry);
         }
     }
@@ -94,7 +89,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private AtlasEntry Choose(in Quad quad, float pixelsPerUnit)
     {
         (Picture picture, QuadFlags look) = (quad.Picture, quad.Flags & Looks);
-        AtlasEntry wanted = EntryOf(picture, look, Density.LevelFor(picture, quad.Scale, pixelsPerUnit));
+        AtlasEntry wanted = Wanted(quad, pixelsPerUnit);
         if (wanted.Page != null)
         {
             if (!IsExact && ShouldMove(wanted))
@@ -119,6 +114,10 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         }
         return standIn;
     }
+
+    /// <summary>The entry of a quad's picture, look and density.</summary>
+    private AtlasEntry Wanted(in Quad quad, float pixelsPerUnit) =>
+        EntryOf(quad.Picture, quad.Flags & Looks, Density.LevelFor(quad.Picture, quad.Scale, pixelsPerUnit));
 
     private AtlasEntry EntryOf(Picture picture, QuadFlags look, int level)
     {

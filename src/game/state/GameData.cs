@@ -6,7 +6,9 @@ public sealed class GameData : DataManager
     public const string SlotId = "vellmarch";
 
     private static GameData? instance;
-    private static Task<Content>? readingAhead;
+    private static Task<(BalanceFormulas, DataGroup[])>? readingAhead;
+
+    private DataGroup[] groups = [];
 
     static GameData() => Statics.OnRunEnd(() => (instance, StartupFault, readingAhead) = (null, null, null));
 
@@ -21,22 +23,24 @@ public sealed class GameData : DataManager
     public static string? StartupFault { get; private set; }
 
     public BalanceFormulas Formulas { get; private set; } = null!;
-    public HeroesGroup HeroesGroup { get; private set; } = null!;
-    public EnemiesGroup EnemiesGroup { get; private set; } = null!;
-    public MissionsGroup MissionsGroup { get; private set; } = null!;
-    public CurrenciesGroup CurrenciesGroup { get; private set; } = null!;
-    public GameConfigGroup GameConfigGroup { get; private set; } = null!;
-    public TutorialsGroup TutorialsGroup { get; private set; } = null!;
-    public ItemsGroup ItemsGroup { get; private set; } = null!;
-    public WheelData WheelData { get; private set; } = null!;
-    public UserGroup UserGroup { get; private set; } = null!;
-    public GearsGroup GearsGroup { get; private set; } = null!;
-    public BaseGroup BaseGroup { get; private set; } = null!;
-    public DailyQuestsGroup DailyQuestsGroup { get; private set; } = null!;
-    public AchievementsGroup AchievementsGroup { get; private set; } = null!;
-    public StoreGroup StoreGroup { get; private set; } = null!;
-    public DiscoveriesGroup DiscoveriesGroup { get; private set; } = null!;
-    public CampaignsGroup CampaignsGroup { get; private set; } = null!;
+
+    // By id, which is each group's place here.
+    public HeroesGroup HeroesGroup => Group<HeroesGroup>(0);
+    public EnemiesGroup EnemiesGroup => Group<EnemiesGroup>(1);
+    public MissionsGroup MissionsGroup => Group<MissionsGroup>(2);
+    public CurrenciesGroup CurrenciesGroup => Group<CurrenciesGroup>(3);
+    public GameConfigGroup GameConfigGroup => Group<GameConfigGroup>(4);
+    public TutorialsGroup TutorialsGroup => Group<TutorialsGroup>(5);
+    public ItemsGroup ItemsGroup => Group<ItemsGroup>(6);
+    public WheelData WheelData => Group<WheelData>(7);
+    public UserGroup UserGroup => Group<UserGroup>(8);
+    public GearsGroup GearsGroup => Group<GearsGroup>(9);
+    public BaseGroup BaseGroup => Group<BaseGroup>(10);
+    public DailyQuestsGroup DailyQuestsGroup => Group<DailyQuestsGroup>(11);
+    public AchievementsGroup AchievementsGroup => Group<AchievementsGroup>(12);
+    public StoreGroup StoreGroup => Group<StoreGroup>(13);
+    public DiscoveriesGroup DiscoveriesGroup => Group<DiscoveriesGroup>(14);
+    public CampaignsGroup CampaignsGroup => Group<CampaignsGroup>(15);
 
     public bool WaitingForAutoBackup { get; private set; }
 
@@ -68,33 +72,12 @@ public sealed class GameData : DataManager
     /// Starts reading the content tables on another thread, for the next root to take; the screen goes on meanwhile.
     /// Nothing else may read the tables or the save until <see cref="HasReadAhead"/>.
     /// </summary>
-    public static void ReadAhead() => readingAhead ??= Wait.InBackground(static () => new Content());
+    public static void ReadAhead() => readingAhead ??= Wait.InBackground(ReadContent);
 
     public override void Init()
     {
         // Every table is read before the slot is opened, so that bad content cannot reach the save.
-        Content content = Interlocked.Exchange(ref readingAhead, null)?.GetAwaiter().GetResult() ?? new Content();
-        Formulas = content.Formulas;
-        DataGroup[] groups =
-        [
-            HeroesGroup = content.HeroesGroup,
-            EnemiesGroup = content.EnemiesGroup,
-            MissionsGroup = content.MissionsGroup,
-            CurrenciesGroup = content.CurrenciesGroup,
-            GameConfigGroup = content.GameConfigGroup,
-            TutorialsGroup = content.TutorialsGroup,
-            ItemsGroup = content.ItemsGroup,
-            WheelData = content.WheelData,
-            UserGroup = content.UserGroup,
-            GearsGroup = content.GearsGroup,
-            BaseGroup = content.BaseGroup,
-            DailyQuestsGroup = content.DailyQuestsGroup,
-            AchievementsGroup = content.AchievementsGroup,
-            StoreGroup = content.StoreGroup,
-            DiscoveriesGroup = content.DiscoveriesGroup,
-            CampaignsGroup = content.CampaignsGroup,
-        ];
-
+        (Formulas, groups) = Interlocked.Exchange(ref readingAhead, null)?.GetAwaiter().GetResult() ?? ReadContent();
         var saver =
             DataSaverContainer.CreateSaver(SlotId, null)
             ?? throw new InvalidOperationException("The save slot is already open.");
@@ -146,46 +129,34 @@ public sealed class GameData : DataManager
             SaveGame();
     }
 
-    /// <summary>The groups as the tables make them, before the save is read into them. Building them reads every table.</summary>
-    private sealed class Content
+    /// <summary>The formulas, and the groups as the tables make them, before the save is read into them.</summary>
+    private static (BalanceFormulas, DataGroup[]) ReadContent()
     {
-        public Content()
-        {
-            Formulas = new BalanceFormulas();
-            HeroesGroup = new(0);
-            EnemiesGroup = new(1);
-            MissionsGroup = new(2);
-            CurrenciesGroup = new(3);
-            GameConfigGroup = new(4);
-            TutorialsGroup = new(5);
-            ItemsGroup = new(6, HeroesGroup);
-            WheelData = new(7);
-            UserGroup = new(8);
-            GearsGroup = new(9);
-            BaseGroup = new(10);
-            DailyQuestsGroup = new(11);
-            AchievementsGroup = new(12);
-            StoreGroup = new(13);
-            DiscoveriesGroup = new(14);
-            CampaignsGroup = new(15);
-        }
-
-        public BalanceFormulas Formulas { get; }
-        public HeroesGroup HeroesGroup { get; }
-        public EnemiesGroup EnemiesGroup { get; }
-        public MissionsGroup MissionsGroup { get; }
-        public CurrenciesGroup CurrenciesGroup { get; }
-        public GameConfigGroup GameConfigGroup { get; }
-        public TutorialsGroup TutorialsGroup { get; }
-        public ItemsGroup ItemsGroup { get; }
-        public WheelData WheelData { get; }
-        public UserGroup UserGroup { get; }
-        public GearsGroup GearsGroup { get; }
-        public BaseGroup BaseGroup { get; }
-        public DailyQuestsGroup DailyQuestsGroup { get; }
-        public AchievementsGroup AchievementsGroup { get; }
-        public StoreGroup StoreGroup { get; }
-        public DiscoveriesGroup DiscoveriesGroup { get; }
-        public CampaignsGroup CampaignsGroup { get; }
+        var formulas = new BalanceFormulas();
+        var heroes = new HeroesGroup(0);
+        return (
+            formulas,
+            [
+                heroes,
+                new EnemiesGroup(1),
+                new MissionsGroup(2),
+                new CurrenciesGroup(3),
+                new GameConfigGroup(4),
+                new TutorialsGroup(5),
+                new ItemsGroup(6, heroes),
+                new WheelData(7),
+                new UserGroup(8),
+                new GearsGroup(9),
+                new BaseGroup(10),
+                new DailyQuestsGroup(11),
+                new AchievementsGroup(12),
+                new StoreGroup(13),
+                new DiscoveriesGroup(14),
+                new CampaignsGroup(15),
+            ]
+        );
     }
+
+    private T Group<T>(int id)
+        where T : DataGroup => (T)groups[id];
 }
