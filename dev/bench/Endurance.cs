@@ -102,6 +102,7 @@ public sealed class Endurance : IDisposable
             }
             Console.WriteLine(
                 $"{name}: {Environment.WorkingSet / 1048576.0:0} MiB, {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB managed, "
+                    + $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0} MiB committed, "
                     + $"{Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:0} MiB at the peak so far"
             );
         }

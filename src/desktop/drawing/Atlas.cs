@@ -7,17 +7,23 @@ namespace Vellmarch.Desktop;
 /// </summary>
 /// <param name="createTexture">Makes a page of a width and height.</param>
 /// <param name="budget">
-/// The bytes of pages above which the least used are dropped. One still in use is emptied first: what it shows follows
-/// onto the newest page.
+/// The bytes of pages, for a screen of one pixel per canvas unit, above which the least used are dropped. One still in
+/// use is emptied first: what it shows follows onto the newest page. A smaller screen's shared pages are smaller, and
+/// its budget by as much; its large rasters are not always, as some are larger than the screen.
 /// </param>
 public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = Atlas.DefaultBudget)
 {
     /// <summary>A shared page and the large rasters of a few screens.</summary>
     private const long DefaultBudget = 96 << 20;
-    private const int PageSide = 4096;
 
-    /// <summary>A raster with a longer side, such as a background, gets a page of its own.</summary>
-    private const int MaxSharedSide = 900;
+    /// <summary>The side of a shared page for a screen of one pixel per canvas unit.</summary>
+    private const int FullPageSide = 4096;
+
+    private const int SmallestPageSide = 1024;
+    private const int PageSideStep = 256;
+
+    /// <summary>A raster with a longer side than this part of a shared page, such as a background, gets a page of its own.</summary>
+    private const float MaxSharedPart = 0.22f;
 
     private const int SettleFrames = 8;
 
@@ -34,6 +40,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private AtlasPage? newest;
     private int frame;
     private int nextCompaction;
+    private int pageSide = FullPageSide;
 
     /// <summary>Waits for the right density instead of using a near one, as a still picture must.</summary>
     public bool IsExact { get; init; }
@@ -44,7 +51,11 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     public int Rasterised { get; private set; }
 
     /// <summary>Makes the first shared page ahead, while the window waits for its first pictures to be read.</summary>
-    public void Open() => newest ??= AddPage(PageSide, PageSide, shared: true);
+    public void Open(float pixelsPerUnit)
+    {
+        FitPages(pixelsPerUnit);
+        newest ??= AddPage(pageSide, pageSide, shared: true);
+    }
 
     /// <summary>Drops every page. What is drawn afterwards is rasterised again.</summary>
     public void Clear()
@@ -59,6 +70,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// </summary>
     internal void Foresee(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
     {
+        FitPages(pixelsPerUnit);
         foreach (ref readonly Quad quad in quads)
         {
             if (Wanted(quad, pixelsPerUnit) is { Page: null } entry)
@@ -69,6 +81,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// <summary>Starts a frame, and gives for each quad an entry that is on a page.</summary>
     internal ReadOnlySpan<AtlasEntry> Resolve(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
     {
+        FitPages(pixelsPerUnit);
         Trim();
         frame++;
         PlaceFinished();
@@ -187,16 +200,31 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         if (entry.Page != null && !ShouldMove(entry))
             return;
         Rasterised++;
-        if (Math.Max(raster.Width, raster.Height) > MaxSharedSide)
+        if (Math.Max(raster.Width, raster.Height) > pageSide * MaxSharedPart)
             AddPage(raster.Width, raster.Height, shared: false).TryAdd(entry, raster);
         else if (newest?.TryAdd(entry, raster) != true)
-            (newest = AddPage(PageSide, PageSide, shared: true)).TryAdd(entry, raster);
+            (newest = AddPage(pageSide, pageSide, shared: true)).TryAdd(entry, raster);
     }
 
     // What is still in use follows onto a new page, so that frames are one batch again and the old page can go.
     // Stopping at half a page keeps a frame that needs more than one from moving for ever, unless the old page is to go.
     private bool ShouldMove(AtlasEntry entry) =>
         entry.Page is { IsShared: true } page && page != newest && (page.IsLeaving || newest is { IsHalfFull: false });
+
+    /// <summary>
+    /// Sizes the pages yet to come, and the budget, to the screen. A smaller screen's rasters are smaller, but less
+    /// than in step with its area: small pictures are oversampled there, and a page must still hold all that a
+    /// crowded battle shows, lest its frames be split between pages.
+    /// </summary>
+    private void FitPages(float pixelsPerUnit)
+    {
+        int steps = (int)MathF.Ceiling(FullPageSide * MathF.Sqrt(Math.Min(pixelsPerUnit, 1)) / PageSideStep);
+        pageSide = Math.Max(steps * PageSideStep, SmallestPageSide);
+    }
+
+    private long Budget => budget - PageBytes(FullPageSide) + PageBytes(pageSide);
+
+    private static long PageBytes(int side) => (long)side * side * sizeof(uint);
 
     private AtlasPage AddPage(int width, int height, bool shared)
     {
@@ -209,7 +237,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private void Trim()
     {
-        while (Bytes > budget)
+        while (Bytes > Budget)
         {
             AtlasPage least = pages[0];
             foreach (AtlasPage page in pages)

@@ -18,6 +18,8 @@ public readonly struct Letterbox
 
     public Vector2 Size { get; }
 
+    public float PixelsPerUnit => Size.X / canvas.X;
+
     /// <summary>A point of the window in canvas units about the centre, y up.</summary>
     public Vector2 ToCanvas(Vector2 point) =>
         ((point - Corner) / Size - new Vector2(0.5f)) * canvas * new Vector2(1, -1);

@@ -27,7 +27,7 @@ internal sealed unsafe class WindowPainter : IDisposable
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         WindowException.Unless(renderer != null, "draw in the window");
         SDL_SetRenderVSync(renderer, paced ? 1 : 0);
-        atlas.Open();
+        atlas.Open(window.Letterbox.PixelsPerUnit);
         Log.Info($"Drawing with {DrawnBy}");
     }
 

@@ -76,6 +76,22 @@ public sealed class AtlasTests
         Assert.Equal(2, painter.Batches.Length);
     }
 
+    [Fact]
+    public void ASmallerWindowTakesSmallerPages()
+    {
+        list.Add(Square(100), Matrix3x2.Identity, Color.White);
+        long[] bytes = [.. new[] { 1f, 0.5f }.Select(zoom => PageBytesAt(list.CanvasSize * zoom))];
+
+        Assert.InRange(bytes[1], 1, bytes[0] * 0.6);
+
+        long PageBytesAt(Vector2 pixels)
+        {
+            var sized = new Atlas((_, _) => new UnseenTexture(), Budget);
+            new Batcher(sized).Build(list, pixels);
+            return sized.Bytes;
+        }
+    }
+
     [Theory]
     [InlineData(1100, 480, 415, 0, 270)]
     [InlineData(540, 1000, 0, 20, 540)]
