@@ -87,7 +87,7 @@ public sealed class BattleBench : Bench
             using Driver driver = BeginHeavy(times, out Onslaught onslaught);
             var meter = new FrameMeter(windowPixels);
             meter.Play(WarmUpFrames);
-            int sent = onslaught.Sent;
+            (int sent, _) = (onslaught.Sent, onslaught.TakeMeanBullets());
             FrameCost cost = meter.Play(Frames);
             // An exception that was logged meanwhile comes out here.
             driver.Step();
@@ -95,7 +95,7 @@ public sealed class BattleBench : Bench
             if (play < Plays)
                 continue;
             Array.Sort(least);
-            int bullets = BulletManager.instance.Bullets.Count();
+            double bullets = Math.Round(onslaught.TakeMeanBullets(), 1);
             return new Heavy(least[Frames / 2], least[Frames * 99 / 100], onslaught.Sent - sent, bullets, cost);
         }
     }
@@ -130,5 +130,6 @@ public sealed class BattleBench : Bench
         return (Time.RealNow - began) / ((ThreadClock.Milliseconds - start) / 1000);
     }
 
-    private sealed record Heavy(double MedianMs, double P99Ms, int Kills, int Bullets, FrameCost LastPlay);
+    /// <param name="Bullets">On the field in a frame, on average.</param>
+    private sealed record Heavy(double MedianMs, double P99Ms, int Kills, double Bullets, FrameCost LastPlay);
 }

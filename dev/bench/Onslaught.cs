@@ -19,6 +19,19 @@ public sealed class Onslaught(int crowd) : Component
     /// <summary>How many enemies it has sent.</summary>
     public int Sent { get; private set; }
 
+    /// <summary>The bullets on the field, added up over the frames since it was last asked.</summary>
+    private long bulletFrames;
+
+    private int frames;
+
+    /// <summary>The bullets on the field in a frame, on average since it was last asked.</summary>
+    public double TakeMeanBullets()
+    {
+        double mean = bulletFrames / (double)Math.Max(frames, 1);
+        (bulletFrames, frames) = (0, 0);
+        return mean;
+    }
+
     private static GameplayController Battle => GameplayController.Instance;
 
     protected override void OnCreate()
@@ -27,7 +40,11 @@ public sealed class Onslaught(int crowd) : Component
         Fill(lowest: Field.BarrierY + 2);
     }
 
-    protected override void OnUpdate() => Fill(lowest: Config.LOWEST_Y);
+    protected override void OnUpdate()
+    {
+        Fill(lowest: Config.LOWEST_Y);
+        (bulletFrames, frames) = (bulletFrames + BulletManager.instance.Count, frames + 1);
+    }
 
     private void Fill(float lowest)
     {

@@ -12,6 +12,9 @@ public sealed class BulletManager : BattleSingleton<BulletManager>
 
     public IEnumerable<Bullet> Bullets => m_bulletList.OfType<Bullet>();
 
+    /// <summary>How many bullets it holds.</summary>
+    public int Count { get; private set; }
+
     public void AddBullet(Bullet bullet)
     {
         if (bullet.Slot != null)
@@ -24,6 +27,7 @@ public sealed class BulletManager : BattleSingleton<BulletManager>
         if (firstGap == m_bulletList.Count)
             m_bulletList.Add(null);
         (m_bulletList[firstGap], bullet.Slot) = (bullet, firstGap);
+        Count++;
     }
 
     public void RemoveBullet(Bullet bullet)
@@ -34,6 +38,7 @@ public sealed class BulletManager : BattleSingleton<BulletManager>
             return;
         }
         (m_bulletList[slot], bullet.Slot) = (null, null);
+        Count--;
         firstGap = Math.Min(firstGap, slot);
     }
 
