@@ -41,6 +41,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private int frame;
     private int nextCompaction;
     private int pageSide = FullPageSide;
+    private float fittedTo = 1;
 
     /// <summary>Waits for the right density instead of using a near one, as a still picture must.</summary>
     public bool IsExact { get; init; }
@@ -218,6 +219,9 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// </summary>
     private void FitPages(float pixelsPerUnit)
     {
+        if (pixelsPerUnit == fittedTo)
+            return;
+        fittedTo = pixelsPerUnit;
         int steps = (int)MathF.Ceiling(FullPageSide * MathF.Sqrt(Math.Min(pixelsPerUnit, 1)) / PageSideStep);
         pageSide = Math.Max(steps * PageSideStep, SmallestPageSide);
     }

@@ -10,9 +10,6 @@ public sealed class SoundPlayer : Component
     private readonly List<(Voice Voice, double End)> playing = [];
     private Voice? own;
 
-    // The length of the list above, kept here so that asking a silent player costs no look into the list.
-    private int voices;
-
     /// <summary>What <see cref="Play"/> plays. Giving another clip stops that, but no one-shot.</summary>
     public AudioClip? Clip
     {
@@ -66,7 +63,7 @@ public sealed class SoundPlayer : Component
         get
         {
             ForgetEnded();
-            return voices > 0;
+            return playing.Count > 0;
         }
     }
 
@@ -87,7 +84,6 @@ public sealed class SoundPlayer : Component
         foreach ((Voice voice, _) in playing)
             voice.IsStopped = true;
         playing.Clear();
-        voices = 0;
     }
 
     protected override void OnDisable() => Stop();
@@ -99,15 +95,15 @@ public sealed class SoundPlayer : Component
         ForgetEnded();
         var voice = new Voice(clip, loops) { Gain = Gain, Pitch = Pitch };
         playing.Add((voice, loops ? double.PositiveInfinity : Time.PreciseRealNow + clip.Length / Pitch));
-        voices = playing.Count;
         Run.Current.Options.Audio?.Play(voice);
         return voice;
     }
 
+    // A silent player, as most are when the effects' chooser asks them all, has nothing to sweep.
     private void ForgetEnded()
     {
-        if (voices > 0)
-            voices -= playing.RemoveAll(static sound => sound.Voice.IsStopped || sound.End <= Time.PreciseRealNow);
+        if (playing.Count > 0)
+            playing.RemoveAll(static sound => sound.Voice.IsStopped || sound.End <= Time.PreciseRealNow);
     }
 
     private void Retune()
