@@ -5,7 +5,7 @@ namespace Vellmarch.Dev;
 
 /// <summary>
 /// Launch to the first frame on the screen, over the same for a bare window, each counted at its median of a few
-/// launches in turn; and when the loading screen offers its tap.
+/// launches in turn; when the loading screen offers its tap; and the longest frame from the tap until the home shows.
 /// </summary>
 public sealed class LaunchBench : Bench
 {
@@ -16,13 +16,17 @@ public sealed class LaunchBench : Bench
     private const double TapSeconds = 3;
     private const double NoticedSeconds = 0.25;
 
+    /// <summary>A frame this long is seen as a stall.</summary>
+    private const double StallMs = 100;
+
     public override string Name => "launch";
 
     public override object Measure(BenchFindings findings)
     {
         List<double> game = [],
             bare = [],
-            tap = [];
+            tap = [],
+            home = [];
         for (int launch = 0; launch < Launches; launch++)
         {
             bare.Add(FirstFrameMs(["bare"], out _));
@@ -30,7 +34,8 @@ public sealed class LaunchBench : Bench
             game.Add(FirstFrameMs(["launch", scratch["data"]], out ChildProcess child));
             using (child)
             {
-                tap.Add(double.Parse(child.Await(LaunchWatch.TapOffered), CultureInfo.InvariantCulture));
+                tap.Add(Figure(child.Await(LaunchWatch.TapOffered)));
+                home.Add(Figure(child.Await(LaunchWatch.HomeShown)));
                 child.AwaitExit();
             }
         }
@@ -39,6 +44,8 @@ public sealed class LaunchBench : Bench
             findings.Over($"The first frame comes {ratio:0.00} times as late as a bare window's");
         if (tap.Max() > TapSeconds + NoticedSeconds)
             findings.Over($"The loading screen offers its tap after {tap.Max():0.00} s, not {TapSeconds} s");
+        if (Median(home) > StallMs)
+            findings.Over($"The home opens after the tap in a frame of {Median(home):0} ms");
         return new
         {
             firstFrameOverBare = Math.Round(ratio, 2),
@@ -47,6 +54,7 @@ public sealed class LaunchBench : Bench
                 firstFrameMs = Math.Round(Median(game)),
                 bareFirstFrameMs = Math.Round(Median(bare)),
                 tapOfferedSeconds = tap.Select(seconds => Math.Round(seconds, 2)),
+                homeLongestFrameMs = home.Select(ms => Math.Round(ms)),
             },
         };
     }
@@ -69,6 +77,8 @@ public sealed class LaunchBench : Bench
         }
         return ms;
     }
+
+    private static double Figure(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }

@@ -41,6 +41,12 @@ public sealed class SceneLoad
 
     internal bool Beside { get; }
 
+    /// <summary>Whether its scene has been built ahead, or tried to be.</summary>
+    internal bool IsBuilding { get; set; }
+
+    /// <summary>The scene built ahead, with no hook run yet.</summary>
+    internal Scene? Built { get; set; }
+
     internal static SceneLoad Ready(string name, bool beside) => new(name, beside, ReadyProgress);
 
     /// <summary>Moves the load on by a frame and says whether the scene comes in now.</summary>

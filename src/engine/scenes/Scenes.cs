@@ -11,6 +11,9 @@ public static class Scenes
     private static readonly List<Scene> unloads = [];
     private static Scene? kept;
 
+    /// <summary>A held load's scene while it is built ahead.</summary>
+    private static Scene? building;
+
     static Scenes() =>
         Statics.OnRunEnd(() =>
         {
@@ -19,17 +22,23 @@ public static class Scenes
             loads.Clear();
             unloads.Clear();
             kept = null;
+            building = null;
             Loaded.Clear();
         });
 
     /// <summary>Raised after a new scene's create hooks and before its start hooks.</summary>
     public static Signal<Scene> Loaded { get; } = new();
 
-    /// <summary>The main scene; an empty one with no name until another is loaded.</summary>
+    /// <summary>
+    /// The main scene; an empty one with no name until another is loaded. While a held load builds its scene ahead,
+    /// that scene, as it will be the main one.
+    /// </summary>
     public static Scene Current
     {
         get
         {
+            if (building != null)
+                return building;
             if (loaded.Count == 0)
                 loaded.Add(Empty(""));
             return loaded[0];
@@ -59,7 +68,10 @@ public static class Scenes
             loads.Add(SceneLoad.Ready(name, beside));
     }
 
-    /// <summary>Loads a scene over the next frames; the caller may hold it back.</summary>
+    /// <summary>
+    /// Loads a scene over the next frames; the caller may hold it back. One that takes the place of the loaded scenes
+    /// is built while it is held, so that letting it in costs only its hooks.
+    /// </summary>
     public static SceneLoad LoadInBackground(string name, bool beside = false)
     {
         loads.Add(new SceneLoad(name, beside, progress: 0));
@@ -104,12 +116,39 @@ public static class Scenes
         foreach (SceneLoad load in loads.ToArray())
         {
             if (!load.Advance())
+            {
+                BuildAhead(load);
                 continue;
+            }
             loads.Remove(load);
             if (IsRegistered(load.Name))
-                Log.Guard(() => Enter(load.Name, load.Beside));
+                Log.Guard(() => Enter(load.Name, load.Beside, load.Built));
             else
                 Log.Error($"Scene {load.Name} not found");
+        }
+    }
+
+    private static void BuildAhead(SceneLoad load)
+    {
+        if (load.Beside || load.IsBuilding || !IsRegistered(load.Name))
+            return;
+        load.IsBuilding = true;
+        (string spelling, Action<Scene> build) = known[load.Name];
+        var scene = new Scene(spelling);
+        building = scene;
+        try
+        {
+            build(scene);
+            load.Built = scene;
+        }
+        catch (Exception error)
+        {
+            // It is built again when it comes in, as it would have been.
+            Log.Exception(error);
+        }
+        finally
+        {
+            building = null;
         }
     }
 
@@ -121,14 +160,15 @@ public static class Scenes
 
     private static Scene Empty(string name) => new(name) { Root = { Active = true } };
 
-    private static Scene Enter(string name, bool beside)
+    private static Scene Enter(string name, bool beside, Scene? built = null)
     {
         (string spelling, Action<Scene> build) = known[name];
         if (!beside)
             EndLoaded();
-        var scene = new Scene(spelling);
+        Scene scene = built ?? new Scene(spelling);
         loaded.Add(scene);
-        build(scene);
+        if (built == null)
+            build(scene);
         scene.Root.Active = true;
         Loaded.Raise(scene);
         return scene;

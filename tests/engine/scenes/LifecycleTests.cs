@@ -74,18 +74,59 @@ public sealed class LifecycleTests : RunFixture
     }
 
     [Fact]
-    public void A_background_load_holds_until_allowed_and_kept_objects_survive_it()
+    public void A_background_load_is_built_while_held_and_runs_its_hooks_only_when_let_in()
     {
-        Scenes.Register("Next", _ => { });
+        int builds = 0;
+        Scenes.Register(
+            "Next",
+            scene =>
+            {
+                builds++;
+                // What the build makes on the main scene goes with it.
+                Scenes.Current.Add(NewProbe($"made-in-{Scenes.Current.Name}"));
+            }
+        );
         Probe kept = NewProbe("kept");
         Scenes.Keep(kept);
+        Probe leaving = Scenes.Current.Add(NewProbe("leaving"));
+        Step();
+        Trace.Clear();
+
         SceneLoad load = Scenes.LoadInBackground("Next");
         load.IsAllowed = false;
         Step(10);
-        Assert.Equal((0.9f, ""), (load.Progress, Scenes.Current.Name));
+        Assert.Equal((0.9f, "", 1), (load.Progress, Scenes.Current.Name, builds));
+        Assert.DoesNotContain(Trace, line => line.StartsWith("made-in", StringComparison.Ordinal));
+        Assert.True(leaving.IsLive);
+
         load.IsAllowed = true;
         Step();
-        Assert.Equal(("Next", true), (Scenes.Current.Name, kept.IsLive));
+        Assert.Equal(("Next", true, false, 1), (Scenes.Current.Name, kept.IsLive, leaving.IsAlive(), builds));
+        Assert.Contains("made-in-Next.create", Trace);
+    }
+
+    [Fact]
+    public void A_held_load_whose_build_fails_is_built_again_when_let_in()
+    {
+        bool fails = true;
+        Scenes.Register(
+            "Next",
+            scene =>
+            {
+                if (fails)
+                    throw new InvalidOperationException("not yet");
+                scene.Add(NewProbe("next"));
+            }
+        );
+        SceneLoad load = Scenes.LoadInBackground("Next");
+        load.IsAllowed = false;
+        Step(3);
+        Assert.Equal("not yet", Assert.Single(Exceptions).Message);
+        Exceptions.Clear();
+        (fails, load.IsAllowed) = (false, true);
+        Step();
+        Assert.Equal("Next", Scenes.Current.Name);
+        Assert.NotNull(Scenes.Find<Probe>());
     }
 
     [Fact]
