@@ -49,10 +49,15 @@ public sealed class SceneLoad
 
     internal static SceneLoad Ready(string name, bool beside) => new(name, beside, ReadyProgress);
 
+    /// <summary>The frames that it has been held for.</summary>
+    internal int HeldFrames { get; private set; }
+
     /// <summary>Moves the load on by a frame and says whether the scene comes in now.</summary>
     internal bool Advance()
     {
         Progress = Progress >= ReadyProgress && IsAllowed ? 1 : ReadyProgress;
+        if (!IsDone)
+            HeldFrames++;
         return IsDone;
     }
 }

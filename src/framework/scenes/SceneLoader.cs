@@ -76,10 +76,11 @@ public static class SceneLoader
             yield return null;
         }
 
-        float extra = minimumTime - (Time.RealNow - start);
-        for (float timer = Time.Delta; extra > 0 && timer <= extra; timer += Time.Delta)
+        // Real seconds, as a loading screen's wait is: neither a faster game nor a long frame shortens it.
+        (float closing, float extra) = (Time.RealNow, minimumTime - (Time.RealNow - start));
+        for (float waited = 0; waited < extra; waited = Time.RealNow - closing)
         {
-            onProgress?.Invoke(1 - ClosingShare + timer / extra * ClosingShare);
+            onProgress?.Invoke(1 - ClosingShare + waited / extra * ClosingShare);
             yield return null;
         }
 

@@ -106,6 +106,45 @@ public sealed class LifecycleTests : RunFixture
     }
 
     [Fact]
+    public void A_held_scene_is_drawn_ahead_once_with_what_it_shows_first_and_no_hook_run()
+    {
+        Sprite Square(string key) => new(key, new Rect(-50, -50, 100, 100), _ => "");
+        (Sprite shown, Sprite first, Sprite hidden) = (Square("shown"), Square("first"), Square("hidden"));
+        Scenes.Register(
+            "Next",
+            scene =>
+                scene.Add(
+                    Canvas
+                        .Create()
+                        .Holding(
+                            new Image(shown).OnBox().Sized(100, 100),
+                            new Box()
+                                .Hidden()
+                                .Holding(new Image(first).OnBox().Sized(100, 100))
+                                .Also(box => box.ShowsFirst = true),
+                            new Box().Hidden().Holding(new Image(hidden).OnBox().Sized(100, 100)),
+                            NewProbe("probe")
+                        )
+                )
+        );
+        SceneLoad load = Scenes.LoadInBackground("Next");
+        load.IsAllowed = false;
+        // The frame that asks for it, often one that shows a loading screen, is shown first.
+        Step();
+        Assert.Null(Run.DrawAhead());
+        Step();
+
+        DrawList ahead = Run.DrawAhead()!;
+        Assert.Equal([shown, first], ahead.Quads.ToArray().Select(quad => quad.Picture));
+        Assert.Null(Run.DrawAhead());
+        Saw("");
+        load.IsAllowed = true;
+        Step();
+        Assert.Contains("probe.create", Trace);
+        Assert.Null(Run.DrawAhead());
+    }
+
+    [Fact]
     public void A_held_load_whose_build_fails_is_built_again_when_let_in()
     {
         bool fails = true;

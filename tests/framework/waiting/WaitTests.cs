@@ -89,9 +89,12 @@ public class WaitTests : FrameworkFixture
         Assert.Equal((1, 3), (Logged.RemoveAll(entry => entry.Level == LogLevel.Exception), calls.Count));
     }
 
-    [Fact]
-    public void ALoadFillsItsBarOverTheMinimumTimeAndWaitsToBeAllowed()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ALoadFillsItsBarOverTheMinimumRealTimeAndWaitsToBeAllowed(float gameSpeed)
     {
+        Time.Scale = gameSpeed;
         Scenes.Register("Home", _ => { });
         List<float> progress = [];
         var load = SceneLoader.LoadScene("Home", false, false, progress.Add, () => calls.Add("done"), 3)!;
