@@ -11,7 +11,6 @@ public sealed partial class MainGamePanel
         this.Holding(MissionDetailPanel);
 
         UITooltips.SkipPlace = HubPanel.SkipPlace;
-        HubPanel.Node.ShowsFirst = true;
     }
 
     public HubPanel HubPanel { get; } = new();

@@ -60,7 +60,5 @@ public sealed partial class MainPanel
 
         // The arena
         this.Holding(PvPSignup = new PvPSignup(), InfoUserPopup = new InfoUserPopup());
-
-        MainMenuPanel.Node.ShowsFirst = true;
     }
 }
