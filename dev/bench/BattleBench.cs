@@ -87,7 +87,9 @@ public sealed class BattleBench : Bench
             using Driver driver = BeginHeavy(times, out Onslaught onslaught);
             var meter = new FrameMeter(windowPixels);
             meter.Play(WarmUpFrames);
-            (int sent, _) = (onslaught.Sent, onslaught.TakeMeanBullets());
+            int sent = onslaught.Sent;
+            // The warm-up's bullets are not counted.
+            onslaught.TakeMeanBullets();
             FrameCost cost = meter.Play(Frames);
             // An exception that was logged meanwhile comes out here.
             driver.Step();

@@ -42,7 +42,7 @@ public sealed class SceneLoad
     internal bool Beside { get; }
 
     /// <summary>Whether its scene has been built ahead, or tried to be.</summary>
-    internal bool IsBuilding { get; set; }
+    internal bool HasTriedBuilding { get; set; }
 
     /// <summary>The scene built ahead, with no hook run yet.</summary>
     internal Scene? Built { get; set; }

@@ -134,9 +134,9 @@ public static class Scenes
     /// </summary>
     private static void BuildAhead(SceneLoad load)
     {
-        if (load.Beside || load.IsBuilding || load.HeldFrames < 2 || !IsRegistered(load.Name))
+        if (load.Beside || load.HasTriedBuilding || load.HeldFrames < 2 || !IsRegistered(load.Name))
             return;
-        load.IsBuilding = true;
+        load.HasTriedBuilding = true;
         (string spelling, Action<Scene> build) = known[load.Name];
         var scene = new Scene(spelling);
         building = scene;
