@@ -128,6 +128,7 @@ public abstract class Component : ISceneObject
         }
         else
         {
+            Run.Current.Hooks.Leave(this);
             Log.Guard(static self => self.OnDisable(), this);
         }
     }
@@ -135,6 +136,8 @@ public abstract class Component : ISceneObject
     internal void Shut(bool evenIfDisabled)
     {
         bool notify = !isFinishing && (IsLive || evenIfDisabled);
+        if (IsLive && Run.IsRunning)
+            Run.Current.Hooks.Leave(this);
         (isFinishing, IsLive) = (true, false);
         StopAllRoutines();
         if (notify)

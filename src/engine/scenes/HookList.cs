@@ -8,7 +8,13 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
     public static readonly Comparison<Component> ByAge = (a, b) => a.Id.CompareTo(b.Id);
 
     private readonly List<Component> members = [];
+
+    // The members' ids side by side, so that a merge compares without reaching into the components.
+    private readonly List<int> ids = [];
     private readonly List<Component> joining = [];
+
+    /// <summary>Whether a member may have left since the last sweep.</summary>
+    private bool mayHoldDormant;
 
     /// <summary>The live members, valid until the next read.</summary>
     public ReadOnlySpan<Component> Members
@@ -33,6 +39,13 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
             _ = Members;
     }
 
+    /// <summary>A member is no longer live; the next read sweeps.</summary>
+    public void Leave(Component component)
+    {
+        if ((component.ListedIn & kind) != 0)
+            mayHoldDormant = true;
+    }
+
     public void Call(Node? within = null)
     {
         foreach (Component component in Members)
@@ -42,7 +55,8 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
         }
     }
 
-    // Both lists are sorted, so they merge in place from the back.
+    // Both lists are sorted, so they merge in place from the back. The newly built join at the end; a component
+    // that comes back from a pool sinks to its place.
     private void Merge()
     {
         if (joining.Count == 0)
@@ -50,22 +64,36 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
         joining.Sort(ByAge);
         int old = members.Count - 1;
         members.AddRange(joining);
-        for (int fresh = joining.Count - 1, to = members.Count - 1; fresh >= 0; to--)
-            members[to] = old >= 0 && members[old].Id > joining[fresh].Id ? members[old--] : joining[fresh--];
+        foreach (Component component in joining)
+            ids.Add(component.Id);
+        Span<Component> all = CollectionsMarshal.AsSpan(members);
+        Span<int> allIds = CollectionsMarshal.AsSpan(ids);
+        for (int fresh = joining.Count - 1, to = all.Length - 1; fresh >= 0; to--)
+        {
+            if (old >= 0 && allIds[old] > joining[fresh].Id)
+                (all[to], allIds[to]) = (all[old], allIds[old--]);
+            else
+                (all[to], allIds[to]) = (joining[fresh], joining[fresh--].Id);
+        }
         joining.Clear();
     }
 
     private void DropDormant()
     {
+        if (!mayHoldDormant)
+            return;
+        mayHoldDormant = false;
         Span<Component> all = CollectionsMarshal.AsSpan(members);
+        Span<int> allIds = CollectionsMarshal.AsSpan(ids);
         int kept = 0;
         for (int i = 0; i < all.Length; i++)
         {
             if (!all[i].IsLive)
                 all[i].ListedIn &= ~kind;
             else if (kept++ != i)
-                all[kept - 1] = all[i];
+                (all[kept - 1], allIds[kept - 1]) = (all[i], allIds[i]);
         }
         members.RemoveRange(kept, members.Count - kept);
+        ids.RemoveRange(kept, ids.Count - kept);
     }
 }

@@ -47,6 +47,16 @@ internal sealed class Hooks
             Renderers.Offer(component, HookSet.Renderer);
     }
 
+    /// <summary>A component is no longer live: the lists that hold it sweep at their next read.</summary>
+    public void Leave(Component component)
+    {
+        PhysicsStep.Leave(component);
+        Update.Leave(component);
+        Animate.Leave(component);
+        LateUpdate.Leave(component);
+        Renderers.Leave(component);
+    }
+
     /// <summary>Runs the pending start hooks, and those of the components that these activate.</summary>
     public void Start(Node? within = null)
     {

@@ -24,6 +24,31 @@ public sealed class LifecycleTests : RunFixture
     }
 
     [Fact]
+    public void Components_that_leave_and_come_back_are_called_in_the_order_of_building_and_not_while_away()
+    {
+        Probe[] probes = [.. "abcd".Select(name => Scenes.Current.Add(NewProbe(name.ToString())))];
+        Step();
+        Trace.Clear();
+        string Updates()
+        {
+            Trace.Clear();
+            Step();
+            return string.Join(' ', Trace.Where(line => line.EndsWith(".update")));
+        }
+
+        probes[2].Node.Active = false;
+        probes[0].Enabled = false;
+        Assert.Equal("b.update d.update", Updates());
+        probes[2].Node.Active = true;
+        probes[1].Enabled = false;
+        probes[1].Enabled = true;
+        Assert.Equal("b.update c.update d.update", Updates());
+        probes[0].Enabled = true;
+        probes[3].Node.Active = false;
+        Assert.Equal("a.update b.update c.update", Updates());
+    }
+
+    [Fact]
     public void Physics_steps_follow_scaled_time_and_a_stall_is_not_made_up_for()
     {
         Scenes.Current.Add(NewProbe("a"));

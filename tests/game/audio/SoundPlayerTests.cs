@@ -33,4 +33,16 @@ public sealed class SoundPlayerTests : AudioFixture
         player.Play();
         Assert.Empty(Heard);
     }
+
+    [Fact]
+    public void ALoopCutOffByAnotherClipOrAPitchChangeStopsCountingAtOnce()
+    {
+        SoundPlayer player = Spawn(new SoundPlayer { Clip = Effect("buzz"), Loop = true });
+        player.Play();
+        Play(1);
+        Assert.True(player.IsPlaying);
+        player.Clip = Effect("coin");
+        player.Pitch = 2;
+        Assert.False(player.IsPlaying);
+    }
 }
