@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Vellmarch.Battle;
 using Vellmarch.Desktop;
 using Vellmarch.UI;
-using Vellmarch.Units;
 
 namespace Vellmarch.Dev;
 
@@ -19,6 +18,12 @@ public sealed class BattleBench : Bench
     private const int MaxBytesPerFrame = 16_000;
     private const int MaxDrawCalls = 20;
 
+    // The same six heroes fell a field four times as full more slowly, so that more of it stands at the wall and
+    // shoots. At this share of their health its enemies fall, and shoot, four times as often as the heavy battle's.
+    private const float FourfoldHealth = 0.65f;
+    private const double FourfoldLeast = 3.6;
+    private const double FourfoldMost = 4.4;
+
     private static readonly Vector2 windowPixels = new(540, 960);
 
     public override string Name => "battle";
@@ -27,6 +32,13 @@ public sealed class BattleBench : Bench
     {
         (Heavy heavy, Heavy fourfold) = (PlayHeavy(times: 1), PlayHeavy(times: 4));
         FrameCost cost = heavy.LastPlay;
+        void FourTimes(string what, double ratio)
+        {
+            if (ratio is < FourfoldLeast or > FourfoldMost)
+                findings.Fault($"The fourfold battle has {ratio:F2} times the heavy one's {what}, not about four");
+        }
+        FourTimes("kills", fourfold.Kills / (double)heavy.Kills);
+        FourTimes("bullets", fourfold.Bullets / heavy.Bullets);
         (double frameOverDraw, string drawnBy) = CompareWithDrawing();
         if (cost.BytesPerFrame > MaxBytesPerFrame)
             findings.Fault($"A heavy frame allocates {cost.BytesPerFrame} bytes, more than {MaxBytesPerFrame}");
@@ -57,7 +69,7 @@ public sealed class BattleBench : Bench
         return driver;
     }
 
-    /// <param name="times">Multiplies the enemies, and the heroes with their bullets.</param>
+    /// <param name="times">Multiplies the enemies on the field, 1 or 4; with them grow the kills and the shots.</param>
     private static Driver BeginHeavy(int times, out Onslaught onslaught)
     {
         Driver driver = Begin();
@@ -66,12 +78,7 @@ public sealed class BattleBench : Bench
         // The mission's own waves stay away.
         battle.BreakGame();
         battle.enemies.Clear();
-        for (int team = 1; team < times; team++)
-            battle.ReloadFormation();
-        // The added heroes only shoot: skills that hit everything would make the work grow sixteenfold.
-        foreach (HeroExControl added in battle.heroExs.Skip(battle.listHeroDatas.Count))
-            added.Enabled = false;
-        onslaught = Scenes.Current.Host(new Onslaught(Crowd * times));
+        onslaught = Scenes.Current.Host(new Onslaught(Crowd * times, times == 1 ? 1 : FourfoldHealth));
         return driver;
     }
 

@@ -3,8 +3,11 @@ using Vellmarch.Units;
 
 namespace Vellmarch.Dev;
 
-/// <summary>Keeps a battle's field full: the swarm's kinds in turn, and always a boss. Its blows are too weak to end it.</summary>
-public sealed class Onslaught(int crowd) : Component
+/// <summary>
+/// Keeps a battle's field full: the swarm's kinds in turn, and always a boss. Its blows are too weak to end it.
+/// </summary>
+/// <param name="health">Scales the mission's own health of every enemy.</param>
+public sealed class Onslaught(int crowd, float health = 1) : Component
 {
     private const int SwarmKinds = 16;
     private const int Boss = 24;
@@ -58,6 +61,6 @@ public sealed class Onslaught(int crowd) : Component
     {
         Sent++;
         (float x, float y) = (Rand.Range(-HalfWidth, HalfWidth), Rand.Range(lowest, Config.LOWEST_Y + 1));
-        return Battle.SpawnEnemy(kinds[id - 1], level, x, y, mission.hpx, Harmless);
+        return Battle.SpawnEnemy(kinds[id - 1], level, x, y, mission.hpx * health, Harmless);
     }
 }

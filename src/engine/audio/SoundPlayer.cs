@@ -70,6 +70,19 @@ public sealed class SoundPlayer : Component
         }
     }
 
+    /// <summary>The real time at which all it plays now will have ended: never for a loop, the past when silent.</summary>
+    public double SilentFrom
+    {
+        get
+        {
+            ForgetEnded();
+            double last = double.NegativeInfinity;
+            foreach ((_, double end) in playing)
+                last = Math.Max(last, end);
+            return last;
+        }
+    }
+
     private float Gain => Mute ? 0 : Volume;
 
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>

@@ -40,7 +40,9 @@ public static class Time
     public static bool InPhysicsStep { get; private set; }
 
     internal static double PreciseNow => InPhysicsStep ? simulated : scaled;
-    internal static double PreciseRealNow => real;
+
+    /// <summary>Real seconds, as the sounds count them.</summary>
+    public static double PreciseRealNow => real;
 
     internal static void BeginFrame(float elapsed, bool suspended)
     {

@@ -12,12 +12,16 @@ internal sealed class WorldView
         list.Background = Camera.Main?.Background ?? Color.Black;
         if (order.Length < renderers.Length)
             order = new long[renderers.Length * 2];
+        int live = 0;
         for (int i = 0; i < renderers.Length; i++)
-            order[i] = (long)Sortable(-renderers[i].Node.Z) << 32 | (uint)i;
-        Array.Sort(order, 0, renderers.Length);
+        {
+            if (renderers[i].IsLive)
+                order[live++] = (long)Sortable(-renderers[i].Node.Z) << 32 | (uint)i;
+        }
+        Array.Sort(order, 0, live);
 
         Matrix3x2 view = Camera.View;
-        foreach (long key in order.AsSpan(0, renderers.Length))
+        foreach (long key in order.AsSpan(0, live))
         {
             var renderer = (Renderer)renderers[(int)key];
             if (!renderer.Node.IsOnCanvas)

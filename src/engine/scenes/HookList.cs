@@ -13,10 +13,13 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
     private readonly List<int> ids = [];
     private readonly List<Component> joining = [];
 
-    /// <summary>Whether a member may have left since the last sweep.</summary>
-    private bool mayHoldDormant;
+    /// <summary>How many members have left since the last sweep, some of which may have come back.</summary>
+    private int left;
 
-    /// <summary>The live members, valid until the next read.</summary>
+    /// <summary>
+    /// The members, valid until the next read. Those that left lately are swept out only once they are a fair share of
+    /// the list, so a reader skips the ones that are not live.
+    /// </summary>
     public ReadOnlySpan<Component> Members
     {
         get
@@ -43,7 +46,7 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
     public void Leave(Component component)
     {
         if ((component.ListedIn & kind) != 0)
-            mayHoldDormant = true;
+            left++;
     }
 
     public void Call(Node? within = null)
@@ -80,9 +83,9 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
 
     private void DropDormant()
     {
-        if (!mayHoldDormant)
+        if (left <= members.Count / 8)
             return;
-        mayHoldDormant = false;
+        left = 0;
         Span<Component> all = CollectionsMarshal.AsSpan(members);
         Span<int> allIds = CollectionsMarshal.AsSpan(ids);
         int kept = 0;

@@ -227,7 +227,12 @@ public partial class Node(string name = "Node") : ISceneObject
         if (Parent == null)
             return;
         OnTreeChanged();
-        Parent.children.Remove(this);
+        // By reference and from the back, where the latest moved in stand: a crowded parent's children go unread.
+        ReadOnlySpan<Node> siblings = Parent.ChildSpan;
+        int at = siblings.Length - 1;
+        while (!ReferenceEquals(siblings[at], this))
+            at--;
+        Parent.children.RemoveAt(at);
         Parent = null;
     }
 

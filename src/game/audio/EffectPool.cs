@@ -1,18 +1,21 @@
 namespace Vellmarch;
 
-/// <summary>The effect players, the one used last at the end, and the choice of which plays next.</summary>
+/// <summary>
+/// The effect players, the one used last at the end, and the choice of which plays next. A busy battle asks for many
+/// sounds a frame, so the choice reads what each seat last played and until when, and none of the players.
+/// </summary>
 internal sealed class EffectPool
 {
-    private readonly List<SoundPlayer> players = [];
+    private readonly List<Seat> seats = [];
 
-    public int Count => players.Count;
+    public int Count => seats.Count;
 
-    public void Add(SoundPlayer player) => players.Add(player);
+    public void Add(SoundPlayer player) => seats.Add(new Seat(player, null, double.NegativeInfinity));
 
     public void SetMuted(bool muted)
     {
-        foreach (SoundPlayer player in players)
-            player.Mute = muted;
+        foreach (Seat seat in seats)
+            seat.Player.Mute = muted;
     }
 
     public void Play(AudioClip clip, int limit, float volume, bool loop)
@@ -20,35 +23,43 @@ internal sealed class EffectPool
         SoundPlayer player = Choose(clip, limit);
         (player.Clip, player.Loop, player.Volume) = (clip, loop, volume);
         player.Play();
+        seats[^1] = new Seat(player, clip, player.SilentFrom);
     }
 
     /// <summary>Stops the latest player of a clip, and gives whether there was one.</summary>
     public bool StopLatest(AudioClip clip)
     {
-        if (players.FindLast(player => player.Clip == clip) is not { } latest)
+        int latest = seats.FindLastIndex(seat => seat.Clip == clip);
+        if (latest < 0)
             return false;
-        latest.Clip = null;
+        SoundPlayer player = seats[latest].Player;
+        player.Clip = null;
+        seats[latest] = new Seat(player, null, double.NegativeInfinity);
         return true;
     }
 
+    /// <summary>The player for the clip, moved to the end.</summary>
     private SoundPlayer Choose(AudioClip clip, int limit)
     {
-        (int copies, int firstIdle) = (0, -1);
-        for (int i = players.Count - 1; i >= 0; i--)
+        (int copies, int firstIdle, double now) = (0, -1, Time.PreciseRealNow);
+        for (int i = seats.Count - 1; i >= 0; i--)
         {
-            if (!players[i].IsPlaying)
-                (players[i].Clip, firstIdle) = (null, i);
-            else if (players[i].Clip == clip && ++copies >= limit)
+            if (seats[i].SilentFrom <= now)
+                (seats[i], firstIdle) = (seats[i] with { Clip = null }, i);
+            else if (seats[i].Clip == clip && ++copies >= limit)
                 return MoveToEnd(i);
         }
-        return firstIdle < 0 ? players[0] : MoveToEnd(firstIdle);
+        return MoveToEnd(Math.Max(firstIdle, 0));
     }
 
     private SoundPlayer MoveToEnd(int index)
     {
-        SoundPlayer player = players[index];
-        players.RemoveAt(index);
-        players.Add(player);
-        return player;
+        Seat seat = seats[index];
+        seats.RemoveAt(index);
+        seats.Add(seat);
+        return seat.Player;
     }
+
+    /// <param name="Clip">What its player was last given; none once that has ended or been stopped.</param>
+    private readonly record struct Seat(SoundPlayer Player, AudioClip? Clip, double SilentFrom);
 }

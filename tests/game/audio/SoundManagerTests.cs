@@ -62,17 +62,17 @@ public sealed class SoundManagerTests : AudioFixture
     }
 
     [Fact]
-    public void AFullPoolInterruptsItsOldestEffect()
+    public void AFullPoolInterruptsItsOldestEffectsInTurn()
     {
         Play(3);
         foreach (
             var effect in SoundLists
                 .Load()
                 .SFXClips.DistinctBy(effect => effect.clip)
-                .Take(SoundManager.TOTAL_SOURCE + 1)
+                .Take(SoundManager.TOTAL_SOURCE + 2)
         )
             sounds.PlaySFX(effect.id);
-        Assert.Same(Started[0], Assert.Single(Started, voice => voice.IsStopped));
+        Assert.Equal(Started.Take(2), Started.Where(voice => voice.IsStopped));
     }
 
     [Fact]
