@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellmarch.Engine;
 
 /// <summary>Draws the world's renderers from the deepest to the nearest; at equal depth the newer is in front.</summary>
@@ -7,25 +9,32 @@ internal sealed class WorldView
 
     private long[] order = [];
 
+    // Where each renderer draws to, gathered on the one pass that reads its node, so that drawing in depth order
+    // reads only the renderer.
+    private Matrix3x2[] placements = [];
+
     public void Draw(DrawList list, ReadOnlySpan<Component> renderers)
     {
         list.Background = Camera.Main?.Background ?? Color.Black;
         if (order.Length < renderers.Length)
-            order = new long[renderers.Length * 2];
-        int live = 0;
+            (order, placements) = (new long[renderers.Length * 2], new Matrix3x2[renderers.Length * 2]);
+        Matrix3x2 view = Camera.View;
+        int drawn = 0;
         for (int i = 0; i < renderers.Length; i++)
         {
-            if (renderers[i].IsLive)
-                order[live++] = (long)Sortable(-renderers[i].Node.Z) << 32 | (uint)i;
+            Component renderer = renderers[i];
+            if (!renderer.IsLive || renderer.Node.IsOnCanvas)
+                continue;
+            placements[i] = fromPicture * renderer.Node.ToWorld * view;
+            order[drawn++] = (long)Sortable(-renderer.Node.Z) << 32 | (uint)i;
         }
-        Array.Sort(order, 0, live);
+        Array.Sort(order, 0, drawn);
 
-        Matrix3x2 view = Camera.View;
-        foreach (long key in order.AsSpan(0, live))
+        foreach (long key in order.AsSpan(0, drawn))
         {
-            var renderer = (Renderer)renderers[(int)key];
-            if (!renderer.Node.IsOnCanvas)
-                renderer.Draw(list, fromPicture * renderer.Node.ToWorld * view);
+            // The list holds renderers alone.
+            var renderer = Unsafe.As<Renderer>(renderers[(int)key]);
+            renderer.Draw(list, placements[(int)key]);
         }
     }
 

@@ -12,6 +12,12 @@ public abstract class Routine
 
     public bool IsRunning => !hasEnded && OwnerAllows;
 
+    /// <summary>Rises with each start, so that routines run in the order they were started.</summary>
+    internal long Order { get; init; }
+
+    /// <summary>The phase that it waits for.</summary>
+    internal abstract Phase Phase { get; }
+
     private protected abstract bool OwnerAllows { get; }
 
     /// <summary>Ends it for good, with what is nested in it. Harmless when it has ended.</summary>
@@ -32,6 +38,8 @@ internal sealed class SteppedRoutine(Component owner, IEnumerator body) : Routin
     private int firstFrame;
 
     private protected override bool OwnerAllows => owner.RoutineEpoch == epoch;
+
+    internal override Phase Phase => wait.Phase;
 
     public override void Stop()
     {
@@ -92,6 +100,8 @@ internal sealed class TimedCall(ISceneObject owner, Action action, float delay, 
 
     private protected override bool OwnerAllows =>
         !owner.IsDestroyed && ((owner as Component)?.CallEpoch ?? 0) == epoch;
+
+    internal override Phase Phase => Phase.Frame;
 
     internal override void Resume(Phase phase)
     {

@@ -2,20 +2,29 @@ using System.Collections;
 
 namespace Vellmarch.Engine;
 
-/// <summary>Resumes a run's routines and timed calls in the order they were started.</summary>
+/// <summary>
+/// Resumes a run's routines and timed calls in the order they were started. Each phase keeps the ones that wait for it,
+/// so a pass reads no routine that waits for another.
+/// </summary>
 internal sealed class Scheduler
 {
-    private readonly List<Routine> routines = [];
+    private readonly List<Routine>[] waiting =
+    [
+        [],
+        [],
+        [],
+    ];
+    private readonly List<Routine> moving = [];
+    private long started;
 
     public Routine Start(Component owner, IEnumerator steps)
     {
-        var routine = new SteppedRoutine(owner, steps);
+        var routine = new SteppedRoutine(owner, steps) { Order = started++ };
         if (!owner.Node.ActiveInHierarchy)
         {
             routine.Stop();
             return routine;
         }
-        routines.Add(routine);
         try
         {
             routine.Advance();
@@ -24,21 +33,27 @@ internal sealed class Scheduler
         {
             Fail(routine, exception);
         }
+        if (routine.IsRunning)
+            Enlist(routine);
         return routine;
     }
 
     public Routine Call(ISceneObject owner, Action action, float delay, float period = 0)
     {
-        routines.Add(new TimedCall(owner, action, delay, period));
-        return routines[^1];
+        var call = new TimedCall(owner, action, delay, period) { Order = started++ };
+        Enlist(call);
+        return call;
     }
 
     public void Resume(Phase phase)
     {
-        // Those started during the pass wait for the next one.
-        for (int i = 0, count = routines.Count; i < count; i++)
+        List<Routine> list = waiting[(int)phase];
+        // Those started during the pass wait for the next one. The rest stay, in order, while they wait for this phase.
+        int count = list.Count;
+        int kept = 0;
+        for (int i = 0; i < count; i++)
         {
-            Routine routine = routines[i];
+            Routine routine = list[i];
             try
             {
                 routine.Resume(phase);
@@ -47,9 +62,29 @@ internal sealed class Scheduler
             {
                 Fail(routine, exception);
             }
+            if (!routine.IsRunning)
+                continue;
+            if (routine.Phase == phase)
+                list[kept++] = routine;
+            else
+                moving.Add(routine);
         }
-        if (phase == Phase.EndOfFrame)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+        for (int i = count; i < list.Count; i++)
+            list[kept++] = list[i];
+        list.RemoveRange(kept, list.Count - kept);
+        foreach (Routine routine in moving)
+            Enlist(routine);
+        moving.Clear();
+    }
+
+    /// <summary>Puts a routine among those of its phase, in the order of starting.</summary>
+    private void Enlist(Routine routine)
+    {
+        List<Routine> list = waiting[(int)routine.Phase];
+        int at = list.Count;
+        while (at > 0 && list[at - 1].Order > routine.Order)
+            at--;
+        list.Insert(at, routine);
     }
 
     private static void Fail(Routine routine, Exception exception)

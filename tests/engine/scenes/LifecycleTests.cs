@@ -200,6 +200,31 @@ public sealed class LifecycleTests : RunFixture
     }
 
     [Fact]
+    public void Routines_keep_the_order_they_were_started_in_when_they_wait_for_other_phases_between()
+    {
+        Component owner = Scenes.Current.Host(new Camera());
+        IEnumerator Steps(string name, Wait between)
+        {
+            for (int round = 0; round < 2; round++)
+            {
+                yield return between;
+                Trace.Add($"{name}.{round}");
+                yield return null;
+                Trace.Add($"{name}.frame{round}");
+            }
+        }
+
+        owner.StartRoutine(Steps("a", Wait.EndOfFrame));
+        owner.StartRoutine(Steps("b", Wait.PhysicsStep));
+        owner.StartRoutine(Steps("c", Wait.Frame));
+        Step(6);
+        Assert.Equal(
+            ["a.frame0", "b.frame0", "c.frame0", "a.frame1", "b.frame1", "c.frame1"],
+            Trace.Where(line => line.Contains("frame"))
+        );
+    }
+
+    [Fact]
     public void A_tag_finds_the_first_active_node_that_passes_in_the_order_of_the_trees()
     {
         Node Tagged(string name, string tag, params Node[] children) => new Node(name) { Tag = tag }.Holding(children);
