@@ -42,7 +42,7 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
             _ = Members;
     }
 
-    /// <summary>A member is no longer live; the next read sweeps.</summary>
+    /// <summary>A member is no longer live; it counts towards the next sweep.</summary>
     public void Leave(Component component)
     {
         if ((component.ListedIn & kind) != 0)

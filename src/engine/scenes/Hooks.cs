@@ -47,7 +47,7 @@ internal sealed class Hooks
             Renderers.Offer(component, HookSet.Renderer);
     }
 
-    /// <summary>A component is no longer live: the lists that hold it sweep at their next read.</summary>
+    /// <summary>A component is no longer live: the lists that hold it count it towards their next sweep.</summary>
     public void Leave(Component component)
     {
         PhysicsStep.Leave(component);
