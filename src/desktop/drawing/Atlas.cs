@@ -243,22 +243,35 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     {
         while (Bytes > Budget)
         {
-            AtlasPage least = pages[0];
-            foreach (AtlasPage page in pages)
-            {
-                if ((page.LastUsed, page.Uses).CompareTo((least.LastUsed, least.Uses)) < 0)
-                    least = page;
-            }
+            AtlasPage least = LeastUsed(movable: false).Page!;
             if (least.LastUsed == frame)
             {
-                if (least.IsShared && least != newest)
-                    least.IsLeaving = true;
+                // All is on screen. A screen may draw from the newest shared page and one older, but what a second
+                // older one shows follows onto the newest, so that it can go. The least used page may be a
+                // background's, which cannot.
+                if (LeastUsed(movable: true) is { Count: > 1, Page: { } old })
+                    old.IsLeaving = true;
                 if (frame < nextCompaction)
                     return;
                 nextCompaction = frame + CompactionFrames;
             }
             Drop(least);
         }
+    }
+
+    /// <summary>The least used page, or that of the shared pages whose pictures could move; and how many there are.</summary>
+    private (AtlasPage? Page, int Count) LeastUsed(bool movable)
+    {
+        (AtlasPage? least, int count) = (null, 0);
+        foreach (AtlasPage page in pages)
+        {
+            if (movable && !(page.IsShared && page != newest && !page.IsLeaving))
+                continue;
+            count++;
+            if (least == null || (page.LastUsed, page.Uses).CompareTo((least.LastUsed, least.Uses)) < 0)
+                least = page;
+        }
+        return (least, count);
     }
 
     private void Drop(AtlasPage page)
