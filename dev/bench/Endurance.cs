@@ -133,6 +133,9 @@ public sealed class Endurance : IDisposable
                 window.Paint(driver.Run.Draw());
                 ms += Stopwatch.GetElapsedTime(painting).TotalMilliseconds;
             }
+            // The screens that a loading screen holds back are rasterised while it waits, as in the game's window.
+            if (driver.Run.DrawAhead() is { } ahead)
+                window.Foresee(ahead);
             // What a new screen costs may come in the frame that asks for it, or in the one that shows it.
             foreach (PanelStack screen in showing)
                 firstOpenMs.TryAdd(screen.GetType().Name, Math.Max(ms, previousFrameMs));

@@ -27,6 +27,9 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private const int SettleFrames = 8;
 
+    /// <summary>A raster made ahead that no frame has wanted within this many frames is let go.</summary>
+    private const int ForeseenFrames = 600;
+
     /// <summary>A page that is on screen is dropped at most this often, lest a frame over budget redo it for ever.</summary>
     private const int CompactionFrames = 300;
 
@@ -35,6 +38,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasEntry> urgent = [];
     private readonly List<AtlasEntry> ordered = [];
+    private readonly List<(AtlasEntry Entry, int Frame)> foreseen = [];
     private AtlasEntry?[] byPicture = new AtlasEntry?[1024];
     private AtlasEntry[] resolved = [];
     private AtlasPage? newest;
@@ -67,15 +71,19 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     /// <summary>
     /// Starts rasterising in the background what some quads will want, so that a frame that shows them soon need not
-    /// wait as long. Nothing is put on a page yet, so no texture is needed.
+    /// wait. The rasters go on a page only when a frame shows them, so no texture is needed, and no page fills with
+    /// what is never shown.
     /// </summary>
     internal void Foresee(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
     {
         FitPages(pixelsPerUnit);
         foreach (ref readonly Quad quad in quads)
         {
-            if (Wanted(quad, pixelsPerUnit) is { Page: null } entry)
-                Order(entry);
+            if (Wanted(quad, pixelsPerUnit) is { Page: null, Order: null } entry)
+            {
+                entry.Order = Task.Run(entry.Rasterise);
+                foreseen.Add((entry, frame));
+            }
         }
     }
 
@@ -86,6 +94,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         Trim();
         frame++;
         PlaceFinished();
+        ForgetForeseen();
 
         if (resolved.Length < quads.Length)
             resolved = new AtlasEntry[quads.Length * 2];
@@ -108,6 +117,11 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         {
             if (!IsExact && ShouldMove(wanted))
                 Order(wanted);
+            return wanted;
+        }
+        if (wanted.Order is { IsCompleted: true } made)
+        {
+            Place(wanted, made.Result);
             return wanted;
         }
 
@@ -182,6 +196,23 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
                 ordered[kept++] = entry;
         }
         ordered.RemoveRange(kept, ordered.Count - kept);
+    }
+
+    private void ForgetForeseen()
+    {
+        int kept = 0;
+        for (int i = 0; i < foreseen.Count; i++)
+        {
+            (AtlasEntry entry, int at) = foreseen[i];
+            // One that a frame wanted has been placed, or is waited for.
+            if (entry.Page != null || entry.Order is not { } order)
+                continue;
+            if (frame - at > ForeseenFrames && order.IsCompleted)
+                entry.Order = null;
+            else
+                foreseen[kept++] = (entry, at);
+        }
+        foreseen.RemoveRange(kept, foreseen.Count - kept);
     }
 
     private void RasteriseUrgent()

@@ -41,6 +41,9 @@ public sealed unsafe class UnpacedWindow : IDisposable
         painter.AwaitDevice();
     }
 
+    /// <summary>Starts rasterising in the background what a picture to come will show, as the game's own window does.</summary>
+    public void Foresee(DrawList list) => painter.Foresee(list);
+
     /// <summary>Submits the last picture's vertices once more.</summary>
     public void Repaint()
     {

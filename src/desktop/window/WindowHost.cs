@@ -96,6 +96,9 @@ public sealed class WindowHost : IDisposable
             if (painter == null)
                 Open(list);
             painter!.Paint(list);
+            // The screens that a loading screen holds back are rasterised while it waits.
+            if (run.DrawAhead() is { } ahead)
+                painter.Foresee(ahead);
         }
         catch (Exception error) when (error is not WindowException)
         {

@@ -81,6 +81,12 @@ public sealed class Run : IDisposable
         return drawList;
     }
 
+    /// <summary>
+    /// The screens of the scenes that a loading screen holds back, as they will first look, once each, so that a device
+    /// can ready their pictures before they are shown; null when no scene has been built ahead since the last call.
+    /// </summary>
+    public DrawList? DrawAhead() => Scenes.DrawAhead(Options.CanvasSize);
+
     /// <summary>Asks the host for an orderly end after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

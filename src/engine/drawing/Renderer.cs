@@ -30,6 +30,9 @@ public abstract class Renderer : Component
     /// <summary>From the world to the canvas: through the camera, unless this is part of the UI.</summary>
     protected Matrix3x2 WorldToCanvas => Node.IsOnCanvas ? Canvas.FromWorld : Camera.View;
 
+    /// <summary>Whether it draws from what it was built with, so that a scene can be drawn before its hooks run.</summary>
+    protected internal virtual bool DrawsAhead => false;
+
     /// <param name="toCanvas">From picture units about the node's origin to the canvas.</param>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 toCanvas);
 }

@@ -55,6 +55,12 @@ public partial class Node(string name = "Node") : ISceneObject
         }
     }
 
+    /// <summary>
+    /// Whether it is built hidden and shown as its scene comes in, as the first screen of a stack is, so that a scene
+    /// drawn ahead of its coming draws it.
+    /// </summary>
+    public bool ShowsFirst { get; set; }
+
     /// <summary>Whether the node is in a scene and it and all its ancestors are active.</summary>
     public bool ActiveInHierarchy { get; private set; }
 

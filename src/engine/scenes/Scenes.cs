@@ -14,6 +14,9 @@ public static class Scenes
     /// <summary>A held load's scene while it is built ahead.</summary>
     private static Scene? building;
 
+    /// <summary>Scenes built ahead that have not been drawn ahead yet.</summary>
+    private static readonly List<Scene> undrawn = [];
+
     static Scenes() =>
         Statics.OnRunEnd(() =>
         {
@@ -23,6 +26,7 @@ public static class Scenes
             unloads.Clear();
             kept = null;
             building = null;
+            undrawn.Clear();
             Loaded.Clear();
         });
 
@@ -144,6 +148,7 @@ public static class Scenes
         {
             build(scene);
             load.Built = scene;
+            undrawn.Add(scene);
         }
         catch (Exception error)
         {
@@ -154,6 +159,18 @@ public static class Scenes
         {
             building = null;
         }
+    }
+
+    /// <summary>Draws the screens of the scenes built ahead since the last call; null when there were none.</summary>
+    internal static DrawList? DrawAhead(Vector2 canvasSize)
+    {
+        if (undrawn.Count == 0)
+            return null;
+        var list = new DrawList(canvasSize);
+        foreach (Scene scene in undrawn)
+            Canvas.DrawAhead(scene, list);
+        undrawn.Clear();
+        return list;
     }
 
     internal static void EndAll()
@@ -170,6 +187,8 @@ public static class Scenes
         if (!beside)
             EndLoaded();
         Scene scene = built ?? new Scene(spelling);
+        // Once in, it is drawn as any other.
+        undrawn.Remove(scene);
         loaded.Add(scene);
         if (built == null)
             build(scene);

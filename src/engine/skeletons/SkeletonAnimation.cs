@@ -104,6 +104,8 @@ public sealed class SkeletonAnimation : Renderer
 
     protected internal override void OnAnimate() => Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
 
+    protected internal override bool DrawsAhead => true;
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toCanvas)
     {
         Pose();

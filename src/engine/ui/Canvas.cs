@@ -53,7 +53,23 @@ public sealed class Canvas : Component
     internal static void DrawAll(DrawList list)
     {
         foreach (Canvas layer in layers)
-            Draw(layer.Box, list);
+            Draw(layer.Box, list, ahead: false);
+    }
+
+    /// <summary>
+    /// Draws the screens of a scene that has not come in yet, as far as what they were built with shows: laid out, with
+    /// the renderers that can draw before their hooks have run, and the screens that show first.
+    /// </summary>
+    internal static void DrawAhead(Scene scene, DrawList list)
+    {
+        foreach (Node top in scene.Root.ChildSpan)
+        {
+            if (top.Active && top is Box box && top.Get<Canvas>() != null)
+            {
+                Layout.Rebuild(box);
+                Draw(box, list, ahead: true);
+            }
+        }
     }
 
     protected override void OnEnable()
@@ -92,7 +108,7 @@ public sealed class Canvas : Component
         return box is { BlocksHits: true } && box.Contains(point) ? box : null;
     }
 
-    private static void Draw(Node node, DrawList list)
+    private static void Draw(Node node, DrawList list, bool ahead)
     {
         var box = node as Box;
         if (box is { Alpha: <= 0 })
@@ -104,15 +120,18 @@ public sealed class Canvas : Component
 
         foreach (Component component in node.ComponentSpan)
         {
-            if (component is Renderer { IsLive: true } renderer)
+            if (component is Renderer renderer && (ahead ? renderer.Enabled && renderer.DrawsAhead : renderer.IsLive))
                 renderer.Draw(list, node.ToWorld * FromWorld);
         }
         if (box is { Clips: true })
             list.PushClip(box.CanvasRect);
         foreach (Node child in node.ChildSpan)
         {
-            if (IsInLayer(child) && !(box?.Arranger != null && IsScrolledAway(child, list.Clip)))
-                Draw(child, list);
+            if (
+                (IsInLayer(child) || ahead && child.ShowsFirst)
+                && !(box?.Arranger != null && IsScrolledAway(child, list.Clip))
+            )
+                Draw(child, list, ahead);
         }
         if (box is { Clips: true })
             list.PopClip();

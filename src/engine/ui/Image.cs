@@ -29,6 +29,8 @@ public sealed class Image(Picture? sprite = null) : Renderer
         set => field = Maths.Clamp01(value);
     } = 1;
 
+    protected internal override bool DrawsAhead => true;
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toCanvas)
     {
         if (Sprite == null || FillAmount <= 0)

@@ -121,6 +121,8 @@ public sealed class Label(string text = "") : Renderer, ILayout
             (box.Arranger, box.FitsWidth, box.FitsHeight) = (this, true, true);
     }
 
+    protected internal override bool DrawsAhead => true;
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toCanvas)
     {
         if (text.Length == 0 || Color.A <= 0)

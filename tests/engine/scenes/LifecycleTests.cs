@@ -119,10 +119,7 @@ public sealed class LifecycleTests : RunFixture
 
         SceneLoad load = Scenes.LoadInBackground("Next");
         load.IsAllowed = false;
-        // Not in the frame that asks for it, often one that shows a loading screen, which is shown first.
-        Step();
-        Assert.Equal(0, builds);
-        Step(9);
+        Step(10);
         Assert.Equal((0.9f, "", 1), (load.Progress, Scenes.Current.Name, builds));
         Assert.DoesNotContain(Trace, line => line.StartsWith("made-in", StringComparison.Ordinal));
         Assert.True(leaving.IsLive);
@@ -131,6 +128,45 @@ public sealed class LifecycleTests : RunFixture
         Step();
         Assert.Equal(("Next", true, false, 1), (Scenes.Current.Name, kept.IsLive, leaving.IsAlive(), builds));
         Assert.Contains("made-in-Next.create", Trace);
+    }
+
+    [Fact]
+    public void A_held_scene_is_drawn_ahead_once_with_what_it_shows_first_and_no_hook_run()
+    {
+        Sprite Square(string key) => new(key, new Rect(-50, -50, 100, 100), _ => "");
+        (Sprite shown, Sprite first, Sprite hidden) = (Square("shown"), Square("first"), Square("hidden"));
+        Scenes.Register(
+            "Next",
+            scene =>
+                scene.Add(
+                    Canvas
+                        .Create()
+                        .Holding(
+                            new Image(shown).OnBox().Sized(100, 100),
+                            new Box()
+                                .Hidden()
+                                .Holding(new Image(first).OnBox().Sized(100, 100))
+                                .Also(box => box.ShowsFirst = true),
+                            new Box().Hidden().Holding(new Image(hidden).OnBox().Sized(100, 100)),
+                            NewProbe("probe")
+                        )
+                )
+        );
+        SceneLoad load = Scenes.LoadInBackground("Next");
+        load.IsAllowed = false;
+        // The frame that asks for it, often one that shows a loading screen, is shown first.
+        Step();
+        Assert.Null(Run.DrawAhead());
+        Step();
+
+        DrawList ahead = Run.DrawAhead()!;
+        Assert.Equal([shown, first], ahead.Quads.ToArray().Select(quad => quad.Picture));
+        Assert.Null(Run.DrawAhead());
+        Saw("");
+        load.IsAllowed = true;
+        Step();
+        Assert.Contains("probe.create", Trace);
+        Assert.Null(Run.DrawAhead());
     }
 
     [Fact]

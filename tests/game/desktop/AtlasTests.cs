@@ -60,6 +60,27 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void WhatIsForeseenTakesAPageOnlyOnceShown()
+    {
+        Sprite cursor = Square(50);
+        Sprite[] cards = [.. Enumerable.Range(0, 30).Select(_ => Square(800))];
+        foreach (Sprite card in cards)
+            list.Add(card, Matrix3x2.Identity, Color.White);
+        batcher.Foresee(list, list.CanvasSize);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Draw(1, cursor);
+            Thread.Sleep(20);
+        }
+        // The cursor's page alone, though the cards were rasterised meanwhile.
+        Assert.Equal(64L << 20, atlas.Bytes);
+
+        Draw(1, cards);
+
+        Assert.Equal(31, atlas.Rasterised);
+    }
+
+    [Fact]
     public void WhatAFirstFrameShowsIsRasterisedBeforeThereIsADevice()
     {
         bool deviceReady = false;

@@ -20,16 +20,25 @@ public sealed partial class MainMenuPanel
     {
         ShowSpecialBtns();
         ShowBtnCampaign();
+        ShowGates();
+        CheckNotif();
+        ShowPvpBtn();
+    }
+
+    /// <summary>
+    /// The locks, captions and badges of the buttons that open with the player's level. They ask only the game, so the
+    /// menu is built with them and a menu drawn ahead of its scene already shows its locked buildings grey.
+    /// </summary>
+    private void ShowGates()
+    {
         ShowDailyQuestBtn();
         ShowWheelsBtn();
         ShowDiscoveryBtn();
         btnFactory.ShowGate(Constants.UNLOCK_FACTORY, Localization.Get(Localization.HOME_BUTTON_12));
         ShowLaboratoryBtn();
-        CheckNotif();
         CheckImgTimeCollect();
         ShowTimeBuffBtn();
         ShowBaseBtn();
-        ShowPvpBtn();
     }
 
     /// <summary>Refreshes the badges of the summon gate and of the events hub.</summary>

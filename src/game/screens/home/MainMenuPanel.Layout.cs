@@ -140,6 +140,7 @@ public sealed partial class MainMenuPanel
                     .Pin(Anchor.Bottom, 0, 14),
                 imgLockForLoading = new Box("LoadingLock").Fill().Solid()
             );
+        ShowGates();
     }
 
     public SimpleTextButton btnHero => navigation.btnHero;

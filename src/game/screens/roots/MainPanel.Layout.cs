@@ -60,5 +60,7 @@ public sealed partial class MainPanel
 
         // The arena
         this.Holding(PvPSignup = new PvPSignup(), InfoUserPopup = new InfoUserPopup());
+
+        MainMenuPanel.Node.ShowsFirst = true;
     }
 }
