@@ -6,7 +6,7 @@ namespace Vellmarch.Desktop;
 public static class Rasteriser
 {
     /// <summary>The rows that one thread paints at a time, so that a background uses every core.</summary>
-    private const int BandHeight = 384;
+    private const int BandHeight = 128;
 
     private static readonly Vector4 luma = new(0.299f, 0.587f, 0.114f, 0);
 
