@@ -10,9 +10,6 @@ public sealed class SoundPlayer : Component
     private readonly List<(Voice Voice, double End)> playing = [];
     private Voice? own;
 
-    /// <summary>The real time from which a sweep may find something ended or cut off.</summary>
-    private double sweepAt = double.PositiveInfinity;
-
     /// <summary>What <see cref="Play"/> plays. Giving another clip stops that, but no one-shot.</summary>
     public AudioClip? Clip
     {
@@ -20,7 +17,7 @@ public sealed class SoundPlayer : Component
         set
         {
             if (field != value)
-                StopOwn();
+                own?.IsStopped = true;
             field = value;
         }
     }
@@ -88,7 +85,7 @@ public sealed class SoundPlayer : Component
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
-        StopOwn();
+        own?.IsStopped = true;
         own = Start(Clip, Loop);
     }
 
@@ -100,7 +97,6 @@ public sealed class SoundPlayer : Component
         foreach ((Voice voice, _) in playing)
             voice.IsStopped = true;
         playing.Clear();
-        sweepAt = double.PositiveInfinity;
     }
 
     protected override void OnDisable() => Stop();
@@ -111,40 +107,19 @@ public sealed class SoundPlayer : Component
             return null;
         ForgetEnded();
         var voice = new Voice(clip, loops) { Gain = Gain, Pitch = Pitch };
-        double end = loops ? double.PositiveInfinity : Time.PreciseRealNow + clip.Length / Pitch;
-        playing.Add((voice, end));
-        sweepAt = Math.Min(sweepAt, end);
+        playing.Add((voice, loops ? double.PositiveInfinity : Time.PreciseRealNow + clip.Length / Pitch));
         Run.Current.Options.Audio?.Play(voice);
         return voice;
     }
 
-    private void StopOwn()
-    {
-        if (own == null)
-            return;
-        own.IsStopped = true;
-        sweepAt = double.NegativeInfinity;
-    }
-
-    // The effects' chooser asks every player at each request, so a sweep waits until something can have ended.
     private void ForgetEnded()
     {
-        if (Time.PreciseRealNow < sweepAt)
-            return;
-        playing.RemoveAll(static sound => sound.Voice.IsStopped || sound.End <= Time.PreciseRealNow);
-        FindNextEnd();
-    }
-
-    private void FindNextEnd()
-    {
-        sweepAt = double.PositiveInfinity;
-        foreach ((_, double end) in playing)
-            sweepAt = Math.Min(sweepAt, end);
+        if (playing.Count > 0)
+            playing.RemoveAll(static sound => sound.Voice.IsStopped || sound.End <= Time.PreciseRealNow);
     }
 
     private void Retune()
     {
-        ForgetEnded();
         double now = Time.PreciseRealNow;
         for (int i = 0; i < playing.Count; i++)
         {
@@ -152,6 +127,5 @@ public sealed class SoundPlayer : Component
             playing[i] = (voice, now + (end - now) * voice.Pitch / Pitch);
             (voice.Gain, voice.Pitch) = (Gain, Pitch);
         }
-        FindNextEnd();
     }
 }
