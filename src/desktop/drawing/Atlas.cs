@@ -33,6 +33,9 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// <summary>A page that is on screen is dropped at most this often, lest a frame over budget redo it for ever.</summary>
     private const int CompactionFrames = 300;
 
+    /// <summary>The C heaps are trimmed at most this often.</summary>
+    private const int TrimFrames = 120;
+
     private const QuadFlags Looks = QuadFlags.Grey | QuadFlags.Silhouette;
 
     private readonly List<AtlasPage> pages = [];
@@ -46,6 +49,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private int nextCompaction;
     private int pageSide = FullPageSide;
     private float fittedTo = 1;
+    private int trimmedRasters;
+    private int trimmedFrame;
 
     /// <summary>Waits for the right density instead of using a near one, as a still picture must.</summary>
     public bool IsExact { get; init; }
@@ -106,6 +111,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         ReadOnlySpan<AtlasEntry> entries = resolved.AsSpan(0, quads.Length);
         foreach (AtlasEntry entry in entries)
             entry.Page!.Touch(frame);
+        TrimAfterBurst();
         return entries;
     }
 
@@ -213,6 +219,20 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
                 foreseen[kept++] = (entry, at);
         }
         foreseen.RemoveRange(kept, foreseen.Count - kept);
+    }
+
+    /// <summary>
+    /// Once a burst of rasters is over, gives back the room that their making left free; at most so often, as what is
+    /// given back must be asked for again by the next.
+    /// </summary>
+    private void TrimAfterBurst()
+    {
+        if (Rasterised == trimmedRasters || frame - trimmedFrame < TrimFrames || ordered.Count > 0)
+            return;
+        if (foreseen.Exists(made => made.Entry.Order is { IsCompleted: false }))
+            return;
+        (trimmedRasters, trimmedFrame) = (Rasterised, frame);
+        NativeHeap.Trim();
     }
 
     private void RasteriseUrgent()

@@ -7,7 +7,8 @@ namespace Vellmarch.Desktop;
 /// memory. By default it serves a large block from its heap once one of that size has been freed, and a block freed
 /// there is seldom given back; and it gives each busy thread a heap of its own, whose free room no other thread uses.
 /// So every atlas page ever dropped would stay in the process. With these settings a large block is mapped on its own
-/// and given back when freed, and the rasterising threads share a few heaps.
+/// and given back when freed, and the rasterising threads share a few heaps. Free room left between the blocks still
+/// in use is given back by <see cref="Trim"/>.
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -35,6 +36,35 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>Whether a trim is under way, or the C library cannot trim.</summary>
+    private static int isBusy = OperatingSystem.IsLinux() ? 0 : 1;
+
+    /// <summary>
+    /// Gives back to the system, on another thread, the free pages inside the C heaps: a burst of rasters leaves them
+    /// full of holes, which the heaps keep for ever. It takes a millisecond or two, so it is for the end of a burst.
+    /// </summary>
+    public static void Trim()
+    {
+        if (Interlocked.Exchange(ref isBusy, 1) == 0)
+            Task.Run(TrimNow);
+    }
+
+    private static void TrimNow()
+    {
+        try
+        {
+            ReleaseFreePages(0);
+            Volatile.Write(ref isBusy, 0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Left busy: another C library cannot do it.
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int ReleaseFreePages(nuint keptAtTop);
 }
