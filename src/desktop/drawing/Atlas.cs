@@ -254,14 +254,18 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         Rasterised++;
         if (Math.Max(raster.Width, raster.Height) > pageSide * MaxSharedPart)
             AddPage(raster.Width, raster.Height, shared: false).TryAdd(entry, raster);
-        else if (newest?.TryAdd(entry, raster) != true)
+        else if (newest?.TryAdd(entry, raster) != true && entry.Page == null)
             (newest = AddPage(pageSide, pageSide, shared: true)).TryAdd(entry, raster);
     }
 
     // What is still in use follows onto a new page, so that frames are one batch again and the old page can go.
     // Stopping at half a page keeps a frame that needs more than one from moving for ever, unless the old page is to go.
+    // Only what is new makes a page: one made for what moves would fill with what follows it, and call for another.
     private bool ShouldMove(AtlasEntry entry) =>
-        entry.Page is { IsShared: true } page && page != newest && (page.IsLeaving || newest is { IsHalfFull: false });
+        entry.Page is { IsShared: true } page
+        && page != newest
+        && newest is { IsFull: false }
+        && (page.IsLeaving || !newest.IsHalfFull);
 
     /// <summary>
     /// Sizes the pages yet to come, and the budget, to the screen. A smaller screen's rasters are smaller, but less

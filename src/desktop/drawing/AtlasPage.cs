@@ -23,6 +23,9 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
 
     public bool IsHalfFull => shelvedHeight >= height / 2;
 
+    /// <summary>Whether a raster has found no room here.</summary>
+    public bool IsFull { get; private set; }
+
     /// <summary>The last frame that drew from the page.</summary>
     public int LastUsed { get; private set; }
 
@@ -35,7 +38,10 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
     {
         int index = ShelfFor(raster);
         if (index < 0)
+        {
+            IsFull = true;
             return false;
+        }
         ref var shelf = ref CollectionsMarshal.AsSpan(shelves)[index];
         texture.Write(shelf.Filled, shelf.Top, raster);
         Rect inner = new Rect(shelf.Filled, shelf.Top, raster.Width, raster.Height).Grow(-AtlasEntry.Border);
