@@ -298,29 +298,45 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     {
         while (Bytes > Budget)
         {
-            AtlasPage least = LeastUsed(movable: false).Page!;
+            AtlasPage least = LeastUsed(Pages.All).Page!;
             if (least.LastUsed == frame)
             {
                 // All is on screen. A screen may draw from the newest shared page and one older, but what a second
                 // older one shows follows onto the newest, so that it can go. The least used page may be a
                 // background's, which cannot.
-                if (LeastUsed(movable: true) is { Count: > 1, Page: { } old })
+                if (LeastUsed(Pages.Movable) is { Count: > 1, Page: { } old })
                     old.IsLeaving = true;
                 if (frame < nextCompaction)
                     return;
                 nextCompaction = frame + CompactionFrames;
+                // A large raster on screen would only be made again at once, onto a page of its own size.
+                if (LeastUsed(Pages.Older).Page is not { } older)
+                    return;
+                least = older;
             }
             Drop(least);
         }
     }
 
-    /// <summary>The least used page, or that of the shared pages whose pictures could move; and how many there are.</summary>
-    private (AtlasPage? Page, int Count) LeastUsed(bool movable)
+    private enum Pages
+    {
+        All,
+
+        /// <summary>The older shared pages, whose pictures could follow onto the newest.</summary>
+        Older,
+
+        /// <summary>The older shared pages that are not yet leaving.</summary>
+        Movable,
+    }
+
+    /// <summary>The least used of some pages, and how many there are.</summary>
+    private (AtlasPage? Page, int Count) LeastUsed(Pages which)
     {
         (AtlasPage? least, int count) = (null, 0);
         foreach (AtlasPage page in pages)
         {
-            if (movable && !(page.IsShared && page != newest && !page.IsLeaving))
+            bool isOlder = page.IsShared && page != newest;
+            if (which == Pages.Older && !isOlder || which == Pages.Movable && !(isOlder && !page.IsLeaving))
                 continue;
             count++;
             if (least == null || (page.LastUsed, page.Uses).CompareTo((least.LastUsed, least.Uses)) < 0)
