@@ -336,7 +336,13 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         foreach (AtlasPage page in pages)
         {
             bool isOlder = page.IsShared && page != newest;
-            if (which == Pages.Older && !isOlder || which == Pages.Movable && !(isOlder && !page.IsLeaving))
+            bool isAmong = which switch
+            {
+                Pages.Older => isOlder,
+                Pages.Movable => isOlder && !page.IsLeaving,
+                _ => true,
+            };
+            if (!isAmong)
                 continue;
             count++;
             if (least == null || (page.LastUsed, page.Uses).CompareTo((least.LastUsed, least.Uses)) < 0)
