@@ -46,6 +46,12 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private AtlasEntry[] resolved = [];
     private AtlasPage? newest;
     private int frame;
+
+    /// <summary>
+    /// The frame since which a page drawn from is on screen: the last one until each quad of this one has its entry,
+    /// as they are likely drawn again; then this one alone.
+    /// </summary>
+    private int onScreenSince;
     private int nextCompaction;
     private int pageSide = FullPageSide;
     private float fittedTo = 1;
@@ -96,23 +102,21 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     internal ReadOnlySpan<AtlasEntry> Resolve(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
     {
         FitPages(pixelsPerUnit);
+        onScreenSince = frame++;
         Trim();
-        frame++;
         PlaceFinished();
         ForgetForeseen();
 
         if (resolved.Length < quads.Length)
             resolved = new AtlasEntry[quads.Length * 2];
+        // Each page is marked as soon as the frame draws from it, so that making room for a new one keeps it.
         for (int i = 0; i < quads.Length; i++)
-            resolved[i] = Choose(quads[i], pixelsPerUnit);
+            (resolved[i] = Choose(quads[i], pixelsPerUnit)).Page?.Touch(frame);
+        onScreenSince = frame;
         if (urgent.Count > 0)
             RasteriseUrgent();
-
-        ReadOnlySpan<AtlasEntry> entries = resolved.AsSpan(0, quads.Length);
-        foreach (AtlasEntry entry in entries)
-            entry.Page!.Touch(frame);
         TrimAfterBurst();
-        return entries;
+        return resolved.AsSpan(0, quads.Length);
     }
 
     private AtlasEntry Choose(in Quad quad, float pixelsPerUnit)
@@ -243,6 +247,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         // The tallest first fill shelves best.
         foreach ((AtlasEntry entry, Raster raster) in urgent.Zip(rasters).OrderByDescending(made => made.Second.Height))
             Place(entry, raster);
+        foreach (AtlasEntry entry in urgent)
+            entry.Page!.Touch(frame);
         urgent.Clear();
     }
 
@@ -285,8 +291,10 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private static long PageBytes(int side) => (long)side * side * sizeof(uint);
 
+    /// <summary>Makes a page, once the pages that are off screen have made room for it under the budget.</summary>
     private AtlasPage AddPage(int width, int height, bool shared)
     {
+        Trim(needed: (long)width * height * sizeof(uint));
         var page = new AtlasPage(createTexture(width, height), width, height) { IsShared = shared };
         page.Touch(frame);
         pages.Add(page);
@@ -294,13 +302,16 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         return page;
     }
 
-    private void Trim()
+    /// <summary>Drops pages until those left and <paramref name="needed"/> bytes more are within the budget.</summary>
+    /// <param name="needed">For a page about to be made, which drops only what is off screen.</param>
+    private void Trim(long needed = 0)
     {
-        while (Bytes > Budget)
+        while (Bytes + needed > Budget && LeastUsed(Pages.All).Page is { } least)
         {
-            AtlasPage least = LeastUsed(Pages.All).Page!;
-            if (least.LastUsed == frame)
+            if (least.LastUsed >= onScreenSince)
             {
+                if (needed > 0)
+                    return;
                 // All is on screen. A screen may draw from the newest shared page and one older, but what a second
                 // older one shows follows onto the newest, so that it can go. The least used page may be a
                 // background's, which cannot.

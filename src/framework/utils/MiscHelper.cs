@@ -25,5 +25,6 @@ public static partial class MiscHelper
             (builder[front], builder[back]) = (builder[back], builder[front]);
     }
 
-    public static void CollectGC() => GC.Collect();
+    /// <summary>A full collection, in the background where the runtime can, so that no frame waits for it.</summary>
+    public static void CollectGC() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 }

@@ -45,6 +45,8 @@ public static class VellmarchGame
         if (!GameData.Exists)
             return false;
         BuildLastingObjects();
+        // What reading made is garbage now, and so is any run that this process ended before.
+        MiscHelper.CollectGC();
         return true;
     }
 

@@ -7,10 +7,24 @@ public sealed class AtlasTests
     private const long Budget = 100 << 20;
 
     private readonly DrawList list = new(Canvas.Portrait);
-    private readonly Atlas atlas = new((_, _) => new UnseenTexture(), Budget);
+    private readonly Atlas atlas;
     private readonly Batcher batcher;
+    private long liveBytes;
+    private long peakBytes;
 
-    public AtlasTests() => batcher = new Batcher(atlas);
+    public AtlasTests()
+    {
+        atlas = new Atlas(
+            (width, height) =>
+            {
+                long bytes = (long)width * height * sizeof(uint);
+                peakBytes = Math.Max(peakBytes, liveBytes += bytes);
+                return new UnseenTexture(() => liveBytes -= bytes);
+            },
+            Budget
+        );
+        batcher = new Batcher(atlas);
+    }
 
     [Fact]
     public void APulsingPictureIsRasterisedOnceAndASettledOneAgain()
@@ -38,15 +52,16 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void OldBackgroundsMakeRoomAndComeBackWhenShown()
+    public void OldBackgroundsMakeRoomBeforeANewOneAndComeBackWhenShown()
     {
-        Sprite[] backgrounds = [.. Enumerable.Range(0, 12).Select(_ => Square(1900))];
+        (Sprite cursor, Sprite[] backgrounds) = (Square(50), [.. Enumerable.Range(0, 12).Select(_ => Square(1900))]);
         foreach (Sprite background in backgrounds.Append(backgrounds[0]))
-            Draw(1, background);
+            Draw(1, cursor, background);
         Draw(1, backgrounds[0]);
 
-        Assert.InRange(atlas.Bytes, 1, Budget);
-        Assert.Equal(13, atlas.Rasterised);
+        Assert.InRange(peakBytes, 1, Budget);
+        Assert.Equal(liveBytes, atlas.Bytes);
+        Assert.Equal(14, atlas.Rasterised);
     }
 
     [Fact]
@@ -147,12 +162,17 @@ public sealed class AtlasTests
             Assert.False(((UnseenTexture)batch.Texture).IsDisposed);
     }
 
-    private sealed class UnseenTexture : ITexture
+    private sealed class UnseenTexture(Action? disposed = null) : ITexture
     {
         public bool IsDisposed { get; private set; }
 
         public void Write(int x, int y, Raster raster) => Assert.False(IsDisposed);
 
-        public void Dispose() => IsDisposed = true;
+        public void Dispose()
+        {
+            Assert.False(IsDisposed);
+            IsDisposed = true;
+            disposed?.Invoke();
+        }
     }
 }
