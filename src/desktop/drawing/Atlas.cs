@@ -287,14 +287,13 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         pageSide = Math.Max(steps * PageSideStep, SmallestPageSide);
     }
 
-    private long Budget => budget - PageBytes(FullPageSide) + PageBytes(pageSide);
-
-    private static long PageBytes(int side) => (long)side * side * sizeof(uint);
+    private long Budget =>
+        budget - AtlasPage.BytesOf(FullPageSide, FullPageSide) + AtlasPage.BytesOf(pageSide, pageSide);
 
     /// <summary>Makes a page, once the pages that are off screen have made room for it under the budget.</summary>
     private AtlasPage AddPage(int width, int height, bool shared)
     {
-        Trim(needed: (long)width * height * sizeof(uint));
+        Trim(needed: AtlasPage.BytesOf(width, height));
         var page = new AtlasPage(createTexture(width, height), width, height) { IsShared = shared };
         page.Touch(frame);
         pages.Add(page);

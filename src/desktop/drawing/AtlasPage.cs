@@ -13,7 +13,10 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
     private int shelvedHeight;
 
     public ITexture Texture => texture;
-    public long Bytes => (long)width * height * sizeof(uint);
+    public long Bytes => BytesOf(width, height);
+
+    /// <summary>The bytes of a page of a width and height.</summary>
+    public static long BytesOf(int width, int height) => (long)width * height * sizeof(uint);
 
     /// <summary>False for the page of one large raster.</summary>
     public bool IsShared { get; init; }
