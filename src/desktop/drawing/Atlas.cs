@@ -104,15 +104,16 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         FitPages(pixelsPerUnit);
         onScreenSince = frame++;
         Trim();
-        PlaceFinished();
         ForgetForeseen();
 
         if (resolved.Length < quads.Length)
             resolved = new AtlasEntry[quads.Length * 2];
-        // Each page is marked as soon as the frame draws from it, so that making room for a new one keeps it.
+        // Each page is marked as the frame draws from it. What is placed waits until every quad has its entry, so that
+        // room made for a new page knows what is on screen.
         for (int i = 0; i < quads.Length; i++)
             (resolved[i] = Choose(quads[i], pixelsPerUnit)).Page?.Touch(frame);
         onScreenSince = frame;
+        PlaceFinished();
         if (urgent.Count > 0)
             RasteriseUrgent();
         TrimAfterBurst();
@@ -129,13 +130,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
                 Order(wanted);
             return wanted;
         }
-        if (wanted.Order is { IsCompleted: true } made)
-        {
-            Place(wanted, made.Result);
-            return wanted;
-        }
-
-        if (IsExact || Nearest(picture, wanted) is not { } standIn)
+        if (wanted.Order is { IsCompleted: true } || IsExact || Nearest(picture, wanted) is not { } standIn)
         {
             if (!urgent.Contains(wanted))
                 urgent.Add(wanted);
@@ -247,8 +242,6 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         // The tallest first fill shelves best.
         foreach ((AtlasEntry entry, Raster raster) in urgent.Zip(rasters).OrderByDescending(made => made.Second.Height))
             Place(entry, raster);
-        foreach (AtlasEntry entry in urgent)
-            entry.Page!.Touch(frame);
         urgent.Clear();
     }
 
@@ -262,6 +255,8 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
             AddPage(raster.Width, raster.Height, shared: false).TryAdd(entry, raster);
         else if (newest?.TryAdd(entry, raster) != true && entry.Page == null)
             (newest = AddPage(pageSide, pageSide, shared: true)).TryAdd(entry, raster);
+        // Marked at once, lest room made for the next page drop it.
+        entry.Page?.Touch(frame);
     }
 
     // What is still in use follows onto a new page, so that frames are one batch again and the old page can go.

@@ -78,21 +78,28 @@ public sealed class AtlasTests
     public void WhatIsForeseenTakesAPageOnlyOnceShown()
     {
         Sprite cursor = Square(50);
-        Sprite[] cards = [.. Enumerable.Range(0, 30).Select(_ => Square(800))];
-        foreach (Sprite card in cards)
-            list.Add(card, Matrix3x2.Identity, Color.White);
-        batcher.Foresee(list, list.CanvasSize);
-        for (int frame = 0; frame < 20; frame++)
-        {
-            Draw(1, cursor);
-            Thread.Sleep(20);
-        }
+        Sprite[] cards = Cards(30);
+        ForeseeWhileShowing(cards, cursor);
         // The cursor's page alone, though the cards were rasterised meanwhile.
         Assert.Equal(64L << 20, atlas.Bytes);
 
         Draw(1, cards);
 
         Assert.Equal(31, atlas.Rasterised);
+    }
+
+    [Fact]
+    public void AScreenRasterisedAheadTakesThePageOfTheOneItReplaces()
+    {
+        // A shared page holds 25 cards, and the budget is less than two pages.
+        (Sprite[] shown, Sprite[] next) = (Cards(25), Cards(25));
+        Draw(1, shown);
+        ForeseeWhileShowing(next, shown);
+
+        Draw(1, next);
+
+        Assert.Equal(50, atlas.Rasterised);
+        Assert.InRange(peakBytes, 1, Budget);
     }
 
     [Fact]
@@ -136,6 +143,22 @@ public sealed class AtlasTests
         var box = new Letterbox(Canvas.Portrait, new Vector2(width, height));
 
         Assert.Equal(new Vector2(540, 960), box.ToCanvas(new Vector2(left + shown, top)));
+    }
+
+    private static Sprite[] Cards(int count) => [.. Enumerable.Range(0, count).Select(_ => Square(800))];
+
+    /// <summary>Starts rasterising some pictures ahead, and shows others meanwhile, for long enough to finish.</summary>
+    private void ForeseeWhileShowing(Sprite[] ahead, params Sprite[] shown)
+    {
+        list.Reset(Canvas.Portrait);
+        foreach (Sprite sprite in ahead)
+            list.Add(sprite, Matrix3x2.Identity, Color.White);
+        batcher.Foresee(list, list.CanvasSize);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Draw(1, shown);
+            Thread.Sleep(20);
+        }
     }
 
     private static Sprite Square(float side) =>
