@@ -33,6 +33,23 @@ internal static class ColliderGrid
         collider.IsStale = true;
     }
 
+    /// <summary>
+    /// Files what has changed, and drops every entry that has left, however few: after a scene's end, a dead collider
+    /// held here would hold that scene's whole tree.
+    /// </summary>
+    public static void Sweep()
+    {
+        foreach (Collider collider in stale)
+            File(collider);
+        stale.Clear();
+        found.Clear();
+        foreach (Cell[] grid in gridsByTag.Values)
+        {
+            foreach (Cell cell in grid)
+                cell.Sweep();
+        }
+    }
+
     /// <summary>Each collider that may touch an area, once. The list is reused by the next search.</summary>
     public static List<Collider> Near(Rect area, int? layer, string? tag)
     {
@@ -104,7 +121,13 @@ internal static class ColliderGrid
 
         public void Leave()
         {
-            if (++gone * 2 < entries.Count)
+            if (++gone * 2 >= entries.Count)
+                Sweep();
+        }
+
+        public void Sweep()
+        {
+            if (gone == 0)
                 return;
             entries.RemoveAll(static entry => entry.Filing != entry.Collider.Filing);
             gone = 0;

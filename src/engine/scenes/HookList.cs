@@ -16,6 +16,8 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
     /// <summary>How many members have left since the last sweep, some of which may have come back.</summary>
     private int left;
 
+    private bool mustSweep;
+
     /// <summary>
     /// The members, valid until the next read. Those that left lately are swept out only once they are a fair share of
     /// the list, so a reader skips the ones that are not live.
@@ -41,6 +43,9 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
         if (kind == HookSet.Renderer && joining.Count > 1024)
             _ = Members;
     }
+
+    /// <summary>Sweeps out at the next read every member that is not live, however few.</summary>
+    public void SweepAtNextRead() => mustSweep = true;
 
     /// <summary>A member is no longer live; it counts towards the next sweep.</summary>
     public void Leave(Component component)
@@ -83,9 +88,9 @@ internal sealed class HookList(HookSet kind, Action<Component> hook)
 
     private void DropDormant()
     {
-        if (left <= members.Count / 8)
+        if (!mustSweep && left <= members.Count / 8)
             return;
-        left = 0;
+        (left, mustSweep) = (0, false);
         Span<Component> all = CollectionsMarshal.AsSpan(members);
         Span<int> allIds = CollectionsMarshal.AsSpan(ids);
         int kept = 0;

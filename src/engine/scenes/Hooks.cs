@@ -57,6 +57,16 @@ internal sealed class Hooks
         Renderers.Leave(component);
     }
 
+    /// <summary>
+    /// A scene has ended. Each list sweeps out its members at its next read, however few: one dead member holds its
+    /// scene's whole tree.
+    /// </summary>
+    public void SweepAtNextRead()
+    {
+        foreach (HookList list in (HookList[])[PhysicsStep, Update, Animate, LateUpdate, Renderers])
+            list.SweepAtNextRead();
+    }
+
     /// <summary>Runs the pending start hooks, and those of the components that these activate.</summary>
     public void Start(Node? within = null)
     {

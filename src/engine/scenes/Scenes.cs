@@ -207,5 +207,8 @@ public static class Scenes
     {
         scene.Root.DestroyNow(sceneEnds: true);
         loaded.Remove(scene);
+        if (Run.IsRunning)
+            Run.Current.Hooks.SweepAtNextRead();
+        ColliderGrid.Sweep();
     }
 }

@@ -57,4 +57,10 @@ public sealed class OcclusionCuller : Component
         mLastView = null;
         culledRenderers.ForEach(renderer => renderer.MakeVisible());
     }
+
+    protected override void OnDestroy()
+    {
+        if (mInstance == this)
+            mInstance = null;
+    }
 }

@@ -61,16 +61,21 @@ public static class SimplePool
 
     private sealed class Pool(Node template, int capacity)
     {
-        private readonly Stack<Node> inactive = new(capacity);
+        private readonly List<Node> inactive = new(capacity);
         private int nextId = 1;
 
         public Node Spawn(Vector2 position, float rotation, Node? parent)
         {
-            // Waiting objects end with their scene, while the pool goes on.
-            while (inactive.TryPeek(out var top) && top.IsDestroyed)
-                inactive.Pop();
-            if (!inactive.TryPop(out var node))
+            Node node;
+            if (inactive.Count > 0)
+            {
+                node = inactive[^1];
+                inactive.RemoveAt(inactive.Count - 1);
+            }
+            else
+            {
                 node = template.Clone(parent, Enrol);
+            }
 
             if (parent != null)
                 node.MoveUnder(parent);
@@ -82,8 +87,11 @@ public static class SimplePool
         public void Despawn(Node node)
         {
             node.Active = false;
-            inactive.Push(node);
+            inactive.Add(node);
         }
+
+        /// <summary>A waiting copy has ended with its scene; kept, it would hold that scene's whole tree.</summary>
+        public void Forget(Node node) => inactive.Remove(node);
 
         public IEnumerator IEDespawn(Node node, float delay)
         {
@@ -97,5 +105,7 @@ public static class SimplePool
     private sealed class PoolMember(Pool pool) : Component
     {
         public readonly Pool myPool = pool;
+
+        protected override void OnDestroy() => myPool.Forget(Node);
     }
 }

@@ -76,6 +76,12 @@ public sealed class SimpleTweenFX : Component
             Node.Destroy();
     }
 
+    protected override void OnDestroy()
+    {
+        if (mInstance == this)
+            mInstance = null;
+    }
+
     private Tween Fade(Renderer image, float from, float to, float seconds, Action? onFinished)
     {
         image.Alpha = from;

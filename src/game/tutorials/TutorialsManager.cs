@@ -164,6 +164,8 @@ public sealed partial class TutorialsManager : Component
     {
         EventDispatcher.RemoveListener<TutorialTriggeredEvent>(OnTutorialTriggered);
         EventDispatcher.RemoveListener<TutorialFinishedEvent>(OnTutorialFinished);
+        if (instance == this)
+            instance = null;
     }
 
     private void OnTutorialTriggered(TutorialTriggeredEvent e) => TriggerTutorial(e.tutorial);

@@ -19,6 +19,12 @@ public abstract class BattleSingleton<T> : Component
             Node.Destroy();
     }
 
+    protected override void OnDestroy()
+    {
+        if (mInstance == this)
+            mInstance = null;
+    }
+
     private static T Create()
     {
         Log.Info($"The scene has no {typeof(T).Name}; making one.");

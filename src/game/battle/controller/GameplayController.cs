@@ -175,7 +175,12 @@ public partial class GameplayController : Component
         );
     }
 
-    protected override void OnDestroy() => EventDispatcher.RemoveListener<WaveEndEvent>(OnWaveEndEvent);
+    protected override void OnDestroy()
+    {
+        EventDispatcher.RemoveListener<WaveEndEvent>(OnWaveEndEvent);
+        if (instance == this)
+            instance = null;
+    }
 
     private static void Enlist<T>(List<T> units, T unit)
     {

@@ -10,4 +10,10 @@ public sealed class UICamera : Component
     public static UICamera? Instance => instance = instance.OrNull() ?? Scenes.Find<UICamera>();
 
     public Camera? Camera => field ??= Node.Get<Camera>();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

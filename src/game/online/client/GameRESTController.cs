@@ -108,6 +108,12 @@ public sealed class GameRESTController : Component
 
     protected override void OnCreate() => newest = this;
 
+    protected override void OnDestroy()
+    {
+        if (newest == this)
+            newest = null;
+    }
+
     private static string? Body(params object[] keysAndValues) => keysAndValues.toJSON();
 
     // Callers store what they get. A profile without its id could never log in again.

@@ -32,6 +32,12 @@ public sealed class UIFXManager : View
             current = this;
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null;
+    }
+
     private ParticleSystem? PlayFX(Picture bit, float size, Node? target)
     {
         if (target == null)

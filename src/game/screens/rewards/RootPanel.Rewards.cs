@@ -32,10 +32,4 @@ public abstract partial class RootPanel
         bool isCoin = reward is { Type: IDs.REWARD_TYPE_CURRENCY, Id: IDs.CURRENCY_COIN };
         UIEffects.SpawnEffectRandomNearByFrom(from, reward, RewardFlightSeconds, isCoin ? CoinCounter : null);
     }
-
-    protected override void OnDestroy()
-    {
-        if (LogicAPI.RewardPresenter?.Target == this)
-            LogicAPI.RewardPresenter = null;
-    }
 }

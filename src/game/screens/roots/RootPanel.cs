@@ -101,6 +101,14 @@ public abstract partial class RootPanel : TessaryBasePanel
         btnBackLayer.Clicked.Add(BtnBackLayer_Pressed);
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null;
+        if (LogicAPI.RewardPresenter?.Target == this)
+            LogicAPI.RewardPresenter = null;
+    }
+
     protected override void OnUpdate()
     {
         if (Input.BackPressed && !TutorialsManager.IsGuiding)
