@@ -3,10 +3,12 @@ namespace Vellmarch.Engine;
 /// <summary>Where the world is seen from. Without one the view is about the origin. The UI never moves with it.</summary>
 public sealed class Camera : Component
 {
-    static Camera() => Statics.OnRunEnd(() => Main = null);
+    private static Camera? main;
+
+    static Camera() => Statics.OnRunEnd(() => main = null);
 
     /// <summary>The camera that was enabled last.</summary>
-    public static Camera? Main { get; private set; }
+    public static Camera? Main => main;
 
     /// <summary>From the world to the canvas.</summary>
     public static Matrix3x2 View =>
@@ -28,11 +30,7 @@ public sealed class Camera : Component
     public static Vector2 CanvasToWorld(Vector2 point) =>
         Matrix3x2.Invert(View, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : point;
 
-    protected override void OnEnable() => Main = this;
+    protected override void OnEnable() => main = this;
 
-    protected override void OnDisable()
-    {
-        if (Main == this)
-            Main = null;
-    }
+    protected override void OnDisable() => SceneObjects.Forget(ref main, this);
 }

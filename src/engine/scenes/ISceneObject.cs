@@ -19,6 +19,17 @@ public static class SceneObjects
     public static T? OrNull<T>(this T? thing)
         where T : class, ISceneObject => thing.IsAlive() ? thing : null;
 
+    /// <summary>
+    /// Clears a static that names a component being destroyed, unless it names another already: kept, it would hold
+    /// the component's whole scene.
+    /// </summary>
+    public static void Forget<T>(ref T? held, T going)
+        where T : class
+    {
+        if (ReferenceEquals(held, going))
+            held = null;
+    }
+
     // Never reset: cached prototypes outlive a run, and only the order of ids matters.
     internal static int NextId() => Interlocked.Increment(ref lastId);
 }

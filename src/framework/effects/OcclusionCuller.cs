@@ -58,9 +58,5 @@ public sealed class OcclusionCuller : Component
         culledRenderers.ForEach(renderer => renderer.MakeVisible());
     }
 
-    protected override void OnDestroy()
-    {
-        if (mInstance == this)
-            mInstance = null;
-    }
+    protected override void OnDestroy() => SceneObjects.Forget(ref mInstance, this);
 }

@@ -66,16 +66,10 @@ public static class SimplePool
 
         public Node Spawn(Vector2 position, float rotation, Node? parent)
         {
-            Node node;
-            if (inactive.Count > 0)
-            {
-                node = inactive[^1];
-                inactive.RemoveAt(inactive.Count - 1);
-            }
-            else
-            {
-                node = template.Clone(parent, Enrol);
-            }
+            if (inactive.Count == 0)
+                inactive.Add(template.Clone(parent, Enrol));
+            Node node = inactive[^1];
+            inactive.RemoveAt(inactive.Count - 1);
 
             if (parent != null)
                 node.MoveUnder(parent);

@@ -76,11 +76,7 @@ public sealed class SimpleTweenFX : Component
             Node.Destroy();
     }
 
-    protected override void OnDestroy()
-    {
-        if (mInstance == this)
-            mInstance = null;
-    }
+    protected override void OnDestroy() => SceneObjects.Forget(ref mInstance, this);
 
     private Tween Fade(Renderer image, float from, float to, float seconds, Action? onFinished)
     {

@@ -164,8 +164,7 @@ public sealed partial class TutorialsManager : Component
     {
         EventDispatcher.RemoveListener<TutorialTriggeredEvent>(OnTutorialTriggered);
         EventDispatcher.RemoveListener<TutorialFinishedEvent>(OnTutorialFinished);
-        if (instance == this)
-            instance = null;
+        SceneObjects.Forget(ref instance, this);
     }
 
     private void OnTutorialTriggered(TutorialTriggeredEvent e) => TriggerTutorial(e.tutorial);

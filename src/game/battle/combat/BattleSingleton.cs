@@ -19,11 +19,7 @@ public abstract class BattleSingleton<T> : Component
             Node.Destroy();
     }
 
-    protected override void OnDestroy()
-    {
-        if (mInstance == this)
-            mInstance = null;
-    }
+    protected override void OnDestroy() => SceneObjects.Forget(ref mInstance, (T)this);
 
     private static T Create()
     {

@@ -178,8 +178,7 @@ public partial class GameplayController : Component
     protected override void OnDestroy()
     {
         EventDispatcher.RemoveListener<WaveEndEvent>(OnWaveEndEvent);
-        if (instance == this)
-            instance = null;
+        SceneObjects.Forget(ref instance, this);
     }
 
     private static void Enlist<T>(List<T> units, T unit)

@@ -11,9 +11,5 @@ public sealed class UICamera : Component
 
     public Camera? Camera => field ??= Node.Get<Camera>();
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => SceneObjects.Forget(ref instance, this);
 }

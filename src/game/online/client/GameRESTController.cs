@@ -108,11 +108,7 @@ public sealed class GameRESTController : Component
 
     protected override void OnCreate() => newest = this;
 
-    protected override void OnDestroy()
-    {
-        if (newest == this)
-            newest = null;
-    }
+    protected override void OnDestroy() => SceneObjects.Forget(ref newest, this);
 
     private static string? Body(params object[] keysAndValues) => keysAndValues.toJSON();
 

@@ -32,11 +32,7 @@ public sealed class UIFXManager : View
             current = this;
     }
 
-    protected override void OnDestroy()
-    {
-        if (current == this)
-            current = null;
-    }
+    protected override void OnDestroy() => SceneObjects.Forget(ref current, this);
 
     private ParticleSystem? PlayFX(Picture bit, float size, Node? target)
     {

@@ -103,8 +103,7 @@ public abstract partial class RootPanel : TessaryBasePanel
 
     protected override void OnDestroy()
     {
-        if (current == this)
-            current = null;
+        SceneObjects.Forget(ref current, this);
         if (LogicAPI.RewardPresenter?.Target == this)
             LogicAPI.RewardPresenter = null;
     }
