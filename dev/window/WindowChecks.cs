@@ -79,9 +79,13 @@ public static class WindowChecks
         using var run = new Run(new RunOptions { Font = InterFont.Instance });
         ProbeScene.Build();
         run.Step(0);
-        Raster expected = Snapshot.Render(run.Draw(), window.CanvasPixels);
+        using Raster expected = Snapshot.Render(run.Draw(), window.CanvasPixels);
         Expect(
-            Eventually(() => Difference(window.Capture(), expected) < tolerance),
+            Eventually(() =>
+            {
+                using Raster shown = window.Capture();
+                return Difference(shown, expected) < tolerance;
+            }),
             "the window shows what a snapshot shows"
         );
     }
@@ -194,7 +198,7 @@ public static class WindowChecks
     private static float Difference(Raster one, Raster other) =>
         (float)Bytes(one).Zip(Bytes(other), (a, b) => Math.Abs(a - b)).Average() / byte.MaxValue;
 
-    private static byte[] Bytes(Raster raster) => MemoryMarshal.AsBytes(raster.Pixels.AsSpan()).ToArray();
+    private static byte[] Bytes(Raster raster) => MemoryMarshal.AsBytes(raster.Pixels).ToArray();
 
     private static bool Eventually(Func<bool> condition) => SpinWait.SpinUntil(condition, ChildProcess.Patience);
 

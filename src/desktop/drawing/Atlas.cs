@@ -55,6 +55,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     private int nextCompaction;
     private int pageSide = FullPageSide;
     private float fittedTo = 1;
+    private int rasterised;
     private int trimmedRasters;
     private int trimmedFrame;
 
@@ -64,7 +65,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     public long Bytes { get; private set; }
 
     /// <summary>How many rasters have been made so far.</summary>
-    public int Rasterised { get; private set; }
+    public int Rasterised => Volatile.Read(ref rasterised);
 
     /// <summary>Makes the first shared page ahead, while the window waits for its first pictures to be read.</summary>
     public void Open(float pixelsPerUnit)
@@ -92,7 +93,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         {
             if (Wanted(quad, pixelsPerUnit) is { Page: null, Order: null } entry)
             {
-                entry.Order = Task.Run(entry.Rasterise);
+                entry.Order = Task.Run(() => Rasterise(entry));
                 foreseen.Add((entry, frame));
             }
         }
@@ -182,7 +183,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     {
         if (entry.Order != null || entry.Page != null && !ShouldMove(entry))
             return;
-        entry.Order = Task.Run(entry.Rasterise);
+        entry.Order = Task.Run(() => Rasterise(entry));
         ordered.Add(entry);
     }
 
@@ -213,7 +214,11 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
             if (entry.Page != null || entry.Order is not { } order)
                 continue;
             if (frame - at > ForeseenFrames && order.IsCompleted)
+            {
+                if (order.IsCompletedSuccessfully)
+                    order.Result.Dispose();
                 entry.Order = null;
+            }
             else
                 foreseen[kept++] = (entry, at);
         }
@@ -236,25 +241,37 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
 
     private void RasteriseUrgent()
     {
+        // One that was ordered may have been placed as its raster came in.
+        urgent.RemoveAll(entry => entry.Page != null);
         var rasters = new Raster[urgent.Count];
         // One already ordered is waited for rather than rasterised twice.
-        Parallel.For(0, rasters.Length, i => rasters[i] = urgent[i].Order?.Result ?? urgent[i].Rasterise());
+        Parallel.For(0, rasters.Length, i => rasters[i] = urgent[i].Order?.Result ?? Rasterise(urgent[i]));
         // The tallest first fill shelves best.
         foreach ((AtlasEntry entry, Raster raster) in urgent.Zip(rasters).OrderByDescending(made => made.Second.Height))
             Place(entry, raster);
         urgent.Clear();
     }
 
+    /// <summary>Safe on any thread.</summary>
+    private Raster Rasterise(AtlasEntry entry)
+    {
+        Interlocked.Increment(ref rasterised);
+        return entry.Rasterise();
+    }
+
+    /// <summary>Copies a raster onto a page, and lets it go.</summary>
     private void Place(AtlasEntry entry, Raster raster)
     {
-        entry.Order = null;
-        if (entry.Page != null && !ShouldMove(entry))
-            return;
-        Rasterised++;
-        if (Math.Max(raster.Width, raster.Height) > pageSide * MaxSharedPart)
-            AddPage(raster.Width, raster.Height, shared: false).TryAdd(entry, raster);
-        else if (newest?.TryAdd(entry, raster) != true && entry.Page == null)
-            (newest = AddPage(pageSide, pageSide, shared: true)).TryAdd(entry, raster);
+        using (raster)
+        {
+            entry.Order = null;
+            if (entry.Page != null && !ShouldMove(entry))
+                return;
+            if (Math.Max(raster.Width, raster.Height) > pageSide * MaxSharedPart)
+                AddPage(raster.Width, raster.Height, shared: false).TryAdd(entry, raster);
+            else if (newest?.TryAdd(entry, raster) != true && entry.Page == null)
+                (newest = AddPage(pageSide, pageSide, shared: true)).TryAdd(entry, raster);
+        }
         // Marked at once, lest room made for the next page drop it.
         entry.Page?.Touch(frame);
     }

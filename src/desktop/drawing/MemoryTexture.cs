@@ -20,7 +20,8 @@ public sealed class MemoryTexture(int width, int height) : ITexture
             new Vector2(width - 1.01f, height - 1.01f)
         );
         (int x, int y) = ((int)at.X, (int)at.Y);
-        (uint[] pixels, int index) = (page.Pixels, y * width + x);
+        Span<uint> pixels = page.Pixels;
+        int index = y * width + x;
         (uint a, uint b, uint c, uint d) = (
             pixels[index],
             pixels[index + 1],
@@ -34,5 +35,5 @@ public sealed class MemoryTexture(int width, int height) : ITexture
         return Vector4.Lerp(upper, lower, at.Y - y);
     }
 
-    public void Dispose() { }
+    public void Dispose() => page.Dispose();
 }

@@ -1,16 +1,43 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Vellmarch.Desktop;
 
-/// <summary>Pixels as premultiplied RGBA bytes, the top row first.</summary>
-public sealed class Raster(int width, int height)
+/// <summary>
+/// Pixels as premultiplied RGBA bytes, the top row first. They are kept outside the collected heap and given back as
+/// soon as the raster is disposed: most rasters only wait to be copied onto a page, and a screen that opens makes many
+/// large ones, which the collector would keep long after. One that is not disposed is given back once collected, so
+/// its owner must be held while its pixels are used.
+/// </summary>
+public sealed unsafe class Raster : IDisposable
 {
     private const int QuickCompression = 3;
 
+    private readonly int width;
+    private readonly int height;
+    private uint* pixels;
+
+    /// <summary>A raster of transparent pixels.</summary>
+    public Raster(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+        pixels = (uint*)NativeMemory.AllocZeroed((nuint)width * (nuint)height, sizeof(uint));
+    }
+
+    ~Raster() => Free();
+
     public int Width => width;
     public int Height => height;
-    public uint[] Pixels { get; } = new uint[width * height];
+
+    public Span<uint> Pixels
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(pixels == null, this);
+            return new Span<uint>(pixels, width * height);
+        }
+    }
 
     internal SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -23,9 +50,15 @@ public sealed class Raster(int width, int height)
         }
     }
 
-    public Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
+    public Span<uint> Row(int y) => Pixels.Slice(y * width, width);
 
-    public unsafe void SavePng(string path)
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using FileStream file = File.Create(path);
@@ -35,6 +68,12 @@ public sealed class Raster(int width, int height)
             if (!pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression)))
                 throw new IOException($"{path} could not be encoded.");
         }
+    }
+
+    private void Free()
+    {
+        NativeMemory.Free(pixels);
+        pixels = null;
     }
 
     /// <summary>A pixel's channels, each from 0 to 255.</summary>

@@ -9,13 +9,17 @@ public static class Snapshot
     private static readonly Batcher batcher = new(new Atlas((w, h) => new MemoryTexture(w, h)) { IsExact = true });
 
     /// <summary>Writes a PNG that is <paramref name="width"/> pixels wide and has the canvas's shape.</summary>
-    public static void Save(DrawList list, int width, string path) => Render(list, width).SavePng(path);
+    public static void Save(DrawList list, int width, string path)
+    {
+        using Raster picture = Render(list, width);
+        picture.SavePng(path);
+    }
 
     public static Raster Render(DrawList list, int width)
     {
         var target = new Raster(width, Maths.RoundToInt(width * list.CanvasSize.Y / list.CanvasSize.X));
         Color ground = list.Background;
-        Array.Fill(target.Pixels, Raster.Pack(new Vector4(ground.R, ground.G, ground.B, 1) * byte.MaxValue));
+        target.Pixels.Fill(Raster.Pack(new Vector4(ground.R, ground.G, ground.B, 1) * byte.MaxValue));
         lock (batcher)
         {
             batcher.Build(list, new Vector2(target.Width, target.Height));

@@ -74,7 +74,7 @@ internal sealed unsafe class Window : IDisposable
     public static Raster DrawIcon(Picture picture)
     {
         Raster icon = Rasteriser.Draw(picture, IconPixels / picture.Size.X);
-        foreach (ref uint pixel in icon.Pixels.AsSpan())
+        foreach (ref uint pixel in icon.Pixels)
         {
             // Desktops take straight alpha.
             Vector4 colour = Raster.Unpack(pixel);

@@ -121,7 +121,10 @@ public sealed class WindowHost : IDisposable
         if (icon is not { IsCompleted: true })
             return;
         if (icon.IsCompletedSuccessfully)
-            window.SetIcon(icon.Result);
+        {
+            using Raster drawn = icon.Result;
+            window.SetIcon(drawn);
+        }
         else
             Log.Exception(icon.Exception!);
         icon = null;

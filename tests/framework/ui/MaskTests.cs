@@ -49,7 +49,7 @@ public class MaskTests : FrameworkFixture
         Scenes.Current.Host(new Camera { Background = Color.White });
         mask.FocusToTargetImmediately(null, Vector2.Zero, new Vector2(800));
         mask.CreateHoleFromSprite(new Sprite("disc", Sprite.White.Bounds, _ => """<circle r="50" fill="red"/>"""));
-        var picture = Snapshot.Render(Run.Current.Draw(), 108);
+        using Raster picture = Snapshot.Render(Run.Current.Draw(), 108);
         Assert.Equal(Color.White, picture[54, 96]);
         Assert.Equal(0.3, picture[17, 59].G, 0.01);
         Assert.Equal(0.3, picture[5, 5].G, 0.01);

@@ -34,7 +34,10 @@ public sealed class AtlasTests
             Draw(frame % 10 < 5 ? 1 : 0.6f, coin);
         Assert.Equal(1, atlas.Rasterised);
 
-        DrawUntil(() => atlas.Rasterised == 2, 0.25f, coin);
+        DrawUntil(() => atlas.Rasterised >= 2, 0.25f, coin);
+        for (int frame = 0; frame < 20; frame++)
+            Draw(0.25f, coin);
+        Assert.Equal(2, atlas.Rasterised);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class SnapshotTests
     {
         list.Add(flag, Matrix3x2.CreateTranslation(0, 20), Color.White.WithAlpha(alpha), flags);
 
-        Raster picture = Snapshot.Render(list, 200);
+        using Raster picture = Snapshot.Render(list, 200);
 
         Assert.Equal([above, below, "#00ff00"], new[] { 40, 80, 120 }.Select(y => picture[100, y].ToHex()));
     }
@@ -34,10 +34,11 @@ public sealed class SnapshotTests
         list.PushClip(new Rect(0, 0, 30, 10));
         list.Add(Sprite.White, Matrix3x2.CreateRotation(0.5f), Color.Black.WithAlpha(0.5f));
 
-        Raster picture = Snapshot.Render(list, 100);
+        using Raster picture = Snapshot.Render(list, 100);
 
-        Assert.Equal(300, picture.Pixels.Count(pixel => pixel == picture.Pixels[45 * 100 + 60]));
-        Assert.Equal(2, picture.Pixels.Distinct().Count());
+        uint[] pixels = picture.Pixels.ToArray();
+        Assert.Equal(300, pixels.Count(pixel => pixel == pixels[45 * 100 + 60]));
+        Assert.Equal(2, pixels.Distinct().Count());
     }
 
     [Fact]
@@ -51,7 +52,8 @@ public sealed class SnapshotTests
         list.Reset(Canvas.Portrait);
         list.Add(ground, Matrix3x2.Identity, Color.White);
 
-        Assert.Single(Snapshot.Render(list, 603).Pixels.Distinct());
+        using Raster picture = Snapshot.Render(list, 603);
+        Assert.Single(picture.Pixels.ToArray().Distinct());
     }
 
     [Fact]
