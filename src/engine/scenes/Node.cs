@@ -161,7 +161,17 @@ public partial class Node(string name = "Node") : ISceneObject
 
     /// <summary>The first such component on this node or below it, depth first.</summary>
     public T? FindInChildren<T>(bool includeInactive = false)
-        where T : class => FindAllInChildren<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+        foreach (Node child in ChildSpan)
+        {
+            if ((includeInactive || child.active) && child.FindInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     public IEnumerable<T> FindAllInChildren<T>(bool includeInactive = false) =>
         SelfAndDescendants(includeInactive).SelectMany(node => node.components.OfType<T>());

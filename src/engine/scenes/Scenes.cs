@@ -89,8 +89,17 @@ public static class Scenes
     /// <summary>Lets a node outlive its scene.</summary>
     public static void Keep(Node node) => node.SetParent(Kept.Root, keepWorld: true);
 
+    /// <summary>The first such component, in the order of the trees.</summary>
     public static T? Find<T>(bool includeInactive = false)
-        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        foreach (Scene scene in All)
+        {
+            if (scene.Root.FindInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>Every such component, in the order of the trees.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) =>
