@@ -12,6 +12,9 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
     private readonly List<AtlasEntry> entries = [];
     private int shelvedHeight;
 
+    /// <summary>The room taken: each raster's width by the height of its shelf.</summary>
+    private long takenArea;
+
     public ITexture Texture => texture;
     public long Bytes => BytesOf(width, height);
 
@@ -24,7 +27,11 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
     /// <summary>Whether the page is to be dropped once nothing is drawn from it.</summary>
     public bool IsLeaving { get; set; }
 
-    public bool IsHalfFull => shelvedHeight >= height / 2;
+    /// <summary>
+    /// Whether half the room is taken. Shelves of many heights can cover the page long before their length is used,
+    /// and each still takes rasters of its height.
+    /// </summary>
+    public bool IsHalfFull => takenArea * 2 >= (long)width * height;
 
     /// <summary>Whether a raster has found no room here.</summary>
     public bool IsFull { get; private set; }
@@ -52,6 +59,7 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
         entry.Place(this, new Rect(inner.Min / size, inner.Size / size));
         entries.Add(entry);
         shelf.Filled += raster.Width;
+        takenArea += (long)raster.Width * shelf.Height;
         return true;
     }
 
@@ -71,11 +79,30 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
             if (shelfHeight >= raster.Height && shelfHeight <= tallest && filled + raster.Width <= width)
                 return i;
         }
-        if (raster.Width > width || shelvedHeight + raster.Height > height)
+        if (raster.Width > width)
             return -1;
+        if (shelvedHeight + raster.Height > height)
+            return TallerShelfFor(raster);
         int rounded = Math.Min((raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep, height - shelvedHeight);
         shelves.Add((shelvedHeight, rounded, 0));
         shelvedHeight += rounded;
         return shelves.Count - 1;
+    }
+
+    /// <summary>Once no shelf can be opened, the lowest one with room along it, whatever height it leaves unused.</summary>
+    private int TallerShelfFor(Raster raster)
+    {
+        int best = -1;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            (_, int shelfHeight, int filled) = shelves[i];
+            if (
+                shelfHeight >= raster.Height
+                && filled + raster.Width <= width
+                && (best < 0 || shelfHeight < shelves[best].Height)
+            )
+                best = i;
+        }
+        return best;
     }
 }

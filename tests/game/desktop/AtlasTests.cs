@@ -7,23 +7,25 @@ public sealed class AtlasTests
     private const long Budget = 100 << 20;
 
     private readonly DrawList list = new(Canvas.Portrait);
-    private readonly Atlas atlas;
-    private readonly Batcher batcher;
+    private Atlas atlas;
+    private Batcher batcher;
     private long liveBytes;
     private long peakBytes;
 
-    public AtlasTests()
+    public AtlasTests() => (atlas, batcher) = WithBudget(Budget);
+
+    private (Atlas, Batcher) WithBudget(long budget)
     {
-        atlas = new Atlas(
+        var atlas = new Atlas(
             (width, height) =>
             {
                 long bytes = (long)width * height * sizeof(uint);
                 peakBytes = Math.Max(peakBytes, liveBytes += bytes);
                 return new UnseenTexture(() => liveBytes -= bytes);
             },
-            Budget
+            budget
         );
-        batcher = new Batcher(atlas);
+        return (atlas, new Batcher(atlas));
     }
 
     [Fact]
@@ -75,6 +77,36 @@ public sealed class AtlasTests
             Draw(1, cursor, Square(800));
 
         DrawUntil(() => batcher.Batches.Length == 1 && atlas.Rasterised >= 28, 1, cursor, Square(800));
+    }
+
+    [Fact]
+    public void AFullHeightOfShelvesStillTakesARasterWhereOneHasRoomAlongIt()
+    {
+        // Five shelves of cards fill all but a sliver of the page's height, and the last has room for four more.
+        Draw(1, [.. Cards(21), Square(60)]);
+
+        Assert.Equal(64L << 20, atlas.Bytes);
+        Assert.Equal(1, batcher.Batches.Length);
+    }
+
+    [Fact]
+    public void WhatIsStillShownFollowsOntoAPageOfManyShortShelves()
+    {
+        // The old page is full. The new one takes a picture of each of six heights, whose shelves cover over half
+        // its height but little of its room; the card still shown follows them there. Both pages are within the
+        // budget, so nothing but the move can bring the frame back to one page.
+        (atlas, batcher) = WithBudget(2 * Budget);
+        Sprite[] full = Cards(25);
+        Draw(1, full);
+        Sprite[] shown = [full[0], .. new[] { 700, 500, 350, 250, 170, 120 }.Select(side => Square(side))];
+
+        for (int frame = 0; frame < 100 && (frame == 0 || batcher.Batches.Length > 1); frame++)
+        {
+            Draw(1, shown);
+            Thread.Sleep(5);
+        }
+
+        Assert.Equal(1, batcher.Batches.Length);
     }
 
     [Fact]
