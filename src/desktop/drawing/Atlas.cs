@@ -67,7 +67,7 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// <summary>How many rasters have been made so far.</summary>
     public int Rasterised => Volatile.Read(ref rasterised);
 
-    /// <summary>Makes the first shared page ahead, while the window waits for its first pictures to be read.</summary>
+    /// <summary>Makes the first shared page ahead of the frame that needs it, if none has yet.</summary>
     public void Open(float pixelsPerUnit)
     {
         FitPages(pixelsPerUnit);
@@ -246,9 +246,12 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         var rasters = new Raster[urgent.Count];
         // One already ordered is waited for rather than rasterised twice.
         Parallel.For(0, rasters.Length, i => rasters[i] = urgent[i].Order?.Result ?? Rasterise(urgent[i]));
-        // The tallest first fill shelves best.
-        foreach ((AtlasEntry entry, Raster raster) in urgent.Zip(rasters).OrderByDescending(made => made.Second.Height))
-            Place(entry, raster);
+        // The tallest first fill shelves best. A sort of references needs no code compiled for it, unlike one of pairs,
+        // which would hold back the first frame.
+        AtlasEntry[] entries = [.. urgent];
+        rasters.AsSpan().Sort(entries.AsSpan(), static (one, other) => other.Height.CompareTo(one.Height));
+        for (int i = 0; i < rasters.Length; i++)
+            Place(entries[i], rasters[i]);
         urgent.Clear();
     }
 

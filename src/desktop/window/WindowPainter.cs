@@ -12,6 +12,7 @@ internal sealed unsafe class WindowPainter : IDisposable
     private readonly Batcher batcher;
     private Letterbox box;
     private Color background;
+    private int painted;
 
     /// <param name="paced">Waits for the display before showing a picture.</param>
     /// <param name="first">The first picture to be painted, whose sprites are rasterised while the device starts.</param>
@@ -27,7 +28,6 @@ internal sealed unsafe class WindowPainter : IDisposable
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         WindowException.Unless(renderer != null, "draw in the window");
         SDL_SetRenderVSync(renderer, paced ? 1 : 0);
-        atlas.Open(window.Letterbox.PixelsPerUnit);
         Log.Info($"Drawing with {DrawnBy}");
     }
 
@@ -38,6 +38,10 @@ internal sealed unsafe class WindowPainter : IDisposable
         (box, background) = (window.Letterbox, list.Background);
         batcher.Build(list, box.Size);
         Submit();
+        // Making a shared page zeroes all of it, which would hold back the first picture; and a first screen's few
+        // large pictures often take pages of their own. So the first is made once that picture is up, unless it needed one.
+        if (painted < 2 && ++painted == 2)
+            atlas.Open(box.PixelsPerUnit);
     }
 
     /// <summary>Starts rasterising in the background what a picture to come will show.</summary>
