@@ -291,14 +291,15 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
     /// <summary>
     /// Sizes the pages yet to come, and the budget, to the screen. A smaller screen's rasters are smaller, but less
     /// than in step with its area: small pictures are oversampled there, and a page must still hold all that a
-    /// crowded battle shows, lest its frames be split between pages.
+    /// crowded battle shows, lest its frames be split between pages. So a page's side goes with the square root of
+    /// the density, to the nearest step.
     /// </summary>
     private void FitPages(float pixelsPerUnit)
     {
         if (pixelsPerUnit == fittedTo)
             return;
         fittedTo = pixelsPerUnit;
-        int steps = (int)MathF.Ceiling(FullPageSide * MathF.Sqrt(Math.Min(pixelsPerUnit, 1)) / PageSideStep);
+        int steps = (int)MathF.Round(FullPageSide * MathF.Sqrt(Math.Min(pixelsPerUnit, 1)) / PageSideStep);
         pageSide = Math.Max(steps * PageSideStep, SmallestPageSide);
     }
 
