@@ -92,7 +92,7 @@ public sealed class SheetsVerb : Verb
     /// <summary>One hero of each weapon family, and what every enemy does beyond standing and flinching.</summary>
     private static void AddAnimations(ContactSheet sheet)
     {
-        foreach (HeroKit kit in HeroKit.LoadAll().DistinctBy(kit => kit.weapon))
+        foreach (HeroKit kit in HeroKit.All.DistinctBy(kit => kit.weapon))
             sheet.AddStrips(AssetsCollection.instance.heroAnimations.GetAsset(kit.id - 1)!, 0.3f);
         sheet.NewRow();
         foreach (SkeletonData enemy in FigureSheets.Find("enemies/roster/"))

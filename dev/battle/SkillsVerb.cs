@@ -26,7 +26,7 @@ public sealed class SkillsVerb : Verb
         {
             int[] ids = arguments.GetValue(heroes) is [_, ..] named
                 ? named
-                : [.. HeroKit.LoadAll().DistinctBy(kit => kit.skill).Select(kit => kit.id)];
+                : [.. HeroKit.All.DistinctBy(kit => kit.skill).Select(kit => kit.id)];
             foreach (int id in ids)
                 Photograph(id, arguments.GetRequiredValue(folder));
             return Finish(new { pictures = ids.Length * moments.Length }, []);

@@ -4,20 +4,14 @@ namespace Vellmarch.Battle;
 public static class HeroTemplates
 {
     private static readonly Dictionary<int, HeroExControl> made = [];
-    private static HeroKit[]? kits;
 
-    static HeroTemplates() =>
-        Statics.OnRunEnd(() =>
-        {
-            made.Clear();
-            kits = null;
-        });
+    static HeroTemplates() => Statics.OnRunEnd(made.Clear);
 
     public static HeroExControl Get(int baseId)
     {
         if (made.TryGetValue(baseId, out HeroExControl? template))
             return template;
-        HeroKit kit = (kits ??= HeroKit.LoadAll())[baseId - 1];
+        HeroKit kit = HeroKit.All[baseId - 1];
         var style = ElementStyle.Of(GameData.Instance.HeroesGroup.GetHeroDefinition(baseId)!.element);
         return made[baseId] = Template.Of(() => new HeroBuilder(kit, style).Build()).Hidden();
     }

@@ -16,7 +16,7 @@ public sealed partial class AssetsCollection
 
     private static Sprite?[][] LoadSkillIcons()
     {
-        HeroKit[] kits = HeroKit.LoadAll();
+        HeroKit[] kits = HeroKit.All;
         HeroDefinition[] heroes = Json.Read<HeroDefinition[]>(Resources.ReadText("Data/Hero")) ?? [];
         return [.. heroes.OrderBy(hero => hero.id).Select(hero => SkillIcons(hero, kits[hero.id - 1]))];
     }

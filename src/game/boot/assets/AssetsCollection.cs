@@ -56,11 +56,12 @@ public sealed partial class AssetsCollection
     public AssetGetter<SkeletonData> heroAnimations { get; } = new(Numbered("hero", HeroCount), HeroSkeleton);
     public AssetGetter<SkeletonData> enemyAnimations { get; } = new(Numbered("enemy", EnemyCount), EnemySkeleton);
 
-    /// <summary>Loads every skeleton, so that the first battle does not pay for it.</summary>
+    /// <summary>Loads every skeleton and the heroes' kits, so that the first battle does not pay for them.</summary>
     public void Init()
     {
         heroAnimations.LoadAll();
         enemyAnimations.LoadAll();
+        _ = HeroKit.All;
     }
 
     /// <param name="pValue">Any amount shows the same picture.</param>

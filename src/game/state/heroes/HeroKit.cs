@@ -15,6 +15,14 @@ public sealed class HeroKit
     public float moreHpPercent;
     public float moreDodgePercent;
 
-    /// <summary>Every hero's kit, at index base id - 1.</summary>
-    public static HeroKit[] LoadAll() => [.. ContentTable.Read<HeroKit>("HeroKit")];
+    private static HeroKit[]? all;
+
+    static HeroKit() => Statics.OnRunEnd(() => Volatile.Write(ref all, null));
+
+    /// <summary>
+    /// Every hero's kit, at index base id - 1, read once a run on whichever thread first asks: reading the table takes
+    /// some tens of milliseconds, which the first battle's start would otherwise spend.
+    /// </summary>
+    public static HeroKit[] All =>
+        LazyInitializer.EnsureInitialized(ref all, () => [.. ContentTable.Read<HeroKit>("HeroKit")]);
 }
