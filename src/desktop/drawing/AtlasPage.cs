@@ -70,39 +70,31 @@ internal sealed class AtlasPage(ITexture texture, int width, int height) : IDisp
         texture.Dispose();
     }
 
+    /// <summary>
+    /// A shelf of about the raster's height with room along it, or a new one; once no shelf can be opened, the
+    /// shortest taller one with room, whatever height it leaves unused.
+    /// </summary>
     private int ShelfFor(Raster raster)
     {
         int tallest = raster.Height + raster.Height / 3 + ShelfStep;
+        int taller = -1;
         for (int i = 0; i < shelves.Count; i++)
         {
             (_, int shelfHeight, int filled) = shelves[i];
-            if (shelfHeight >= raster.Height && shelfHeight <= tallest && filled + raster.Width <= width)
+            if (shelfHeight < raster.Height || filled + raster.Width > width)
+                continue;
+            if (shelfHeight <= tallest)
                 return i;
+            if (taller < 0 || shelfHeight < shelves[taller].Height)
+                taller = i;
         }
         if (raster.Width > width)
             return -1;
         if (shelvedHeight + raster.Height > height)
-            return TallerShelfFor(raster);
+            return taller;
         int rounded = Math.Min((raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep, height - shelvedHeight);
         shelves.Add((shelvedHeight, rounded, 0));
         shelvedHeight += rounded;
         return shelves.Count - 1;
-    }
-
-    /// <summary>Once no shelf can be opened, the lowest one with room along it, whatever height it leaves unused.</summary>
-    private int TallerShelfFor(Raster raster)
-    {
-        int best = -1;
-        for (int i = 0; i < shelves.Count; i++)
-        {
-            (_, int shelfHeight, int filled) = shelves[i];
-            if (
-                shelfHeight >= raster.Height
-                && filled + raster.Width <= width
-                && (best < 0 || shelfHeight < shelves[best].Height)
-            )
-                best = i;
-        }
-        return best;
     }
 }
