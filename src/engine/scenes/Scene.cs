@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Vellmarch.Engine;
 
 /// <summary>A tree of nodes that begin and end together.</summary>
@@ -41,16 +43,24 @@ public sealed class SceneLoad
 
     internal bool Beside { get; }
 
-    /// <summary>Whether its scene has been built ahead, or tried to be.</summary>
-    internal bool HasTriedBuilding { get; set; }
+    /// <summary>The scene being built ahead, whose steps are not all taken yet, or which is built.</summary>
+    internal Scene? Building { get; set; }
+
+    /// <summary>The steps of the build ahead, from the next one on.</summary>
+    internal IEnumerator? Steps { get; set; }
 
     /// <summary>The scene built ahead, with no hook run yet.</summary>
     internal Scene? Built { get; set; }
+
+    /// <summary>Whether a step of its build ahead failed: it is then built whole when it comes in.</summary>
+    internal bool HasFailed { get; private set; }
 
     internal static SceneLoad Ready(string name, bool beside) => new(name, beside, ReadyProgress);
 
     /// <summary>The frames that it has been held for.</summary>
     internal int HeldFrames { get; private set; }
+
+    internal void Abandon() => (Building, Steps, HasFailed) = (null, null, true);
 
     /// <summary>Moves the load on by a frame and says whether the scene comes in now.</summary>
     internal bool Advance()

@@ -1,9 +1,11 @@
+using System.Collections;
+
 namespace Vellmarch.Engine;
 
 /// <summary>The run's scenes: which exist, which are loaded, and searches across them.</summary>
 public static class Scenes
 {
-    private static readonly Dictionary<string, (string Name, Action<Scene> Build)> known = new(
+    private static readonly Dictionary<string, (string Name, Func<Scene, IEnumerable> Build)> known = new(
         StringComparer.OrdinalIgnoreCase
     );
     private static readonly List<Scene> loaded = [];
@@ -55,7 +57,22 @@ public static class Scenes
     private static IEnumerable<Scene> All => kept == null ? loaded : loaded.Prepend(kept);
 
     /// <summary>Names a scene. No hook runs until <paramref name="build"/> has returned.</summary>
-    public static void Register(string name, Action<Scene> build) => known[name] = (name, build);
+    public static void Register(string name, Action<Scene> build) =>
+        Register(
+            name,
+            scene =>
+            {
+                build(scene);
+                return Array.Empty<object>();
+            }
+        );
+
+    /// <summary>
+    /// Names a scene that is built in steps, each ended by an item that <paramref name="build"/> yields. A held load
+    /// takes one step a frame; a scene that comes in at once, or before its steps are done, takes the rest then. No hook
+    /// runs until the last step.
+    /// </summary>
+    public static void Register(string name, Func<Scene, IEnumerable> build) => known[name] = (name, build);
 
     public static bool IsRegistered(string name) => known.ContainsKey(name);
 
@@ -135,34 +152,35 @@ public static class Scenes
             }
             loads.Remove(load);
             if (IsRegistered(load.Name))
-                Log.Guard(() => Enter(load.Name, load.Beside, load.Built));
+                Log.Guard(() => Enter(load.Name, load.Beside, load));
             else
                 Log.Error($"Scene {load.Name} not found");
         }
     }
 
     /// <summary>
-    /// Builds a held load's scene, though not at the end of the frame that asked for it, which is often the one that
-    /// shows a loading screen: that frame is shown first.
+    /// Builds a held load's scene a step a frame, though not at the end of the frame that asked for it, which is often
+    /// the one that shows a loading screen: that frame is shown first.
     /// </summary>
     private static void BuildAhead(SceneLoad load)
     {
-        if (load.Beside || load.HasTriedBuilding || load.HeldFrames < 2 || !IsRegistered(load.Name))
+        if (load.Beside || load.Built != null || load.HasFailed || load.HeldFrames < 2 || !IsRegistered(load.Name))
             return;
-        load.HasTriedBuilding = true;
-        (string spelling, Action<Scene> build) = known[load.Name];
-        var scene = new Scene(spelling);
-        building = scene;
+        building = load.Building ??= new Scene(known[load.Name].Name);
         try
         {
-            build(scene);
-            load.Built = scene;
-            undrawn.Add(scene);
+            load.Steps ??= known[load.Name].Build(load.Building).GetEnumerator();
+            if (!load.Steps.MoveNext())
+            {
+                load.Built = load.Building;
+                undrawn.Add(load.Built);
+            }
         }
         catch (Exception error)
         {
             // It is built again when it comes in, as it would have been.
             Log.Exception(error);
+            load.Abandon();
         }
         finally
         {
@@ -190,17 +208,20 @@ public static class Scenes
 
     private static Scene Empty(string name) => new(name) { Root = { Active = true } };
 
-    private static Scene Enter(string name, bool beside, Scene? built = null)
+    private static Scene Enter(string name, bool beside, SceneLoad? load = null)
     {
-        (string spelling, Action<Scene> build) = known[name];
+        (string spelling, Func<Scene, IEnumerable> build) = known[name];
         if (!beside)
             EndLoaded();
-        Scene scene = built ?? new Scene(spelling);
+        Scene scene = load?.Building ?? new Scene(spelling);
         // Once in, it is drawn as any other.
         undrawn.Remove(scene);
         loaded.Add(scene);
-        if (built == null)
-            build(scene);
+        if (load?.Built != scene)
+        {
+            IEnumerator steps = load?.Steps ?? build(scene).GetEnumerator();
+            while (steps.MoveNext()) { }
+        }
         scene.Root.Active = true;
         Loaded.Raise(scene);
         return scene;

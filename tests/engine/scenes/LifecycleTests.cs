@@ -169,28 +169,61 @@ public sealed class LifecycleTests : RunFixture
         Assert.Null(Run.DrawAhead());
     }
 
+    [Theory]
+    [InlineData(10, 3)]
+    [InlineData(3, 2)]
+    public void A_scene_built_in_steps_takes_one_a_frame_while_held_and_the_rest_when_let_in(
+        int heldFrames,
+        int stepsAhead
+    )
+    {
+        List<string> steps = [];
+        IEnumerable Build(Scene scene)
+        {
+            foreach (string part in new[] { "shell", "heroes", "store" })
+            {
+                scene.Add(NewProbe(part));
+                steps.Add($"{part}@{Time.Frame}");
+                yield return null;
+            }
+        }
+        Scenes.Register("Next", Build);
+        SceneLoad load = Scenes.LoadInBackground("Next");
+        load.IsAllowed = false;
+        Step(heldFrames);
+        Assert.Equal(stepsAhead, steps.Count);
+        Assert.Equal(steps.Count, steps.Select(step => step.Split('@')[1]).Distinct().Count());
+        Assert.DoesNotContain(Trace, line => line.EndsWith(".create", StringComparison.Ordinal));
+
+        load.IsAllowed = true;
+        Step();
+        Assert.Equal(["shell", "heroes", "store"], steps.Select(step => step.Split('@')[0]));
+        Assert.Equal(("Next", 3), (Scenes.Current.Name, Scenes.FindAll<Probe>().Count));
+        Assert.Contains("store.create", Trace);
+    }
+
     [Fact]
     public void A_held_load_whose_build_fails_is_built_again_when_let_in()
     {
         bool fails = true;
-        Scenes.Register(
-            "Next",
-            scene =>
-            {
-                if (fails)
-                    throw new InvalidOperationException("not yet");
-                scene.Add(NewProbe("next"));
-            }
-        );
+        IEnumerable Build(Scene scene)
+        {
+            scene.Add(NewProbe("shell"));
+            yield return null;
+            if (fails)
+                throw new InvalidOperationException("not yet");
+            scene.Add(NewProbe("next"));
+        }
+        Scenes.Register("Next", Build);
         SceneLoad load = Scenes.LoadInBackground("Next");
         load.IsAllowed = false;
-        Step(3);
+        Step(5);
         Assert.Equal("not yet", Assert.Single(Exceptions).Message);
         Exceptions.Clear();
         (fails, load.IsAllowed) = (false, true);
         Step();
         Assert.Equal("Next", Scenes.Current.Name);
-        Assert.NotNull(Scenes.Find<Probe>());
+        Assert.Equal(["shell", "next"], Scenes.FindAll<Probe>().Select(probe => probe.Node.Name));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public BasePanel BasePanel { get; }
+    public BasePanel BasePanel { get; private set; } = null!;
 
     public void ShowBasePanel()
     {

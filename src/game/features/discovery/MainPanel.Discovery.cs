@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public DiscoveryPanel DiscoveryPanel { get; }
+    public DiscoveryPanel DiscoveryPanel { get; private set; } = null!;
 
     public void ShowDiscoveryPanel()
     {

@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public EventAllPanel EventAllPanel { get; }
+    public EventAllPanel EventAllPanel { get; private set; } = null!;
 
     public void ShowEventAllPanel() => Push(EventAllPanel).Init();
 }

@@ -2,8 +2,8 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public EvolutionPanel EvolutionPanel { get; }
-    public FormulaBookPanel FormulaBookPanel { get; }
+    public EvolutionPanel EvolutionPanel { get; private set; } = null!;
+    public FormulaBookPanel FormulaBookPanel { get; private set; } = null!;
 
     public void ShowEvolutionHeroPanel(HeroData heroData, Action<HeroData> evolutionSuccess)
     {

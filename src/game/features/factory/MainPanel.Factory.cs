@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public FactoryPanel FactoryPanel { get; }
+    public FactoryPanel FactoryPanel { get; private set; } = null!;
 
     public void ShowFactoryPanel() => OpenFactory(() => Config.LogScene("Screen_Home_WorkShop"));
 

@@ -2,8 +2,8 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public HeroPanel HeroPanel { get; }
-    public SkillDetailPanel SkillDetailPanel { get; }
+    public HeroPanel HeroPanel { get; private set; } = null!;
+    public SkillDetailPanel SkillDetailPanel { get; private set; } = null!;
 
     public void ShowHeroPanel()
     {

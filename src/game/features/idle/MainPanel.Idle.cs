@@ -2,8 +2,8 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public AFKRewardPanel AFKRewardPanel { get; }
-    public FastCollectPanel FastCollectPanel { get; }
+    public AFKRewardPanel AFKRewardPanel { get; private set; } = null!;
+    public FastCollectPanel FastCollectPanel { get; private set; } = null!;
 
     public void ShowAFKRewardPanel(List<RewardInfo> rewardInfos)
     {

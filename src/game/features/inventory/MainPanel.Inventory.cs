@@ -4,11 +4,11 @@ public sealed partial class MainPanel
 {
     private const string InventoryView = "Screen_Home_Inventory";
 
-    public InventoryPanel InventoryPanel { get; }
+    public InventoryPanel InventoryPanel { get; private set; } = null!;
 
-    public ListGearsPanel ListGearsPanel { get; }
+    public ListGearsPanel ListGearsPanel { get; private set; } = null!;
 
-    public HeroFragmentDetailPanel HeroFragmentDetailPanel { get; }
+    public HeroFragmentDetailPanel HeroFragmentDetailPanel { get; private set; } = null!;
 
     public void ShowInventoryPanel()
     {

@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public LaboratoryPanel LaboratoryPanel { get; }
+    public LaboratoryPanel LaboratoryPanel { get; private set; } = null!;
 
     public void ShowLaboratoryPanel() => OpenLaboratory(Constants.UNLOCK_STAR_UP_HERO);
 

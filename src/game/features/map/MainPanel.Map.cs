@@ -3,8 +3,8 @@ namespace Vellmarch.UI;
 // The way from the home into a battle.
 public sealed partial class MainPanel
 {
-    public MapPanel MapPanel { get; }
-    public LoadingPanel LoadingPanel { get; }
+    public MapPanel MapPanel { get; private set; } = null!;
+    public LoadingPanel LoadingPanel { get; private set; } = null!;
 
     /// <summary>Opens the map or, when that is switched off, goes straight into the current mission.</summary>
     public void ShowMapPanel()

@@ -2,8 +2,8 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public DailyQuestPanel DailyQuestPanel { get; }
-    public CampaignPanel CampaignPanel { get; }
+    public DailyQuestPanel DailyQuestPanel { get; private set; } = null!;
+    public CampaignPanel CampaignPanel { get; private set; } = null!;
 
     public void ShowDailyQuestPanel()
     {

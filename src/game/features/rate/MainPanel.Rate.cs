@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public RatePanel RatePanel { get; }
+    public RatePanel RatePanel { get; private set; } = null!;
 
     /// <summary>Asks for a rating if the player may be asked, and at most once a day.</summary>
     public void ShowRatePanelIfAvailable()

@@ -2,12 +2,12 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public StorePanel StorePanel { get; }
-    public PackageDetailPanel PackageDetailPanel { get; }
-    public InappPopup InappPopup { get; }
-    public VipPanel VipPanel { get; }
-    public BuyCoinPanel BuyCoinPanel { get; }
-    public BuyTicketPanel BuyTicketPanel { get; }
+    public StorePanel StorePanel { get; private set; } = null!;
+    public PackageDetailPanel PackageDetailPanel { get; private set; } = null!;
+    public InappPopup InappPopup { get; private set; } = null!;
+    public VipPanel VipPanel { get; private set; } = null!;
+    public BuyCoinPanel BuyCoinPanel { get; private set; } = null!;
+    public BuyTicketPanel BuyTicketPanel { get; private set; } = null!;
 
     public void ShowStorePanel()
     {

@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public SummonGatePanel SummonGatePanel { get; }
+    public SummonGatePanel SummonGatePanel { get; private set; } = null!;
 
     public void ShowSummonGatePanel()
     {

@@ -2,7 +2,7 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public WheelsPanel WheelsPanel { get; }
+    public WheelsPanel WheelsPanel { get; private set; } = null!;
 
     public void ShowWheelsPanel()
     {

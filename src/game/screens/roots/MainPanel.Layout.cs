@@ -1,66 +1,65 @@
+using System.Collections;
+
 namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public MainPanel()
+    /// <summary>
+    /// Builds the screens one a step, so that a loading screen that holds the home back goes on moving while they are
+    /// made: made at once, they would stop it for a good part of a second.
+    /// </summary>
+    public IEnumerable BuildScreens()
     {
-        // The shell and the way into a mission
-        this.Holding(
-            MainMenuPanel = new MainMenuPanel(),
-            MapPanel = new MapPanel(),
-            LoadingPanel = new LoadingPanel(),
-            SettingPanel = new SettingPanel(),
-            DebugPanel = new DebugPanel(),
-            RatePanel = new RatePanel()
-        );
-
-        // Heroes and their gear
-        this.Holding(
-            HeroPanel = new HeroPanel(),
-            SkillDetailPanel = new SkillDetailPanel(),
-            EvolutionPanel = new EvolutionPanel(),
-            FormulaBookPanel = new FormulaBookPanel(),
-            FactoryPanel = new FactoryPanel(),
-            LaboratoryPanel = new LaboratoryPanel(),
-            BasePanel = new BasePanel()
-        );
-
-        // Summons and the inventory
-        this.Holding(
-            SummonGatePanel = new SummonGatePanel(),
-            InventoryPanel = new InventoryPanel(),
-            ListGearsPanel = new ListGearsPanel(),
-            HeroFragmentDetailPanel = new HeroFragmentDetailPanel()
-        );
-
-        // The formation
-        this.Holding(FormationPanel);
-
-        // The store and the wheels
-        this.Holding(
-            StorePanel = new StorePanel(),
-            PackageDetailPanel = new PackageDetailPanel(),
-            InappPopup = new InappPopup(),
-            VipPanel = new VipPanel(),
-            BuyCoinPanel = new BuyCoinPanel(),
-            BuyTicketPanel = new BuyTicketPanel(),
-            WheelsPanel = new WheelsPanel()
-        );
-
-        // Goals and rewards
-        this.Holding(
-            AFKRewardPanel = new AFKRewardPanel(),
-            FastCollectPanel = new FastCollectPanel(),
-            LevelUpPanel = new LevelUpPanel(),
-            DailyQuestPanel = new DailyQuestPanel(),
-            CampaignPanel = new CampaignPanel(),
-            EventAllPanel = new EventAllPanel(),
-            DiscoveryPanel = new DiscoveryPanel()
-        );
-
-        // The arena
-        this.Holding(PvPSignup = new PvPSignup(), InfoUserPopup = new InfoUserPopup());
-
+        foreach (Func<TessaryBasePanel> build in Screens())
+        {
+            this.Holding(build());
+            yield return null;
+        }
         MainMenuPanel.Node.ShowsFirst = true;
     }
+
+    private Func<TessaryBasePanel>[] Screens() =>
+        [
+            // The shell and the way into a mission
+            () => MainMenuPanel = new(),
+            () => MapPanel = new(),
+            () => LoadingPanel = new(),
+            () => SettingPanel = new(),
+            () => DebugPanel = new(),
+            () => RatePanel = new(),
+            // Heroes and their gear
+            () => HeroPanel = new(),
+            () => SkillDetailPanel = new(),
+            () => EvolutionPanel = new(),
+            () => FormulaBookPanel = new(),
+            () => FactoryPanel = new(),
+            () => LaboratoryPanel = new(),
+            () => BasePanel = new(),
+            // Summons and the inventory
+            () => SummonGatePanel = new(),
+            () => InventoryPanel = new(),
+            () => ListGearsPanel = new(),
+            () => HeroFragmentDetailPanel = new(),
+            // The formation
+            () => FormationPanel,
+            // The store and the wheels
+            () => StorePanel = new(),
+            () => PackageDetailPanel = new(),
+            () => InappPopup = new(),
+            () => VipPanel = new(),
+            () => BuyCoinPanel = new(),
+            () => BuyTicketPanel = new(),
+            () => WheelsPanel = new(),
+            // Goals and rewards
+            () => AFKRewardPanel = new(),
+            () => FastCollectPanel = new(),
+            () => LevelUpPanel = new(),
+            () => DailyQuestPanel = new(),
+            () => CampaignPanel = new(),
+            () => EventAllPanel = new(),
+            () => DiscoveryPanel = new(),
+            // The arena
+            () => PvPSignup = new(),
+            () => InfoUserPopup = new(),
+        ];
 }

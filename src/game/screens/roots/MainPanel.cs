@@ -14,7 +14,7 @@ public sealed partial class MainPanel : RootPanel
     public static MainPanel instance =>
         Current as MainPanel ?? throw new InvalidOperationException("The home is not loaded.");
 
-    public MainMenuPanel MainMenuPanel { get; }
+    public MainMenuPanel MainMenuPanel { get; private set; } = null!;
 
     protected override TessaryBasePanel BaseScreen => MainMenuPanel;
 

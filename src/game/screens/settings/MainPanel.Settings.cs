@@ -2,9 +2,9 @@ namespace Vellmarch.UI;
 
 public sealed partial class MainPanel
 {
-    public SettingPanel SettingPanel { get; }
+    public SettingPanel SettingPanel { get; private set; } = null!;
 
-    public DebugPanel DebugPanel { get; }
+    public DebugPanel DebugPanel { get; private set; } = null!;
 
     public void ShowSettingPanel()
     {
