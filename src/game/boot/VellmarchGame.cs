@@ -28,37 +28,26 @@ public static class VellmarchGame
         Scenes.Register(ServerConsole, PvPServerTestManager.Build);
         if (firstScene != Splash)
         {
-            if (!Load())
+            if (!ReadSave())
                 return;
+            BuildLastingObjects();
             GameInitializer.Instance.Init();
         }
         Scenes.Start(firstScene);
     }
 
-    /// <summary>Reads the settings, the content and the save, and builds what lasts from scene to scene.</summary>
+    /// <summary>Reads the settings, the content and the save.</summary>
     /// <returns>False for faulty content: the run has then been told to quit.</returns>
-    public static bool Load()
+    public static bool ReadSave()
     {
         AppSettings.Instance.Apply();
         // Everything else may read the save as it is created.
         Scenes.Keep(new GameData().OnNode());
-        if (!GameData.Exists)
-            return false;
-        BuildLastingObjects();
-        // What reading made is garbage now, and so is any run that this process ended before.
-        MiscHelper.CollectGC();
-        return true;
+        return GameData.Exists;
     }
 
-    /// <summary>Starts the save, the sound and the services with no screen, for trying one thing on its own.</summary>
-    public static void StartOnEmptyStage()
-    {
-        const string stage = "Stage";
-        Scenes.Register(stage, _ => { });
-        Start(stage);
-    }
-
-    private static void BuildLastingObjects()
+    /// <summary>Builds what lasts from scene to scene, on a save that has been read.</summary>
+    public static void BuildLastingObjects()
     {
         Scenes.Keep(Canvas.Create(SystemPanel.LayerOrder).Holding(new SystemPanel()));
         Scenes.Keep(new GameInitializer().OnNode());
@@ -74,5 +63,15 @@ public static class VellmarchGame
                     new MobileNotificationManager()
                 )
         );
+        // What reading made is garbage now, and so is any run that this process ended before.
+        MiscHelper.CollectGC();
+    }
+
+    /// <summary>Starts the save, the sound and the services with no screen, for trying one thing on its own.</summary>
+    public static void StartOnEmptyStage()
+    {
+        const string stage = "Stage";
+        Scenes.Register(stage, _ => { });
+        Start(stage);
     }
 }

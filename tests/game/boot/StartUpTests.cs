@@ -32,6 +32,10 @@ public sealed class StartUpTests : BootFixture
 
         Driver.Step();
         Assert.True(GameData.Exists);
+        // The rest is built a step a frame, each on a new picture of the title.
+        Driver.Step();
+        Assert.Null(Scenes.Find<IntroPanel>());
+        Driver.Step();
         Assert.True(title.Node.IsWithin(Scenes.Find<IntroPanel>()!.Node));
     }
 

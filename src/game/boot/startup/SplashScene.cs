@@ -42,9 +42,13 @@ public sealed class SplashScene(TitleView title) : Component
             AssetsCollection.instance.Init();
         });
         yield return Wait.Until(() => GameData.HasReadAhead && rest.IsCompleted);
-        if (!VellmarchGame.Load())
+        // A step a frame, so that the title does not stand still for the whole of it.
+        if (!VellmarchGame.ReadSave())
             yield break;
+        yield return null;
+        VellmarchGame.BuildLastingObjects();
         HasRead = true;
+        yield return null;
         Node canvas = title.Node.Parent!;
         var intro = canvas.AddChild(new IntroPanel(title));
         yield return null;
