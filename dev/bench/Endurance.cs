@@ -62,13 +62,13 @@ public sealed class Endurance : IDisposable
     {
         using Driver driver = Driver.AtHome(
             Save.Early,
-            prepare: game =>
+            new DriverOptions { Watching = driver => Watch(driver, BattleFramesPerPicture) },
+            game =>
             {
                 game.WinUpTo(FirstMission);
                 game.TrainTeam(TeamLevel);
             }
         );
-        Watch(driver, BattleFramesPerPicture);
         for (int battle = 0; battle < Battles; battle++)
         {
             driver.EnterBattle();
@@ -89,8 +89,9 @@ public sealed class Endurance : IDisposable
         foreach (Tour tour in Discovery.All<Tour>())
         {
             string name = tour.GetType().Name;
-            using Driver driver = tour.Launch(new DriverOptions());
-            Watch(driver, TourFramesPerPicture);
+            using Driver driver = tour.Launch(
+                new DriverOptions { Watching = driver => Watch(driver, TourFramesPerPicture) }
+            );
             try
             {
                 // The window shows the screens; picture files would need a second atlas, which the game lacks.
@@ -133,9 +134,13 @@ public sealed class Endurance : IDisposable
                 window.Paint(driver.Run.Draw());
                 ms += Stopwatch.GetElapsedTime(painting).TotalMilliseconds;
             }
-            // The screens that a loading screen holds back are rasterised while it waits, as in the game's window.
+            // The screens that a loading screen holds back are rasterised while it waits, as in the game's window. A
+            // driver lets them in sooner than the loading screen's seconds, so the time they take is waited out here.
             if (driver.Run.DrawAhead() is { } ahead)
+            {
                 window.Foresee(ahead);
+                window.AwaitForeseen();
+            }
             // What a new screen costs may come in the frame that asks for it, or in the one that shows it.
             foreach (PanelStack screen in showing)
                 firstOpenMs.TryAdd(screen.GetType().Name, Math.Max(ms, previousFrameMs));

@@ -38,7 +38,11 @@ public sealed partial class Driver
             Localization.UseSystemLanguage();
             GameData.Instance.Become(save);
             prepare?.Invoke(GameData.Instance);
-            Scenes.Load(VellmarchGame.Home);
+            // Built ahead and drawn ahead, as behind the loading screen that brings a player home.
+            SceneLoad home = Scenes.LoadInBackground(VellmarchGame.Home);
+            home.IsAllowed = false;
+            driver.Until(() => home.IsBuilt);
+            home.IsAllowed = true;
             driver.AwaitHome();
         });
     }

@@ -32,6 +32,7 @@ public sealed partial class Driver : IDisposable
         foreach ((string name, string text) in Options.Files)
             File.WriteAllText(Path.Combine(DataFolder, name), text);
         Resources.Root = Options.Resources ?? Repository.Resources;
+        Options.Watching?.Invoke(this);
         try
         {
             Launch();

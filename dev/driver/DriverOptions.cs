@@ -19,6 +19,9 @@ public sealed record DriverOptions
     /// <summary>The content that the game reads; by default the working copy's.</summary>
     public string? Resources { get; init; }
 
+    /// <summary>Given the driver before its first launch, so as to follow its frames from the very first.</summary>
+    public Action<Driver>? Watching { get; init; }
+
     /// <summary>Files that the data folder holds before the first launch, by name.</summary>
     public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();
 

@@ -99,6 +99,16 @@ public sealed class Atlas(Func<int, int, ITexture> createTexture, long budget = 
         }
     }
 
+    /// <summary>Waits until what has been foreseen is rasterised; a raster that fails is met again when it is shown.</summary>
+    internal void AwaitForeseen()
+    {
+        foreach ((AtlasEntry entry, _) in foreseen)
+        {
+            if (entry.Order is Task order)
+                order.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        }
+    }
+
     /// <summary>Starts a frame, and gives for each quad an entry that is on a page.</summary>
     internal ReadOnlySpan<AtlasEntry> Resolve(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
     {

@@ -26,6 +26,8 @@ public sealed class Batcher(Atlas atlas)
     /// <summary>Starts rasterising in the background what <see cref="Build"/> will need for a list at that size.</summary>
     public void Foresee(DrawList list, Vector2 pixels) => atlas.Foresee(list.Quads, (pixels / list.CanvasSize).X);
 
+    public void AwaitForeseen() => atlas.AwaitForeseen();
+
     /// <summary>Prepares a list for a target of <paramref name="pixels"/>, which the canvas fills.</summary>
     public void Build(DrawList list, Vector2 pixels)
     {

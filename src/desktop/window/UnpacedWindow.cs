@@ -44,6 +44,9 @@ public sealed unsafe class UnpacedWindow : IDisposable
     /// <summary>Starts rasterising in the background what a picture to come will show, as the game's own window does.</summary>
     public void Foresee(DrawList list) => painter.Foresee(list);
 
+    /// <summary>Waits until what was foreseen is rasterised, as a loading screen's seconds let the game's window.</summary>
+    public void AwaitForeseen() => painter.AwaitForeseen();
+
     /// <summary>Submits the last picture's vertices once more.</summary>
     public void Repaint()
     {

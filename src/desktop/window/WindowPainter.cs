@@ -47,6 +47,8 @@ internal sealed unsafe class WindowPainter : IDisposable
     /// <summary>Starts rasterising in the background what a picture to come will show.</summary>
     public void Foresee(DrawList list) => batcher.Foresee(list, window.Letterbox.Size);
 
+    public void AwaitForeseen() => batcher.AwaitForeseen();
+
     /// <summary>Hands the latest picture's vertices to the device, and shows them.</summary>
     public void Submit()
     {

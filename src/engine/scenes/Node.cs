@@ -56,10 +56,10 @@ public partial class Node(string name = "Node") : ISceneObject
     }
 
     /// <summary>
-    /// Whether it is built hidden and shown as its scene comes in, as the first screen of a stack is, so that a scene
-    /// drawn ahead of its coming draws it.
+    /// Whether a scene drawn ahead of its coming draws it though it is built hidden: the first screen of a stack, which
+    /// shows as the scene comes in, or one that is nearly always opened soon after, so that its pictures are ready.
     /// </summary>
-    public bool ShowsFirst { get; set; }
+    public bool IsDrawnAhead { get; set; }
 
     /// <summary>Whether the node is in a scene and it and all its ancestors are active.</summary>
     public bool ActiveInHierarchy { get; private set; }

@@ -41,6 +41,9 @@ public sealed class SceneLoad
     public bool IsAllowed { get; set; } = true;
     public bool IsDone => Progress >= 1;
 
+    /// <summary>Whether its scene has been built while it was held, and waits only to be let in.</summary>
+    public bool IsBuilt => Built != null;
+
     internal bool Beside { get; }
 
     /// <summary>The scene being built ahead, whose steps are not all taken yet, or which is built.</summary>

@@ -128,7 +128,7 @@ public sealed class Canvas : Component
         foreach (Node child in node.ChildSpan)
         {
             if (
-                (IsInLayer(child) || ahead && child.ShowsFirst)
+                (IsInLayer(child) || ahead && child.IsDrawnAhead)
                 && !(box?.Arranger != null && IsScrolledAway(child, list.Clip))
             )
                 Draw(child, list, ahead);

@@ -146,7 +146,7 @@ public sealed class LifecycleTests : RunFixture
                             new Box()
                                 .Hidden()
                                 .Holding(new Image(first).OnBox().Sized(100, 100))
-                                .Also(box => box.ShowsFirst = true),
+                                .Also(box => box.IsDrawnAhead = true),
                             new Box().Hidden().Holding(new Image(hidden).OnBox().Sized(100, 100)),
                             NewProbe("probe")
                         )
@@ -191,7 +191,7 @@ public sealed class LifecycleTests : RunFixture
         SceneLoad load = Scenes.LoadInBackground("Next");
         load.IsAllowed = false;
         Step(heldFrames);
-        Assert.Equal(stepsAhead, steps.Count);
+        Assert.Equal((stepsAhead, stepsAhead == 3), (steps.Count, load.IsBuilt));
         Assert.Equal(steps.Count, steps.Select(step => step.Split('@')[1]).Distinct().Count());
         Assert.DoesNotContain(Trace, line => line.EndsWith(".create", StringComparison.Ordinal));
 

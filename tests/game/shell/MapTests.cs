@@ -21,6 +21,26 @@ public sealed class MapTests : ShellFixture
     }
 
     [Fact]
+    public void TheHomeDrawsAheadTheRegionThatTheMapOpensOnAndNoOther()
+    {
+        DrawList? ahead = null;
+        using Driver driver = Driver.AtHome(
+            Save.Veteran,
+            new DriverOptions { Watching = watched => watched.Stepped += () => ahead ??= watched.Run.DrawAhead() }
+        );
+        MissionsGroup missions = GameData.Instance.MissionsGroup;
+        Sprite[] regions =
+        [
+            .. missions.ListMaps.Select(
+                (map, index) => MapRoad.Of(index, missions.GetListMissionDataInMap(map.id).Count).Picture
+            ),
+        ];
+        int current = missions.ListMaps.ToList().IndexOf(missions.GetCurrentMapInfo());
+        Assert.Equal([regions[current]], ahead!.Quads.ToArray().Select(quad => quad.Picture).Intersect(regions));
+        Assert.Equal("VESPER'S HIVE", Open(driver).txtMapName.Text);
+    }
+
+    [Fact]
     public void OnlyWhatIsNotClearedCanBeTappedAndABossPrizeOnlyWarns()
     {
         using Driver driver = Driver.AtHome(Save.Early, prepare: game => game.WinUpTo(1005));

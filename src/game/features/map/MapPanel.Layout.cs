@@ -49,6 +49,8 @@ public sealed partial class MapPanel
                     .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
             );
         btnNext.labelText.Node.SetAsFirstSibling();
+        // Only the region that it opens on is drawn ahead.
+        ShowMap(CurrentMap);
     }
 
     private Box BuildMap(MapInfo map, int index)

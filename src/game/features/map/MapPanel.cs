@@ -12,8 +12,7 @@ public sealed partial class MapPanel : TessaryBasePanel
 
     public override void Init()
     {
-        MapInfo current = Missions.GetCurrentMapInfo();
-        ShowMap(Missions.ListMaps.TakeWhile(map => map != current).Count());
+        ShowMap(CurrentMap);
         foreach (MissionButton button in btnMissions)
             button.Refresh();
         foreach ((int missionId, Image line) in trails)
@@ -41,6 +40,15 @@ public sealed partial class MapPanel : TessaryBasePanel
     }
 
     private void ShowHighlight(TessaryBasePanel? _) => highlightMission.Active = MainPanel.instance.TopPanel == this;
+
+    private static int CurrentMap
+    {
+        get
+        {
+            MapInfo current = Missions.GetCurrentMapInfo();
+            return Missions.ListMaps.TakeWhile(map => map != current).Count();
+        }
+    }
 
     private void ShowMap(int index)
     {

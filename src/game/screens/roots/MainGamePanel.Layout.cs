@@ -11,7 +11,7 @@ public sealed partial class MainGamePanel
         this.Holding(MissionDetailPanel);
 
         UITooltips.SkipPlace = HubPanel.SkipPlace;
-        HubPanel.Node.ShowsFirst = true;
+        HubPanel.Node.IsDrawnAhead = true;
     }
 
     public HubPanel HubPanel { get; } = new();

@@ -15,7 +15,9 @@ public sealed partial class MainPanel
             this.Holding(build());
             yield return null;
         }
-        MainMenuPanel.Node.ShowsFirst = true;
+        MainMenuPanel.Node.IsDrawnAhead = true;
+        // The way into every mission, with its region's large picture.
+        MapPanel.Node.IsDrawnAhead = true;
     }
 
     private Func<TessaryBasePanel>[] Screens() =>
