@@ -37,6 +37,29 @@ public sealed class OfferTests : StoreFixture
     }
 
     [Fact]
+    public void AnOfferThatGreetsThePlayerIsDrawnAheadWithTheHome()
+    {
+        DrawList? ahead = null;
+        using Driver driver = Driver.ArrivingHome(
+            Save.Early,
+            new DriverOptions { Watching = watched => watched.Stepped += () => ahead ??= watched.Run.DrawAhead() },
+            game => game.WinUpTo(1010)
+        );
+        InappPopup popup = driver.Home.InappPopup;
+        Assert.Same(popup, driver.Home.TopPanel);
+        // Flat colour needs no raster.
+        Picture[] shown =
+        [
+            .. popup
+                .packageView.Node.FindAllInChildren<Image>()
+                .Where(image => image.IsLive && image.Sprite != Sprite.White)
+                .Select(image => (Picture)image.Sprite!),
+        ];
+        Assert.NotEmpty(shown);
+        Assert.Empty(shown.Except(ahead!.Quads.ToArray().Select(quad => quad.Picture)));
+    }
+
+    [Fact]
     public void TheLockedGiftLeadsToTheStoreAndEndsTheGreeting()
     {
         ComeHomeToOffers();

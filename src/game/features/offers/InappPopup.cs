@@ -60,12 +60,22 @@ public sealed partial class InappPopup : TessaryBasePanel
             return;
         }
         Store.InAppPopupUpdateShow(target, true);
-        PanelSubcription.SetActive(target == ID_subcription);
-        PanelPack.SetActive(target != ID_subcription);
+        View(target);
         if (target == ID_subcription)
-            LoadSubscription();
-        else
-            LoadPack(target);
+            Store.InappPopupSubcriptionDayShow = 1;
+    }
+
+    /// <summary>
+    /// Lays out the offer that is due, if one is, without presenting it, so that a home that will greet the player with
+    /// it draws it ahead and has its pictures ready.
+    /// </summary>
+    /// <returns>Whether one is due.</returns>
+    public bool ViewDueOffer()
+    {
+        int target = CheckConditionToShow();
+        if (target > 0)
+            View(target);
+        return target > 0;
     }
 
     public override void Back()
@@ -103,16 +113,20 @@ public sealed partial class InappPopup : TessaryBasePanel
 
     private static bool CheckLevelPack(int level, int id) => Game.UserGroup.LevelShowup >= level && IsFresh(id);
 
+    private void View(int target)
+    {
+        PanelSubcription.SetActive(target == ID_subcription);
+        PanelPack.SetActive(target != ID_subcription);
+        if (target == ID_subcription)
+            premiumPacks.Show();
+        else
+            LoadPack(target);
+    }
+
     private void LoadPack(int id)
     {
         packageView.Init(SpecialPackByID(id)!);
         PanelProfit.SetActive(id != ID_1stTimeBuy);
         TextProfit.Text = id < ID_lv10Pack ? "BEST SELLER" : "+50% ITEMS";
-    }
-
-    private void LoadSubscription()
-    {
-        premiumPacks.Show();
-        Store.InappPopupSubcriptionDayShow = 1;
     }
 }

@@ -16,8 +16,9 @@ public sealed partial class MainPanel
             yield return null;
         }
         MainMenuPanel.Node.IsDrawnAhead = true;
-        // The way into every mission, with its region's large picture.
+        // The way into every mission, with its region's large picture, and an offer that greets the player on arrival.
         MapPanel.Node.IsDrawnAhead = true;
+        InappPopup.Node.IsDrawnAhead = InappPopup.ViewDueOffer();
     }
 
     private Func<TessaryBasePanel>[] Screens() =>
