@@ -42,18 +42,15 @@ public sealed class SceneLoad
     public bool IsDone => Progress >= 1;
 
     /// <summary>Whether its scene has been built while it was held, and waits only to be let in.</summary>
-    public bool IsBuilt => Built != null;
+    public bool IsBuilt { get; internal set; }
 
     internal bool Beside { get; }
 
-    /// <summary>The scene being built ahead, whose steps are not all taken yet, or which is built.</summary>
+    /// <summary>The scene built ahead, with no hook run yet, whether or not all its steps are taken.</summary>
     internal Scene? Building { get; set; }
 
     /// <summary>The steps of the build ahead, from the next one on.</summary>
     internal IEnumerator? Steps { get; set; }
-
-    /// <summary>The scene built ahead, with no hook run yet.</summary>
-    internal Scene? Built { get; set; }
 
     /// <summary>Whether a step of its build ahead failed: it is then built whole when it comes in.</summary>
     internal bool HasFailed { get; private set; }

@@ -164,7 +164,7 @@ public static class Scenes
     /// </summary>
     private static void BuildAhead(SceneLoad load)
     {
-        if (load.Beside || load.Built != null || load.HasFailed || load.HeldFrames < 2 || !IsRegistered(load.Name))
+        if (load.Beside || load.IsBuilt || load.HasFailed || load.HeldFrames < 2 || !IsRegistered(load.Name))
             return;
         building = load.Building ??= new Scene(known[load.Name].Name);
         try
@@ -172,8 +172,8 @@ public static class Scenes
             load.Steps ??= known[load.Name].Build(load.Building).GetEnumerator();
             if (!load.Steps.MoveNext())
             {
-                load.Built = load.Building;
-                undrawn.Add(load.Built);
+                load.IsBuilt = true;
+                undrawn.Add(load.Building);
             }
         }
         catch (Exception error)
@@ -217,7 +217,7 @@ public static class Scenes
         // Once in, it is drawn as any other.
         undrawn.Remove(scene);
         loaded.Add(scene);
-        if (load?.Built != scene)
+        if (load?.IsBuilt != true)
         {
             IEnumerator steps = load?.Steps ?? build(scene).GetEnumerator();
             while (steps.MoveNext()) { }
