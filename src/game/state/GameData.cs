@@ -53,8 +53,8 @@ public sealed class GameData : DataManager
             ? $"{Localization.Get(Localization.CLEAR).ToLowerInvariant()} {MissionLevelToString(contentUnlockValue)}"
             : $"Lv.{contentUnlockValue}";
 
-    public static string MissionLevelToString(int missionId) =>
-        $"{missionId / MissionInfo.IdsPerMap}-{missionId % MissionInfo.IdsPerMap}";
+    /// <summary>Names a campaign mission as its map does, so that a lock's "clear" names the mission that opens it.</summary>
+    public static string MissionLevelToString(int missionId) => MissionData.CampaignName(missionId);
 
     /// <summary>The text of a content file; a missing one is logged and reads as empty.</summary>
     public static string GetTextContent(string path) => LoadFile(path);

@@ -95,6 +95,31 @@ public sealed class FormationPanelTests
         Assert.DoesNotContain(Team(0).SkipWhile(IsMelee), IsMelee);
     }
 
+    [Fact]
+    public void A_locked_slot_names_the_mission_that_opens_it_as_the_map_does()
+    {
+        using Driver driver = Driver.AtHome(
+            Save.Early,
+            prepare: game => game.WinUpTo(Constants.FORMATION_SLOTUNLOCK(3))
+        );
+        string next = GameData.Instance.MissionsGroup.GetCurrentMissionData()!.GetName();
+        Assert.Equal("1-3", next);
+        driver.Tap(driver.Menu.btnFormation);
+        TeamMemberSlot third = driver.Home.FormationPanel.teamMemberSlots[2];
+        Assert.False(third.unlocked);
+        Assert.EndsWith(" " + next, third.txtSlotUnlock.Text);
+
+        driver.Back();
+        driver.EnterBattle();
+        WinPanel won = driver.ForceWin();
+        Assert.Equal(Text.Unlocks.Slot(3), won.txtUnlock.Text);
+        driver.Tap(won.btnHome);
+        driver.AwaitHome();
+        driver.Home.ShowFormationPanel();
+        driver.Step();
+        Assert.True(driver.Home.FormationPanel.teamMemberSlots[2].unlocked);
+    }
+
     private static HeroData?[] Team(int index) => Heroes.GetEquippedHeroes(index);
 
     private static Driver Open(Save save, out FormationPanel screen)

@@ -36,9 +36,16 @@ public sealed class MissionData : DataGroup
             return "Sanctuary";
         if (IsDiscovery)
             return $"{DiscoveriesGroup.lastDiscoveryData?.NameLocal} Lv.{baseData.id}";
-        if (mapId != 1)
-            return $"{mapId}-{NumberInMap}";
-        return NumberInMap <= TutorialMissions ? $"Tut {NumberInMap}" : $"1-{NumberInMap - TutorialMissions}";
+        return CampaignName(mapId * MissionInfo.IdsPerMap + NumberInMap);
+    }
+
+    /// <summary>What the map calls a campaign mission, by its id: the first map leaves its tutorials out of its numbering.</summary>
+    public static string CampaignName(int missionId)
+    {
+        (int map, int number) = Math.DivRem(missionId, MissionInfo.IdsPerMap);
+        if (map != 1)
+            return $"{map}-{number}";
+        return number <= TutorialMissions ? $"Tut {number}" : $"1-{number - TutorialMissions}";
     }
 
     public void Win() => stars.Value = 1;
