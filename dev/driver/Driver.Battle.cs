@@ -105,7 +105,9 @@ public sealed partial class Driver
 
     private ResultPanel AwaitResult()
     {
+        var result = (ResultPanel)BattleRoot.TopPanel!;
+        Until(() => !result.IsTransiting, ResultPanel.DeafSeconds + 1, "the result to take taps");
         Step(SettleFrames);
-        return (ResultPanel)BattleRoot.TopPanel!;
+        return result;
     }
 }

@@ -1,3 +1,4 @@
+using Vellmarch.Battle;
 using Vellmarch.Services;
 using Vellmarch.UI;
 
@@ -56,6 +57,37 @@ public sealed class ResultTests
         driver.Tap(driver.Await<MissionDetailPanel>().btnPlay);
         Assert.StartsWith("Mission 1-2 ", driver.Hud.waveBar.txtWaveInfo.Text);
         Assert.Equal((1, 2), (Time.Scale, driver.Battle.heroExs.Count));
+    }
+
+    [Fact]
+    public void Taps_meant_for_the_battle_press_nothing_on_the_result_that_comes_up_under_them()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+        WinPanel? win = null;
+        driver.Until(
+            () =>
+            {
+                foreach (BattleUnit enemy in driver.Battle.enemies.ToArray())
+                    enemy.AnimDead();
+                return (win = driver.BattleRoot.TopPanel as WinPanel) != null;
+            },
+            60,
+            "the win"
+        );
+        // One tap a frame, as fast as a finger goes, on each of its buttons in turn.
+        Vector2[] buttons = [.. new[] { win!.btnXCoin, win.btnHome, win.btnNextMission }.Select(Driver.PlaceOf)];
+        for (int frame = 0; frame < (ResultPanel.DeafSeconds - 0.1f) * driver.Options.FramesPerSecond; frame++)
+        {
+            Input.PostPress(buttons[frame % buttons.Length]);
+            Input.PostRelease(buttons[frame % buttons.Length]);
+            driver.Step();
+        }
+        Assert.Empty(Scenes.FindAll<AdCard>());
+        Assert.Same(win, driver.BattleRoot.TopPanel);
+
+        driver.Wait(0.2f);
+        driver.Tap(win.btnXCoin);
+        Assert.Single(Scenes.FindAll<AdCard>());
     }
 
     [Fact]

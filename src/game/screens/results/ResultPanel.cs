@@ -1,3 +1,4 @@
+using System.Collections;
 using Vellmarch.Battle;
 using Vellmarch.Services;
 
@@ -9,8 +10,12 @@ public abstract class ResultPanel : TessaryBasePanel
     public readonly SimpleTextButton btnHome = Kit.Button(Text.Common.Home, Tone.Neutral, Art.Icons.Menu.Home);
     public readonly SimpleTextButton btnStatistic = Kit.IconButton(Art.Icons.Menu.Statistics, Tone.Quiet);
 
+    /// <summary>How long a result takes no input once it shows, so that taps meant for the battle press none of its buttons.</summary>
+    public const float DeafSeconds = 0.6f;
+
     protected ResultPanel()
     {
+        enableFXTransition = true;
         LeavesBy(btnHome, () => Battle.BackToHome());
         btnStatistic.SetUpEvent(() => MainGamePanel.instance.ShowHeroStatisticsPanel());
     }
@@ -27,6 +32,11 @@ public abstract class ResultPanel : TessaryBasePanel
                 word.Pin(Anchor.Bottom)
             )
             .Plus(new PopIn());
+
+    protected override IEnumerator IE_ShowFX()
+    {
+        yield return Wait.RealSeconds(DeafSeconds);
+    }
 
     protected void Open(int sound)
     {
