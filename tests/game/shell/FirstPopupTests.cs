@@ -38,6 +38,36 @@ public sealed class FirstPopupTests : ShellFixture
         Assert.False(Game.DailyQuestsGroup.EatNoonToday);
     }
 
+    [Fact]
+    public void A_levels_pack_waits_until_the_level_has_been_put_before_the_player()
+    {
+        using Driver driver = Driver.ArrivingHome(
+            Save.Early,
+            prepare: game =>
+            {
+                // Level 9 claimed, and level 10 reached since.
+                UserGroup user = game.UserGroup;
+                while (user.Level < 10)
+                {
+                    while (user.CanShowLevelUp())
+                        user.ClaimLevel();
+                    user.AddExp(user.GetLevelInfo(user.Level).exp - user.Exp + 1);
+                }
+            }
+        );
+        LevelUpPanel levelUp = driver.Home.LevelUpPanel;
+        Assert.Equal([levelUp, driver.Menu], driver.Home.Panels);
+        Assert.False(Game.StoreGroup.InAppPopupIsShow(InappPopup.ID_lv10Pack));
+        while (driver.Home.TopPanel == levelUp)
+        {
+            Assert.True(Game.UserGroup.LevelShowup <= Game.UserGroup.LastClaimLevel + 1);
+            driver.Tap(levelUp.btnClaim);
+            driver.Wait(1);
+        }
+        Assert.Equal([driver.Home.InappPopup, driver.Menu], driver.Home.Panels);
+        Assert.True(Game.StoreGroup.InAppPopupIsShow(InappPopup.ID_lv10Pack));
+    }
+
     [Theory]
     [InlineData(1003, false)]
     [InlineData(1004, true)]

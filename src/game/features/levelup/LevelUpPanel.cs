@@ -45,9 +45,13 @@ public sealed class LevelUpPanel : TessaryBasePanel
 
     public void SetAction(Action? action) => onShowDone = action;
 
+    /// <summary>
+    /// Announces the next unclaimed level. Only a level put before the player counts as announced, so the set-up of the
+    /// hidden screens announces none, and the offer of a level waits until its popup has been seen.
+    /// </summary>
     public override void Init()
     {
-        if (!User.CanShowLevelUp())
+        if (!IsShowing || !User.CanShowLevelUp())
             return;
         Lock(true);
         LevelUser next = User.GetLevelInfo(User.LastClaimLevel + 1);
@@ -57,8 +61,7 @@ public sealed class LevelUpPanel : TessaryBasePanel
         txtUnlock.Text = Constants.UNLOCK_CONTENT_TYPE == 0 ? next.unlock : "";
         txtUnlock.SetActive(txtUnlock.Text.Length > 0);
         rewardViews.Show(next.GetRewards());
-        if (IsShowing)
-            MainPanel.instance.NextFrame(Celebrate);
+        MainPanel.instance.NextFrame(Celebrate);
     }
 
     private void Celebrate()
