@@ -116,6 +116,9 @@ public sealed partial class Driver
     {
         if (!widget.Node.ActiveInHierarchy)
             throw new InvalidOperationException($"{widget} is not on show.");
+        // As a player would, it waits for a screen that is still opening.
+        if (widget.Node.FindInParents<PanelController>() is { IsTransiting: true } opening)
+            Until(() => !opening.IsTransiting, what: $"{opening} to open");
         if (!CanReach(widget) && widget.Node.Parent?.FindInParents<ScrollView>() is { } view)
         {
             view.CenterOn((Box)widget.Node);

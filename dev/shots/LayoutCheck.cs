@@ -8,7 +8,12 @@ public static class LayoutCheck
 {
     private const float Tolerance = 2;
 
+    /// <summary>How near the screen's edge a text may come: a phone's rounded corners and its case take more.</summary>
+    private const float EdgeMargin = 16;
+
     private static Rect Screen => Rect.Around(Vector2.Zero, Canvas.Size).Grow(Tolerance);
+
+    private static Rect Inside => Rect.Around(Vector2.Zero, Canvas.Size).Grow(-EdgeMargin);
 
     /// <summary>
     /// A canvas is shown as high as the screen, and a desktop's screen, for which a canvas is wider than high, is at
@@ -72,6 +77,8 @@ public static class LayoutCheck
             yield return $"{what} overflows {label.Node}";
         if (!shown.IsEmpty && !Screen.Contains(shown))
             yield return $"{what} leaves the screen";
+        else if (!shown.IsEmpty && !Inside.Contains(shown))
+            yield return $"{what} runs to the edge of the screen";
         if (label.FontSize < SmallestText - 0.01f)
             yield return $"{what} is too small to read";
         if (label.Text.Contains("{0}") || label.Text.Contains("\\n"))

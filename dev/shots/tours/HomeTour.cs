@@ -18,6 +18,7 @@ public sealed class HomeTour : GameTour
 
         driver.Home.Push(driver.Home.RatePanel);
         driver.Step();
+        photos.Shoot(driver.Home.RatePanel, "asked");
         driver.Tap(driver.Home.RatePanel.btnStars[3]);
         photos.Shoot(driver.Home.RatePanel);
         driver.Back();

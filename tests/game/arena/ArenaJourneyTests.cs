@@ -73,7 +73,9 @@ public sealed class ArenaJourneyTests : ArenaFixture
         driver.Tap(result.btnRestart);
         driver.StartMatch();
         result = driver.ResignMatch();
-        Assert.Equal(("ELO: 315 -25", "LOSE"), (result.Text_ELO.Text, result.player.txtBadge.Text));
+        Assert.Equal("LOSE", result.player.txtBadge.Text);
+        driver.Wait(2.5f);
+        Assert.Equal(("ELO: 290", Theme.Bad), (result.Text_ELO.Text, result.Text_ELO.Color));
         Assert.Empty(Config.PvpConfig.EnemyIDs_future);
 
         // Nothing after the log-in gets through, so the log-in's is the last write of the profile.

@@ -12,6 +12,9 @@ public sealed class RatePanel : TessaryBasePanel
 
     public readonly SimpleTextButton btnRate;
 
+    // Holds the button's place until a star is chosen.
+    private readonly Label txtPrompt;
+
     public RatePanel()
     {
         this.Holding(
@@ -25,7 +28,11 @@ public sealed class RatePanel : TessaryBasePanel
                     .High(320),
                 Kit.Body(Text.Home.RateQuestion),
                 Kit.Row(12, btnStars.Select(star => star.Node)).OnWell(),
-                Kit.Group(btnRate = Kit.Button(Text.Home.Rate, Tone.Confirm).Hidden()).High(Theme.ButtonHeight)
+                Kit.Group(
+                        txtPrompt = Kit.Caption(Text.Home.RatePrompt),
+                        btnRate = Kit.Button(Text.Home.Rate, Tone.Confirm).Hidden()
+                    )
+                    .High(Theme.ButtonHeight)
             )
         );
         foreach ((int index, SimpleTextButton star) in btnStars.Index())
@@ -40,6 +47,7 @@ public sealed class RatePanel : TessaryBasePanel
         for (int i = 0; i < btnStars.Length; i++)
             btnStars[i].Box.Grey = i >= stars;
         btnRate.SetActive(stars > 0);
+        txtPrompt.SetActive(stars == 0);
     }
 
     private void BtnRate_Pressed()

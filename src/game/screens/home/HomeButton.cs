@@ -5,7 +5,7 @@ public sealed class HomeButton : SimpleTextButton
 {
     private const float BuildingWidth = 290;
     private const float CaptionHeight = 56;
-    private const float IconSize = 124;
+    public const float IconSize = 124;
 
     /// <summary>Blends a grey building into the dusk.</summary>
     private static readonly Color asleep = Color.Hex(0xd9cbff);

@@ -77,7 +77,9 @@ public sealed partial class MainMenuPanel
                     btnBeginerPack = HomeButton.Icon(Art.Icons.Menu.BeginnerPack, Text.Home.BeginnerPack),
                     btnLevelPack = HomeButton.Icon(Art.Icons.Menu.LevelPack, "")
                 ),
-                btnTimeBuff = HomeButton.Icon(Art.Icons.Menu.FastCollect, "").At(438, -420),
+                btnTimeBuff = HomeButton
+                    .Icon(Art.Icons.Menu.FastCollect, "")
+                    .At(Canvas.Portrait.X / 2 - RailInset - HomeButton.IconSize / 2, -420),
                 btnInfo = Kit.Tappable(
                         Kit.Picture(Art.Ui.Frames.Card.In(Tone.Neutral)).Fill(),
                         imgAvatar = Kit.Icon(
@@ -153,8 +155,11 @@ public sealed partial class MainMenuPanel
     public Box imgLaboratory => btnLaboratory.Box;
     public Image timeCollectNotif => btnTimeCollect.Badge;
 
+    // Far enough in that a caption as wide as an icon's may be keeps off the screen's edge.
+    private const float RailInset = 46;
+
     private static Stack Rail(Vector2 corner, params IEnumerable<Node> icons) =>
-        Kit.Column(50, icons).Pin(corner, corner == Anchor.TopLeft ? 34 : -34, -236);
+        Kit.Column(50, icons).Pin(corner, corner == Anchor.TopLeft ? RailInset : -RailInset, -236);
 
     private static SimpleTextButton SideCard(Tone tone, params IEnumerable<Node> lines) =>
         Kit.Tappable(

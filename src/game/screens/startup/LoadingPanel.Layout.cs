@@ -22,7 +22,7 @@ public sealed partial class LoadingPanel
                 .At(0, barY)
                 .Holding(pointer = Kit.Icon(Art.Icons.Menu.Battle, 92).Hidden()),
             txtHints = Kit.Label().Sized(980, 100).At(0, -850),
-            txtVersion = Kit.Caption().Pin(Anchor.BottomRight, -Theme.Gap, 10),
+            txtVersion = Kit.Caption().Pin(Anchor.BottomRight, -Theme.Margin, Theme.Gap),
             btnTapToPlay = Kit.Tappable(txtTapToPlay = Kit.Title().Tinted(Theme.Gold).At(0, barY))
                 .Also(button => button.EnabledFX = false)
                 .Hidden()

@@ -14,7 +14,7 @@ public sealed class SystemPanel : PanelController
     public SystemPanel()
     {
         Node.Active = true;
-        this.Holding(txtFps = Kit.Small().Pin(Anchor.Top).Hidden(), MessagesPopup = new MessagesPopup());
+        this.Holding(txtFps = Kit.Small().Pin(Anchor.Top, 0, -Theme.Gap).Hidden(), MessagesPopup = new MessagesPopup());
         txtFps.Plus(new DisplayFPS(txtFps));
         MessagesPopup.Node.AddChild(Kit.Dimmer()).Node.SetAsFirstSibling();
         messages = new MessageQueue(this, MessagesPopup);

@@ -12,10 +12,10 @@ public abstract class BattleTutorial(int id) : TutorialController(id)
     protected static GameplayController Battle => GameplayController.Instance;
     protected static TrapData Barrier => Game.BaseGroup.GetTrapData(IDs.ITEM_TRAP_BARRIER)!;
 
-    /// <summary>The win or the lose screen, once the battle is over.</summary>
+    /// <summary>The win or the lose screen, once the battle is over and it takes taps.</summary>
     protected static ResultPanel? Result =>
-        Screens.WinPanel.IsLive ? Screens.WinPanel
-        : Screens.LosePanel.IsLive ? Screens.LosePanel
+        Screens.WinPanel is { IsLive: true, IsTransiting: false } ? Screens.WinPanel
+        : Screens.LosePanel is { IsLive: true, IsTransiting: false } ? Screens.LosePanel
         : null;
 
     protected static IEnumerator BattleOver() => Until(() => Result != null);

@@ -98,7 +98,9 @@ public abstract class TutorialController(int id)
 
     protected static IEnumerator OnTop(TessaryBasePanel screen) => Until(() => Root.TopPanel == screen);
 
-    protected static IEnumerator Shown(TessaryBasePanel screen) => Until(() => screen.IsLive);
+    /// <summary>Until a screen is up and has ended its opening, so that what the step points at takes a tap.</summary>
+    protected static IEnumerator Shown(TessaryBasePanel screen) =>
+        Until(() => screen is { IsLive: true, IsTransiting: false });
 
     /// <summary>Leaves the player alone with the rewards popup, until it has come and gone.</summary>
     protected IEnumerator WatchRewards()
