@@ -84,6 +84,8 @@ public sealed class FirstPopupTests : ShellFixture
     {
         using Driver driver = Driver.AtHome(Save.Early, prepare: game => game.WinUpTo(1006));
         RatePanel rate = driver.Home.RatePanel;
+        Assert.False(Asks());
+        AppSettings.Instance.storePageUrl = "https://example.org/store";
         Assert.True(Asks());
         Assert.False(rate.btnRate.Node.Active);
         driver.Tap(rate.btnStars[2]);
@@ -104,6 +106,7 @@ public sealed class FirstPopupTests : ShellFixture
 
         driver.Relaunch(TimeSpan.FromDays(1));
         driver.EnterHome();
+        AppSettings.Instance.storePageUrl = "https://example.org/store";
         Assert.False(Asks());
 
         bool Asks()
