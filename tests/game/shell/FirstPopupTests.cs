@@ -27,6 +27,7 @@ public sealed class FirstPopupTests : ShellFixture
                 game.WinUpTo(1006);
                 game.UserGroup.AddExp(game.UserGroup.GetLevelInfo(game.UserGroup.Level).exp - game.UserGroup.Exp + 1);
                 game.UserGroup.RateCanOpen = true;
+                AppSettings.Instance.storePageUrl = "https://example.org/store";
             }
         );
         Assert.Equal([driver.Home.InappPopup, driver.Menu], driver.Home.Panels);
