@@ -17,7 +17,10 @@ public sealed class LobbyTests : ArenaFixture
         driver.Tap(Arena.mBuyTicketPvPPanel.btnBuy);
         driver.CollectRewards();
         Assert.Equal(("x1", false, 9), (Arena.txtTicketInButton.Text, Arena.imgGemInButton.IsLive, Gems));
-        Assert.Equal(("1", Theme.Bad), (Arena.mBuyTicketPvPPanel.txtTicketGet.Text, Arena.mBuyTicketPvPPanel.txtGemCost.Color));
+        Assert.Equal(
+            ("1", Theme.Bad),
+            (Arena.mBuyTicketPvPPanel.txtTicketGet.Text, Arena.mBuyTicketPvPPanel.txtGemCost.Color)
+        );
 
         int missed = GameData.Instance.UserGroup.MissGemCount;
         driver.Tap(Arena.mBuyTicketPvPPanel.btnBuy);
@@ -43,13 +46,16 @@ public sealed class LobbyTests : ArenaFixture
         heroes.SaveEquippedHeros(HeroesGroup.ToPlaces(team), PvPMainPanel.ArenaFormation);
         Reopen();
         IReadOnlyList<FormationSlot> places = Arena.formationRow.Slots;
-        foreach ((int index, ISceneObject target) in new (int, ISceneObject)[] { (0, places[0].heroView), (empty, places[empty].btnSlot) })
+        OpensOn(0, places[0].heroView);
+        OpensOn(empty, places[empty].btnSlot);
+
+        void OpensOn(int index, ISceneObject place)
         {
-            driver.Tap(target);
+            driver.Tap(place);
             Assert.Equal((true, index), (Arena.FormationSetupPanel.Active, Arena.currentFormationSlotIndexSelect));
             driver.Back();
+            Assert.False(Arena.FormationSetupPanel.Active);
         }
-        Assert.False(Arena.FormationSetupPanel.Active);
     }
 
     [Fact]

@@ -72,9 +72,7 @@ public sealed partial class HttpRESTController
     )
     {
         Config.LogEvent($"API_POST_{UIExtension.RemoveSpecialCharacters(API_AddLink)}");
-        runner.StartRoutine(
-            DoPOST(runner, API_AddLink, userJSONRAW, JSONRAW, DataJSON, urlAdd, onSuccess, onError)
-        );
+        runner.StartRoutine(DoPOST(runner, API_AddLink, userJSONRAW, JSONRAW, DataJSON, urlAdd, onSuccess, onError));
     }
 
     /// <summary>The routine of a GET, which logs no event of its own.</summary>
