@@ -17,6 +17,10 @@ public sealed class LobbyTests : ArenaFixture
         driver.Tap(Arena.mBuyTicketPvPPanel.btnBuy);
         driver.CollectRewards();
         Assert.Equal(("x1", false, 9), (Arena.txtTicketInButton.Text, Arena.imgGemInButton.IsLive, Gems));
+        Assert.Equal(
+            ("1", Theme.Bad),
+            (Arena.mBuyTicketPvPPanel.txtTicketGet.Text, Arena.mBuyTicketPvPPanel.txtGemCost.Color)
+        );
 
         int missed = GameData.Instance.UserGroup.MissGemCount;
         driver.Tap(Arena.mBuyTicketPvPPanel.btnBuy);
@@ -30,6 +34,28 @@ public sealed class LobbyTests : ArenaFixture
         GameData.Instance.HeroesGroup.SaveEquippedHeros(HeroesGroup.ToPlaces([]), PvPMainPanel.ArenaFormation);
         driver.Tap(Arena.btnPlay);
         Assert.Equal(Message(Localization.MESSAGE_6), driver.ConfirmMessage());
+    }
+
+    [Fact]
+    public void A_place_of_the_team_opens_the_editor_on_that_place_whether_it_holds_a_hero_or_not()
+    {
+        HeroesGroup heroes = GameData.Instance.HeroesGroup;
+        const int empty = 2;
+        HeroData?[] team = heroes.GetEquippedHeroes(PvPMainPanel.ArenaFormation);
+        team[empty] = null;
+        heroes.SaveEquippedHeros(HeroesGroup.ToPlaces(team), PvPMainPanel.ArenaFormation);
+        Reopen();
+        IReadOnlyList<FormationSlot> places = Arena.formationRow.Slots;
+        OpensOn(0, places[0].heroView);
+        OpensOn(empty, places[empty].btnSlot);
+
+        void OpensOn(int index, ISceneObject place)
+        {
+            driver.Tap(place);
+            Assert.Equal((true, index), (Arena.FormationSetupPanel.Active, Arena.currentFormationSlotIndexSelect));
+            driver.Back();
+            Assert.False(Arena.FormationSetupPanel.Active);
+        }
     }
 
     [Fact]

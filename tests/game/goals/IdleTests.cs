@@ -94,6 +94,7 @@ public sealed class IdleTests : GoalsFixture
                     game.UserGroup.GetLevelInfo(game.UserGroup.Level + 2).exp + 1 - game.UserGroup.Exp
                 );
                 game.UserGroup.RateCanOpen = true;
+                AppSettings.Instance.storePageUrl = "https://example.org/store";
             }
         );
         LevelUpPanel popup = Home.LevelUpPanel;

@@ -110,6 +110,36 @@ public sealed class RestClientTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_address_is_refused_during_the_call_and_sends_nothing()
+    {
+        GameOrvelData.instance.ConstantsConfig.SeverHost = ServerHostType.GG_Clound;
+        AppSettings.Instance.gameServerUrl = "no host/";
+        Client.APIUser_GetRank(_ => outcomes.Add("success"), outcomes.Add);
+        Client.APIUser_UpdateInfor("3,-1,", 830, _ => outcomes.Add("success"), outcomes.Add);
+        Assert.Equal(2, outcomes.Count);
+        Assert.DoesNotContain("success", outcomes);
+        driver.Wait(0.2f);
+        Assert.Equal((2, 0), (outcomes.Count, driver.Network.Sent.Count));
+    }
+
+    [Fact]
+    public void A_post_sends_its_query_and_a_body_of_its_pairs_or_its_text()
+    {
+        var client = new HttpRESTController();
+        (string, string?)[] query = [("a", "1"), ("b", " "), ("c", "3")];
+        client.POST(console, "PvP/x", false, "{}", ["k", 1, "v", "t"], query, null, null);
+        client.POST(console, "PvP/y", true, null, ["k", 1], null, null, null);
+        driver.Wait(0.2f);
+
+        List<HttpRequest> sent = driver.Network.Sent;
+        Assert.Equal(
+            [($"{driver.ServerUrl}PvP/x?a=1&c=3", """{"k":1,"v":"t"}"""), ($"{driver.ServerUrl}PvP/y", null)],
+            sent.Select(request => (request.Url, request.Body))
+        );
+        Assert.Contains(driver.Logged, line => line.Message == "LogEvent: API_POST_PvPx");
+    }
+
+    [Fact]
     public void The_console_keeps_its_inputs_and_logs_in_with_them()
     {
         string id = UserGroup.UserData!.ID!;

@@ -27,6 +27,7 @@ public sealed class FirstPopupTests : ShellFixture
                 game.WinUpTo(1006);
                 game.UserGroup.AddExp(game.UserGroup.GetLevelInfo(game.UserGroup.Level).exp - game.UserGroup.Exp + 1);
                 game.UserGroup.RateCanOpen = true;
+                AppSettings.Instance.storePageUrl = "https://example.org/store";
             }
         );
         Assert.Equal([driver.Home.InappPopup, driver.Menu], driver.Home.Panels);
@@ -114,6 +115,8 @@ public sealed class FirstPopupTests : ShellFixture
     {
         using Driver driver = Driver.AtHome(Save.Early, prepare: game => game.WinUpTo(1006));
         RatePanel rate = driver.Home.RatePanel;
+        Assert.False(Asks());
+        AppSettings.Instance.storePageUrl = "https://example.org/store";
         Assert.True(Asks());
         Assert.False(rate.btnRate.Node.Active);
         driver.Tap(rate.btnStars[2]);
@@ -134,6 +137,7 @@ public sealed class FirstPopupTests : ShellFixture
 
         driver.Relaunch(TimeSpan.FromDays(1));
         driver.EnterHome();
+        AppSettings.Instance.storePageUrl = "https://example.org/store";
         Assert.False(Asks());
 
         bool Asks()

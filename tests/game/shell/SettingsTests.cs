@@ -63,22 +63,27 @@ public sealed class SettingsTests : ShellFixture
     }
 
     [Fact]
-    public void TheSocialButtonFollowsTheLoginAndThePolicyOpensOnlyAPageThatIsSet()
+    public void TheSocialButtonFollowsTheLoginAndOnlyPagesThatAreSetAreOffered()
     {
         using Driver driver = Driver.AtHome(Save.New);
         SettingPanel settings = Open(driver);
+        Assert.False(settings.btnPolicy.Node.Active);
         driver.Tap(settings.btnSocial);
         driver.Tap(driver.Await<LoginCard>().btnCancel);
         Assert.Equal("SOCIAL LOGIN", settings.btnSocial.labelText.Text);
         driver.Tap(settings.btnSocial);
         driver.Tap(driver.Await<LoginCard>().btnContinue);
         driver.Until(() => settings.btnSocial.labelText.Text == "SOCIAL SHARE", within: 1);
+        Assert.False(settings.btnSocial.Node.Active);
 
-        driver.Tap(settings.btnPolicy);
-        Assert.Null(driver.Run.Options.Platform.Shell.LastOpened);
         AppSettings.Instance.termsUrl = "https://example.org/terms";
+        AppSettings.Instance.storePageUrl = "https://example.org/store";
+        driver.Back();
+        Open(driver);
         driver.Tap(settings.btnPolicy);
         Assert.Equal("/terms", driver.Run.Options.Platform.Shell.LastOpened?.AbsolutePath);
+        driver.Tap(settings.btnSocial);
+        Assert.Contains(ServiceLog.Latest, line => line.EndsWith("Let's play together https://example.org/store"));
     }
 
     private static SettingPanel Open(Driver driver)

@@ -94,10 +94,9 @@ public sealed class MarketTests : StoreFixture
     public void TheLegalLinksOpenTheirPagesIfTheBuildHasThem()
     {
         Start();
-        OpenStore();
         AppSettings.Instance.privacyUrl = "https://example.org/privacy";
-        Player.Tap(Store.btnTermOfService);
-        Assert.Null(Platform.Current.Shell.LastOpened);
+        OpenStore();
+        Assert.False(Store.btnTermOfService.Node.Active);
         Player.Tap(Store.btnPrivacyPolicy);
         Assert.Equal("/privacy", Platform.Current.Shell.LastOpened?.AbsolutePath);
     }

@@ -40,10 +40,13 @@ public sealed class AppSettings
             Encryption.KeySetting = fieldCipherKey;
     }
 
+    /// <summary>Whether the build names this page. A button that would open a page it does not name is not shown.</summary>
+    public static bool Names(string url) => url.Length > 0;
+
     /// <summary>Opens one of the pages named here. A build that names none opens nothing.</summary>
     public static void OpenPage(string url)
     {
-        if (url.Length > 0)
+        if (Names(url))
             Device.OpenUrl(url);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class InfoUserPopup : TessaryBasePanel
     {
         btnSocialLogin.SetEnable(!SocialManager.Instance.IsLoggedIn);
         btnSocialLogout.SetEnable(SocialManager.Instance.IsLoggedIn);
-        btnPolicy.SetActive(AppSettings.Instance.termsUrl.Length > 0);
+        btnPolicy.SetActive(AppSettings.Names(AppSettings.Instance.termsUrl));
         mTogMusic.SetSilently(Settings.EnableMusic);
         mTogSFX.SetSilently(Settings.EnableSFX);
 

@@ -12,6 +12,9 @@ public abstract class IHeroFormationPanel : TessaryBasePanel
     public readonly SimpleTextButton btnFormationAuto;
     public readonly SimpleTextButton btnCloseSetup;
 
+    /// <summary>The slot that the player last tapped to open the editor.</summary>
+    public int currentFormationSlotIndexSelect;
+
     private readonly FormationEditor editor;
     private readonly FormationRow setupRow = new();
 
@@ -48,6 +51,12 @@ public abstract class IHeroFormationPanel : TessaryBasePanel
         editor.Load(heroesGroup.CurrentFormation);
         if (FormationSetupPanel.ActiveInHierarchy)
             HerosInListScrollerController.Show();
+    }
+
+    public void OpenFormationSetup(int slot)
+    {
+        currentFormationSlotIndexSelect = slot;
+        OpenFormationSetup();
     }
 
     public void OpenFormationSetup()

@@ -92,7 +92,7 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
     {
         Config.LogEvent(TrackingConstants.CLICK_BATTLE_DETAIL_OPENFORMATION);
         Data.UserGroup.SetGameStep(UserGameStep.START_MISSION_CLICK_HEROFORMATION);
-        OpenFormationSetup();
+        OpenFormationSetup(index);
     }
 
     private void BtnSaveFormation_Pressed()

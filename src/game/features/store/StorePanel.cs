@@ -18,6 +18,8 @@ public sealed partial class StorePanel : TessaryBasePanel
     {
         GameData.Instance.GameConfigGroup.CheckNewDay();
         Store.CheckRefreshTime();
+        btnTermOfService.SetActive(AppSettings.Names(AppSettings.Instance.termsUrl));
+        btnPrivacyPolicy.SetActive(AppSettings.Names(AppSettings.Instance.privacyUrl));
         Refresh();
         // The extra second makes sure that the new day has begun when the countdown ends.
         restockAt = Clock.SteadyNow.Date.AddDays(1).AddSeconds(1) + GameDay.Start;

@@ -32,30 +32,76 @@ public sealed partial class HttpRESTController
     /// <summary>A text for the log, with the values of its tokens hidden.</summary>
     public static string Masked(object text) => TokenValue().Replace($"{text}", "$1\"***\"");
 
+    /// <summary>The base URL, ending in a slash and chosen anew at each read. Empty while a server that this machine carries is starting.</summary>
+    public static string API_URL => ServerAddress.Find() is { IsCompletedSuccessfully: true } found ? found.Result : "";
+
     /// <param name="urlAdd">The query; a blank value is left out, and none is percent-encoded.</param>
     public void GET(
         Component runner,
-        string path,
+        string API_AddLink,
         (string Key, string? Value)[]? urlAdd,
         Action<HttpREsultObject>? onSuccess,
         Action<string>? onError
     )
     {
-        Config.LogEvent($"API_GET_{UIExtension.RemoveSpecialCharacters(path)}");
-        runner.StartRoutine(Exchange(new(runner, "GET", path + Query(urlAdd), null, onSuccess, onError)));
+        Config.LogEvent($"API_GET_{UIExtension.RemoveSpecialCharacters(API_AddLink)}");
+        runner.StartRoutine(DoGET(runner, API_AddLink, urlAdd, onSuccess, onError));
     }
 
+    /// <summary>Sends a ready JSON text, as every endpoint of the game server takes.</summary>
     public void POST(
         Component runner,
-        string path,
-        string? json,
+        string API_AddLink,
+        string? JSONRAW,
+        Action<HttpREsultObject>? onSuccess,
+        Action<string>? onError
+    ) => POST(runner, API_AddLink, true, JSONRAW, null, null, onSuccess, onError);
+
+    /// <param name="userJSONRAW">Whether the body is <paramref name="JSONRAW"/>; if not, it is the flat object of <paramref name="DataJSON"/>.</param>
+    /// <param name="DataJSON">Keys and values in turn.</param>
+    /// <param name="urlAdd">As for <see cref="GET"/>.</param>
+    public void POST(
+        Component runner,
+        string API_AddLink,
+        bool userJSONRAW,
+        string? JSONRAW,
+        object?[]? DataJSON,
+        (string Key, string? Value)[]? urlAdd,
         Action<HttpREsultObject>? onSuccess,
         Action<string>? onError
     )
     {
-        Config.LogEvent($"API_POST_{UIExtension.RemoveSpecialCharacters(path)}");
-        var request = new Request(runner, "POST", path, json, onSuccess, onError) { MayRefresh = path != RefreshPath };
-        runner.StartRoutine(Exchange(request));
+        Config.LogEvent($"API_POST_{UIExtension.RemoveSpecialCharacters(API_AddLink)}");
+        runner.StartRoutine(DoPOST(runner, API_AddLink, userJSONRAW, JSONRAW, DataJSON, urlAdd, onSuccess, onError));
+    }
+
+    /// <summary>The routine of a GET, which logs no event of its own.</summary>
+    public IEnumerator DoGET(
+        Component runner,
+        string API_AddLink,
+        (string Key, string? Value)[]? urlAdd,
+        Action<HttpREsultObject>? onSuccess,
+        Action<string>? onError
+    ) => Exchange(new(runner, "GET", API_AddLink + Query(urlAdd), null, onSuccess, onError));
+
+    /// <summary>The routine of a POST, which logs no event of its own.</summary>
+    public IEnumerator DoPOST(
+        Component runner,
+        string API_AddLink,
+        bool userJSONRAW,
+        string? JSONRAW,
+        object?[]? DataJSON,
+        (string Key, string? Value)[]? urlAdd,
+        Action<HttpREsultObject>? onSuccess,
+        Action<string>? onError
+    )
+    {
+        string? body = userJSONRAW ? JSONRAW : DataJSON?.toJSON();
+        var request = new Request(runner, "POST", API_AddLink + Query(urlAdd), body, onSuccess, onError)
+        {
+            MayRefresh = API_AddLink != RefreshPath,
+        };
+        return Exchange(request);
     }
 
     private static string Query((string Key, string? Value)[]? pairs) =>
@@ -81,7 +127,7 @@ public sealed partial class HttpRESTController
             request.Fail(NoConnection);
             yield break;
         }
-        if (Build(request, host.Result + request.Path) is not { } message)
+        if (Build(request, API_URL + request.Path) is not { } message)
             yield break;
 
         HttpCall call = Http.Send(message);

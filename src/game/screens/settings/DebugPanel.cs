@@ -10,6 +10,13 @@ public sealed partial class DebugPanel : TessaryBasePanel
 
     private static GameData Game => GameData.Instance;
 
+    /// <summary>The testers' note of the events sent, kept on the device.</summary>
+    public string EventsSent
+    {
+        get => Prefs.GetString("Events_Sent", "");
+        set => Prefs.SetString("Events_Sent", value);
+    }
+
     protected override void SetUpOnCreate()
     {
         base.SetUpOnCreate();

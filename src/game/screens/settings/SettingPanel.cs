@@ -37,6 +37,7 @@ public sealed partial class SettingPanel : TessaryBasePanel
         if (Array.IndexOf(languages, Localization.currentLanguage) is >= 0 and int index)
             dropdownLanguage.SetSilently(index);
         CheckSocialButton();
+        btnPolicy.SetActive(AppSettings.Names(AppSettings.Instance.termsUrl));
         btnDebugPanel.Node.Active = DevSetting.Instance.enableCheat;
     }
 
@@ -47,8 +48,13 @@ public sealed partial class SettingPanel : TessaryBasePanel
         SceneLoader.LoadScene(VellmarchGame.Home, isAdditive: false);
     }
 
-    private void CheckSocialButton() =>
-        btnSocial.labelText.Text = SocialManager.Instance.IsLoggedIn ? "SOCIAL SHARE" : "SOCIAL LOGIN";
+    // Once logged in the button shares the store page, so a build without one has nothing to offer there.
+    private void CheckSocialButton()
+    {
+        bool isLoggedIn = SocialManager.Instance.IsLoggedIn;
+        btnSocial.labelText.Text = isLoggedIn ? "SOCIAL SHARE" : "SOCIAL LOGIN";
+        btnSocial.SetActive(!isLoggedIn || AppSettings.Names(AppSettings.Instance.storePageUrl));
+    }
 
     private void OnBtnSocial_Pressed()
     {

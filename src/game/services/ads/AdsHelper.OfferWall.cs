@@ -5,6 +5,19 @@ public sealed partial class AdsHelper
 {
     private static AdNetCClient OfferWall => Manager.AdNetCClient;
 
+    public static void __ShowAdNetCOfferwall() => Instance.ShowAdNetCOfferWall();
+
+    public static bool __IsAdNetCOfferwallReady() => Instance.IsAdNetCOfferwallReady();
+
+    public static int __GetAdNetCBallance() => Instance.GetAdNetCBallance();
+
+    public static void __UpdateAdNetCBallance(Action<bool>? onResponse) => Instance.UpdateAdNetCBallance(onResponse);
+
+    public static void __SpentCurrencyBallance(Action<bool>? onResponse) => Instance.SpentCurrencyBallance(onResponse);
+
+    public static void __AwardAdNetCCurrency(int amount, Action<bool>? onResponse) =>
+        Instance.AwardAdNetCCurrency(amount, onResponse);
+
     public void ShowAdNetCOfferWall() => OfferWall.ShowOfferWall();
 
     public bool IsAdNetCOfferwallReady() => OfferWall.IsOfferwallReady();

@@ -14,24 +14,26 @@ public sealed partial class AdsManager
     public void DestroyBannerAd(BannerAdNetwork network = default) => BannerClient(network).DestroyBannerAd();
 
     public void LoadInterstitialAd(InterstitialAdNetwork network = default) =>
-        GetAdClient((AdNetwork)network).LoadInterstitialAd();
+        GetWorkableAdClient((AdNetwork)network).LoadInterstitialAd();
 
     public bool IsInterstitialAdReady(InterstitialAdNetwork network = default) =>
-        GetAdClient((AdNetwork)network).IsInterstitialAdReady();
+        GetWorkableAdClient((AdNetwork)network).IsInterstitialAdReady();
 
     public void ShowInterstitialAd(string id, InterstitialAdNetwork network = default) =>
-        GetAdClient((AdNetwork)network).ShowInterstitialAd(id);
+        GetWorkableAdClient((AdNetwork)network).ShowInterstitialAd(id);
 
-    public void LoadRewardedAd(RewardedAdNetwork network = default) => GetAdClient((AdNetwork)network).LoadRewardedAd();
+    public void LoadRewardedAd(RewardedAdNetwork network = default) =>
+        GetWorkableAdClient((AdNetwork)network).LoadRewardedAd();
 
     public bool IsRewardedAdReady(RewardedAdNetwork network = default) =>
-        GetAdClient((AdNetwork)network).IsRewardedAdReady();
+        GetWorkableAdClient((AdNetwork)network).IsRewardedAdReady();
 
     public void ShowRewardedAd(string id, RewardedAdNetwork network = default)
     {
         Config.LogEvent(id);
-        GetAdClient((AdNetwork)network).ShowRewardedAd(id);
+        GetWorkableAdClient((AdNetwork)network).ShowRewardedAd(id);
     }
 
-    private AdClient BannerClient(BannerAdNetwork network) => GetAdClient(Enum.Parse<AdNetwork>(network.ToString()));
+    private AdClient BannerClient(BannerAdNetwork network) =>
+        GetWorkableAdClient(Enum.Parse<AdNetwork>(network.ToString()));
 }

@@ -74,6 +74,12 @@ public sealed partial class AdsManager : LastingComponent<AdsManager>
         return clients[network] = client;
     }
 
+    /// <summary>The client for a call that names its network.</summary>
+    public AdClient GetWorkableAdClient(AdNetwork network) =>
+        Enum.IsDefined(network)
+            ? GetAdClient(network)
+            : throw new NotSupportedException($"No client found for the network:{network}");
+
     // A client that is already initialised keeps the settings it had.
     public void SetAdNetASettings(AdNetASettings value) => settings[AdNetwork.AdNetA] = value;
 
@@ -112,16 +118,7 @@ public sealed partial class AdsManager : LastingComponent<AdsManager>
         return chosen;
     }
 
-    public void ForceLoadAllAds()
-    {
-        foreach (AdClient client in Enum.GetValues<AdNetwork>().Select(GetAdClient).Where(client => client.IsSdkAvail))
-        {
-            if (client.IsValid(AdType.Interstitial))
-                client.LoadInterstitialAd();
-            if (client.IsValid(AdType.Rewarded))
-                client.LoadRewardedAd();
-        }
-    }
+    public void ForceLoadAllAds() => LoadAll(AvailableClients());
 
     protected override void OnStart() => Init();
 
@@ -174,12 +171,29 @@ public sealed partial class AdsManager : LastingComponent<AdsManager>
         Prefs.SetString(LastResetEntry, Clock.Now.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The clients of the networks whose SDK this build has, in the order of their values.</summary>
+    private AdClient[] AvailableClients() =>
+        [.. Enum.GetValues<AdNetwork>().Where(network => GetAdClient(network).IsSdkAvail).Select(GetWorkableAdClient)];
+
+    private static void LoadAll(AdClient[] available)
+    {
+        foreach (AdClient client in available)
+        {
+            if (client.IsValid(AdType.Interstitial))
+                client.LoadInterstitialAd();
+            if (client.IsValid(AdType.Rewarded))
+                client.LoadRewardedAd();
+        }
+    }
+
+    // The networks are looked up once: which SDKs a build has does not change while it runs.
     private IEnumerator KeepAdsLoaded()
     {
         yield return null;
+        AdClient[] available = AvailableClients();
         while (true)
         {
-            ForceLoadAllAds();
+            LoadAll(available);
             yield return Wait.Seconds(LoadIntervalSeconds);
         }
     }

@@ -108,6 +108,68 @@ public sealed class SocialManager : LastingComponent<SocialManager>
     public void InviteFriends() =>
         Network.Invite("Invite your friends to join you", "This game is awesome, join me. now.");
 
+    public void LogEvent(string pEventName) => SocialServices.LogEvent(pEventName);
+
+    public void LogEvent(string pEventName, float pValue) => SocialServices.LogEvent(pEventName, pValue);
+
+    public void LogEvent(string pEventName, string pParamName, string pParamValue) =>
+        SocialServices.LogEvent(pEventName, pParamName, pParamValue);
+
+    public void LogEvent(string pEventName, string pParamName, long pParamValue) =>
+        SocialServices.LogEvent(pEventName, pParamName, pParamValue);
+
+    public void LogEvent(string pEventName, string pParamName, double pParamValue) =>
+        SocialServices.LogEvent(pEventName, pParamName, pParamValue);
+
+    public void LogEvent(string pEventName, string[] pParamNames, int[] pParamValues) =>
+        SocialServices.LogEvent(pEventName, pParamNames, pParamValues);
+
+    public void LogEvent(string pEventName, string[] pParamNames, string[] pParamValues) =>
+        SocialServices.LogEvent(pEventName, pParamNames, pParamValues);
+
+    public void LogPurchase(float pLogPurchase, string pCurrency) =>
+        SocialServices.LogPurchase(pLogPurchase, pCurrency);
+
+    // These send whether or not the network has started.
+    public void LogPurchasedEvent(int numItems, string contentType, string contentId, string currency, float price)
+    {
+        Network.LogPurchase(
+            price,
+            currency,
+            SocialServices.Items(numItems),
+            SocialServices.ContentType(contentType),
+            SocialServices.ContentId(contentId),
+            SocialServices.Currency(currency)
+        );
+        Log.Info("LogPurchasedEvent");
+    }
+
+    public void LogAddedToCartEvent(int numItems, string contentId, string contentType, string currency, double price)
+    {
+        Network.LogAppEvent(
+            "social_mobile_add_to_cart",
+            (float)price,
+            SocialServices.Items(numItems),
+            SocialServices.ContentId(contentId),
+            SocialServices.ContentType(contentType),
+            SocialServices.Currency(currency)
+        );
+        Log.Info("LogAddedToCartEvent");
+    }
+
+    public void LogCancerPurchaseEvent(string contentType, float valToSum) =>
+        Network.LogAppEvent("Cancer Buy Purchase", valToSum, SocialServices.ContentType(contentType));
+
+    public void LogAds_VideoRewarded(string contentType, float valToSum) =>
+        Network.LogAppEvent("Ads_Video_Rewarded", valToSum, SocialServices.ContentType(contentType));
+
+    public void LogAds_VideoFullAds(string contentType, float valToSum) =>
+        Network.LogAppEvent("Ads_Full_Video", valToSum, SocialServices.ContentType(contentType));
+
+    public void LogFinishBuyPurchased(string name, float valToSum) => LogEventWithName(name, valToSum);
+
+    public void LogEventWithName(string nameEvent, float valTosum) => Network.LogAppEvent(nameEvent, valTosum);
+
     protected override void OnStart()
     {
         SocialAvatar = GameSave.ReadTextureFromPreferences(AvatarEntry);

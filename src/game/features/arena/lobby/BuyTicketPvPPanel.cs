@@ -9,13 +9,16 @@ public sealed class BuyTicketPvPPanel : View
     private const int Tickets = 1;
 
     public readonly Label txtGemCost;
+    public readonly Label txtTicketGet;
     public readonly SimpleTextButton btnBuy;
     public readonly SimpleTextButton btnClose;
 
-    private Action? onBought;
+    private readonly Action onBought;
 
-    public BuyTicketPvPPanel()
+    /// <param name="onBought">Shows the new count where the screen below shows it.</param>
+    public BuyTicketPvPPanel(Action onBought)
     {
+        this.onBought = onBought;
         this.Fill()
             .Holding(
                 Kit.Dimmer(),
@@ -24,9 +27,9 @@ public sealed class BuyTicketPvPPanel : View
                     btnClose = Kit.CloseButton(),
                     new CurrencyView(IDs.CURRENCY_TICKET_PVP, canBuyMore: false),
                     TradePanel.Exchange(
-                        txtGemCost = Kit.Title($"{Cost}"),
+                        txtGemCost = Kit.Title(),
                         Art.Icons.Currencies.TicketPvP,
-                        Kit.Title($"{Tickets}")
+                        txtTicketGet = Kit.Title()
                     ),
                     Kit.Body(Text.Arena.TicketRule).Tinted(Theme.Muted),
                     btnBuy = Kit.Button(Text.Common.Buy, Tone.Confirm)
@@ -38,14 +41,11 @@ public sealed class BuyTicketPvPPanel : View
 
     private static CurrenciesGroup Currencies => GameData.Instance.CurrenciesGroup;
 
-    public void Show(Action onBought)
+    public void Init()
     {
-        this.onBought = onBought;
-        this.SetActive(true);
-        ShowCost();
+        (txtGemCost.Text, txtTicketGet.Text) = ($"{Cost}", $"{Tickets}");
+        txtGemCost.Color = Currencies.CanPay(IDs.CURRENCY_GEM, Cost) ? Theme.Good : Theme.Bad;
     }
-
-    private void ShowCost() => txtGemCost.Color = Currencies.CanPay(IDs.CURRENCY_GEM, Cost) ? Theme.Good : Theme.Bad;
 
     private void Action_BtnBuy()
     {
@@ -59,7 +59,7 @@ public sealed class BuyTicketPvPPanel : View
         Currencies.Pay(IDs.CURRENCY_GEM, Cost, TrackingConstants.VALUE_BUY_TICKET);
         LogicAPI.ClaimReward(RewardInfo.Currency(IDs.CURRENCY_TICKET_PVP, Tickets), TrackingConstants.VALUE_BUY_TICKET);
         user.BuyFastLoot();
-        ShowCost();
-        onBought?.Invoke();
+        Init();
+        onBought();
     }
 }

@@ -60,9 +60,12 @@ public sealed class Form_LeadBoardItem : View
     {
         SttRank.Sprite = badges[Math.Clamp(place, 0, badges.Length - 1)];
         SttRank.SetActive(place >= 0);
-        txtRankSTT.Text = $"{place + 1}";
+        SetRank(place);
         txtRankSTT.SetActive(place >= badges.Length - 1);
     }
+
+    /// <summary>Writes the place, counted from 0, and nothing else.</summary>
+    public void SetRank(int place) => txtRankSTT.Text = $"{place + 1}";
 
     /// <summary>Shows the player's own profile.</summary>
     public void UpdateUserData()

@@ -109,12 +109,12 @@ public sealed partial class PvPMainPanel
             ),
             mFindMatchPanel = new FindMatchPanel().Hidden(),
             mResultFindMatchPanel = new ResultFindMatchPanel().Hidden(),
-            mBuyTicketPvPPanel = new BuyTicketPvPPanel().Hidden(),
+            mBuyTicketPvPPanel = new BuyTicketPvPPanel(RefreshTicket).Hidden(),
             mInfoSeasonRewardPanel = new InfoSeasonRewardPanel().Hidden(),
             FormationSetupPanel,
             mWaitingPanel = new WaitingPanel()
         );
-        formationRow.SlotTapped.Add(_ => OpenFormationSetup());
+        formationRow.SlotTapped.Add(BtnSlot_Click);
     }
 
     private static Stack SideCard(params IEnumerable<Node> lines) =>

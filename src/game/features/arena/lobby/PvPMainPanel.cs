@@ -19,6 +19,9 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
     /// <summary>Runs as the screen begins to hide.</summary>
     public Action? OnShowDone { get; set; }
 
+    /// <summary>The formation on show, here and on the versus view.</summary>
+    public int choiceFormation { get; set; }
+
     public override void Init()
     {
         mMainPanel.SetActive(true);
@@ -47,14 +50,26 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
         // Closing this screen starts the match, so only the versus view, which takes the price, may do it.
         Lock(true);
         mMainPanel.SetActive(false);
-        mFindMatchPanel.CallStart(() => mResultFindMatchPanel.CallStart(this));
+        mFindMatchPanel.CallStart(Show_ResultFindMatchPanel);
     }
 
     public override void ShowCurrentFormation()
     {
         base.ShowCurrentFormation();
+        choiceFormation = heroesGroup.CurrentFormation;
         txtCP.Text = $"CP: {heroesGroup.GetEquippedHeroesCP()}";
+        mResultFindMatchPanel.RefreshFormation();
     }
+
+    public void Show_ResultFindMatchPanel() => mResultFindMatchPanel.CallStart(this);
+
+    public void Show_BuyTicketPvPPanel()
+    {
+        mBuyTicketPvPPanel.SetActive(true);
+        mBuyTicketPvPPanel.Init();
+    }
+
+    public void BtnSlot_Click(int index) => OpenFormationSetup(index);
 
     public void RefreshTicket()
     {
@@ -93,7 +108,7 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
         btnBackHome.SetUpEvent(Action_BackHome);
         btnInfoEvent.SetUpEvent(Action_BtnInfoEvent);
         btnFormChange.SetUpEvent(Action_BtnFormChange);
-        btnAddTicket.SetUpEvent(() => mBuyTicketPvPPanel.Show(RefreshTicket));
+        btnAddTicket.SetUpEvent(Show_BuyTicketPvPPanel);
     }
 
     protected override void OnDestroy()

@@ -15,6 +15,9 @@ public sealed partial class FindMatchPanel : View
     private bool isGetEnemisInfor;
     private bool isGetRecord;
 
+    /// <summary>Both requests are out and the versus view has not been opened.</summary>
+    private bool canStartGame;
+
     /// <summary>The match was handed over, or given up. Whichever came first stands against any later reply.</summary>
     private bool isSettled;
 
@@ -36,9 +39,14 @@ public sealed partial class FindMatchPanel : View
 
     protected override void OnUpdate()
     {
-        if (isGetEnemisInfor && isGetRecord)
-            StartMatch();
+        if (!canStartGame || !isGetEnemisInfor || !isGetRecord)
+            return;
+        StartMatch();
+        canStartGame = false;
     }
+
+    /// <summary>Picks the next opponent left over from the server's last reply, after a while in real time.</summary>
+    public void LoadEnemyFromCache(float delay) => StartRoutine(PickOpponent(delay));
 
     private void DoMatching()
     {
@@ -54,7 +62,7 @@ public sealed partial class FindMatchPanel : View
 
         // Should the server be slow, somebody left over from its last reply will do.
         if (Match.EnemyIDs_future.Count > 0)
-            StartRoutine(PickOpponent(Rand.Range(2f, 10f)));
+            LoadEnemyFromCache(Rand.Range(2f, 10f));
         string[] metLately = [.. Match.EnemyIDs_history.Select(rival => rival.ID ?? "")];
         GameRESTController server = GameRESTController.Instance;
         server.APIUser_GetEnemies(
@@ -69,6 +77,7 @@ public sealed partial class FindMatchPanel : View
         Match.InitLevelToPlay(levels);
         string[] names = [.. levels.Select(level => $"{level}")];
         server.APIRecord_GetRecord(rank.RankGroupID, names, OnGetRecordDone, OnGetEnemiesError);
+        canStartGame = true;
     }
 
     private void OnGetEnemiesDone(HttpREsultObject reply)
@@ -81,7 +90,7 @@ public sealed partial class FindMatchPanel : View
         else if (isGetEnemisInfor)
             StartMatch();
         else
-            StartRoutine(PickOpponent(0));
+            LoadEnemyFromCache(0);
     }
 
     private IEnumerator PickOpponent(float delay)

@@ -11,21 +11,37 @@ public sealed partial class ResultFindMatchPanel : View
     private const float CountStep = 0.2f;
     private const float HurryBelow = 2;
 
+    private PvPMainPanel? pvPMainPanel;
+
     private static HeroesGroup Heroes => GameData.Instance.HeroesGroup;
 
     public void CallStart(PvPMainPanel pvp)
     {
+        pvPMainPanel = pvp;
         UserModel own = UserGroup.UserData ?? new UserModel();
         UserModel rival = Config.PvpConfig.UserEnemy ?? new UserModel();
         Complete(rival, own.CP);
         this.SetActive(true);
         player.Show(own, Heroes.GetEquippedHeroesCP());
         enemy.Show(rival, rival.CP);
-        currentFormation.Show(Heroes.GetEquippedHeroes());
-        ownChampion.Show(Heroes.GetEquippedHeroes().MaxBy(hero => hero?.Power));
+        ShowCurrentFormation();
         ShowEnemyFormation(rival.Formation);
         btnFight.SetUpEvent(() => Action_BtnFight(pvp));
         StartRoutine(CountDown(pvp));
+    }
+
+    /// <summary>The player's side of the line-up, as the lobby draws it.</summary>
+    public void ShowCurrentFormation()
+    {
+        pvPMainPanel?.choiceFormation = Heroes.CurrentFormation;
+        currentFormation.Show(Heroes.GetEquippedHeroes());
+        ownChampion.Show(Heroes.GetEquippedHeroes().MaxBy(hero => hero?.Power));
+    }
+
+    public void RefreshFormation()
+    {
+        if (Node.ActiveInHierarchy)
+            ShowCurrentFormation();
     }
 
     /// <param name="formation">Base ids, each followed by a comma; with none, a team like the player's is made up.</param>
