@@ -78,6 +78,24 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void A_shortcut_opens_the_store_on_its_own_tab()
+    {
+        StorePanel store = driver.Home.StorePanel;
+        (Button Shortcut, Toggle Tab)[] shortcuts =
+        [
+            (driver.Menu.purse.gemView.BtnShortcut, store.togGemPacks),
+            (driver.Menu.btnSpecialPack, store.togSpecialPacks),
+        ];
+        foreach ((Button shortcut, Toggle tab) in shortcuts)
+        {
+            driver.Tap(shortcut);
+            Assert.Same(store, driver.Home.TopPanel);
+            Assert.True(tab.IsOn);
+            driver.BackToMenu();
+        }
+    }
+
+    [Fact]
     public void A_hero_card_toggles_and_keeps_its_dot_true_only_while_it_is_on_show()
     {
         var screen = new RichHeroNotices();
