@@ -11,7 +11,7 @@ public sealed class RewardsPopupTests
     {
         using Driver driver = Driver.AtHome(Save.New);
         RewardsPopup.skipTweenTime = true;
-        foreach ((int count, float height) in new[] { (4, 248f), (5, 468), (9, 688), (40, 2228) })
+        foreach ((int count, float height) in new[] { (4, 248f), (5, 468), (8, 468), (9, 690), (13, 910), (40, 2230) })
         {
             int closings = 0;
             LogicAPI.ClaimRewards(Enumerable.Repeat(Coins, count), "", onShowDone: () => closings++);

@@ -19,6 +19,8 @@ public sealed partial class MainPanel
         // The way into every mission, with its region's large picture, and an offer that greets the player on arrival.
         MapPanel.Node.IsDrawnAhead = true;
         InappPopup.Node.IsDrawnAhead = InappPopup.ViewDueOffer();
+        // Its reward cards are laid out on the next frame, and must be before the home is drawn ahead.
+        yield return null;
     }
 
     private Func<TessaryBasePanel>[] Screens() =>
