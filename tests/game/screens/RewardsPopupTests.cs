@@ -24,6 +24,25 @@ public sealed class RewardsPopupTests
     }
 
     [Fact]
+    public void A_circle_takes_ten_cards_clockwise_from_the_top_and_sends_any_more_to_its_middle()
+    {
+        using Driver driver = Driver.AtHome(Save.New);
+        RewardsPopup.skipTweenTime = true;
+        foreach (int _ in Enumerable.Range(0, 11))
+            LogicAPI.ClaimReward(Coins, "", align: AlignType.Cicler);
+        RewardsPopup popup = driver.AwaitRewards();
+        driver.Wait(1);
+
+        Vector2 middle = popup.Cards[10].Box.CanvasRect.Center;
+        Assert.True(Vector2.Distance(popup.tray.CanvasRect.Center, middle) < 0.5f);
+        foreach ((int index, RewardView card) in popup.Cards.Take(10).Index())
+        {
+            Vector2 place = CircleAlignmentUI.RandomCircle(middle, 400, 36 * index);
+            Assert.True(Vector2.Distance(place, card.Box.CanvasRect.Center) < 0.5f, $"card {index} is off its place");
+        }
+    }
+
+    [Fact]
     public void A_hero_is_presented_when_alone_or_of_a_high_rank()
     {
         using Driver driver = Driver.AtHome(Save.New);
