@@ -45,6 +45,9 @@ public abstract class CardView : View
         TakesTaps = false;
     }
 
+    /// <summary>How much larger the card is than the standard size.</summary>
+    protected float Scale => scale;
+
     /// <summary>The rank of the frame on show; 0 for an empty card.</summary>
     public int FrameRank { get; private set; }
 

@@ -8,6 +8,13 @@ public sealed class RewardView : CardView
     private const float CountSeconds = 1;
     private const float FlipSeconds = 1;
 
+    // Sizes at the standard size. A whole thing fills the frame but for a border, whose width stays the same at any
+    // size; a thing counted out stands higher, over its amount.
+    private const float MediumIcon = 140;
+    private const float SmallIcon = 90;
+    private const float IconRise = 16;
+    private const float BorderWidth = 20;
+
     public readonly Image imgElement;
     public readonly Image imgRankElement;
     public readonly Image imgFragment;
@@ -23,11 +30,14 @@ public sealed class RewardView : CardView
     private Tween? countUp;
     private ParticleSystem? effect;
 
+    /// <summary>The icon shows a hero's silhouette, which the layout leaves alone.</summary>
+    private bool isPlayWho;
+
     public RewardView(float size = StandardSize)
         : base(size)
     {
         Square.Holding(
-            imgRankElement = RankMark(),
+            imgRankElement = RankMark().At(-76, 76),
             imgElement = ElementMark(),
             imgFragment = Kit.Icon(Art.Ui.Cards.Fragment, 60).At(-68, -64).Hidden(),
             txtQuantity = Number(Anchor.Center),
@@ -38,6 +48,8 @@ public sealed class RewardView : CardView
 
     public RewardInfo? Reward { get; private set; }
 
+    private float BigIcon => StandardSize - BorderWidth / Scale;
+
     /// <summary>Whether a tap opens the reward's details. If not, it goes to the button that the card lies on.</summary>
     public bool CanShowInfor
     {
@@ -45,36 +57,14 @@ public sealed class RewardView : CardView
         set => TakesTaps = field = value;
     }
 
+    /// <summary>Shows a reward. The card is laid out on the next frame, even while it is hidden.</summary>
+    /// <param name="showValue">Whether the amount is written; without it the icon takes the whole frame.</param>
     public void Init(RewardInfo reward, bool showValue = true)
     {
+        isPlayWho = false;
         Reward = reward;
         StopAllRoutines();
-        PlayEffect(null);
-        HeroDefinition? hero = reward.HeroShown();
-        bool isSingle = reward is { Type: IDs.REWARD_TYPE_UNLOCK_CHARACTER or IDs.REWARD_TYPE_GEAR, Value: < 2 };
-        showValue &= !isSingle;
-
-        SetImgRank(Rarity.Of(reward));
-        if (hero != null)
-            ShowPortrait(reward.GetIcon());
-        else
-            ShowIcon(reward.GetIcon(), leaveRoom: showValue);
-        Show(imgElement, hero?.GetElementIcon());
-        Show(imgRankElement, hero?.GetRankElementIcon());
-        imgFragment.SetActive(reward.Type == IDs.REWARD_TYPE_FRAGMENT);
-        txtQuantity.Alignment = reward.Type == IDs.REWARD_TYPE_FRAGMENT || hero != null ? Anchor.Right : Anchor.Center;
-
-        countUp?.Kill();
-        txtQuantity.Text = "";
-        if (!showValue)
-            return;
-        bool counts = tweenValue && reward.Type is not (IDs.REWARD_TYPE_UNLOCK_CHARACTER or IDs.REWARD_TYPE_GEAR);
-        ShowQuantity(counts ? 0 : reward.Value);
-        if (counts)
-            countUp = Tween
-                .Int(Node, 0, reward.Value, CountSeconds, ShowQuantity)
-                .Unscaled()
-                .OnComplete(() => ShowQuantity(reward.Value));
+        CoroutineUtil.StartCoroutine(LayOutNextFrame(reward, showValue));
     }
 
     public void SetRewadInPvP(RewardInfo reward, bool rewarded)
@@ -112,7 +102,9 @@ public sealed class RewardView : CardView
     {
         if (Reward?.HeroGiven() is not { } hero)
             return;
-        ShowPortrait(showWho ? AssetsCollection.instance.GetHeroWhoSpriteByRank(hero.rank) : hero.GetIcon());
+        isPlayWho = showWho;
+        imgIcon.Sprite = showWho ? AssetsCollection.instance.GetHeroWhoSpriteByRank(hero.rank) : hero.GetIcon();
+        imgIcon.SetActive(true);
         imgElement.SetActive(!showWho);
     }
 
@@ -128,6 +120,49 @@ public sealed class RewardView : CardView
     public void PlayEffectLoop() => PlayEffectOfRank(AssetsCollection.instance.GetHeroCardEffectLoopByRank);
 
     protected override void BtnChoice_Pressed() => OnClickEvent();
+
+    private IEnumerator LayOutNextFrame(RewardInfo reward, bool showValue)
+    {
+        yield return null;
+        // A card given another reward since is laid out for that one in its own turn.
+        if (this.IsAlive() && Reward == reward)
+            LayOut(reward, showValue);
+    }
+
+    private void LayOut(RewardInfo reward, bool showValue)
+    {
+        PlayEffect(null);
+        HeroDefinition? hero = reward.HeroShown();
+        if (!isPlayWho)
+            imgIcon.Sprite = reward.GetIcon();
+        imgIcon.SetActive(imgIcon.Sprite != null);
+        (float size, float y) = reward.Type switch
+        {
+            IDs.REWARD_TYPE_CURRENCY or IDs.REWARD_TYPE_EXP_USER when showValue => (SmallIcon, IconRise),
+            IDs.REWARD_TYPE_TRAP or IDs.REWARD_TYPE_VIP => (MediumIcon, IconRise),
+            _ => (BigIcon, 0),
+        };
+        imgIcon.Sized(size).At(0, y);
+
+        SetImgRank(Rarity.Of(reward));
+        Show(imgElement, hero?.GetElementIcon());
+        Show(imgRankElement, hero?.GetRankElementIcon());
+        imgFragment.SetActive(reward.Type == IDs.REWARD_TYPE_FRAGMENT);
+        txtQuantity.Alignment = reward.Type == IDs.REWARD_TYPE_FRAGMENT || hero != null ? Anchor.Right : Anchor.Center;
+
+        countUp?.Kill();
+        txtQuantity.Text = "";
+        bool isWhole = reward.Type is IDs.REWARD_TYPE_UNLOCK_CHARACTER or IDs.REWARD_TYPE_GEAR;
+        if (!showValue || (isWhole && reward.Value < 2))
+            return;
+        bool counts = tweenValue && !isWhole;
+        ShowQuantity(counts ? 0 : reward.Value);
+        if (counts)
+            countUp = Tween
+                .Int(Node, 0, reward.Value, CountSeconds, ShowQuantity)
+                .Unscaled()
+                .OnComplete(() => ShowQuantity(reward.Value));
+    }
 
     private void ShowQuantity(int value) => txtQuantity.Text = formatKKK ? value.ToKKK() : value.ToString();
 

@@ -8,6 +8,19 @@ public sealed class LobbyTests : ArenaFixture
     private ScrollViewLeadBoard Board => Arena.mScrollViewLeadBoard;
 
     [Fact]
+    public void The_menus_season_line_says_the_arena_will_be_back_while_it_is_switched_off()
+    {
+        driver.BackToMenu();
+        Label line = driver.Menu.txtPvPTime;
+        Assert.True(line.IsLive);
+        Assert.NotEqual("We'll Be Back Soon", line.Text);
+
+        GameOrvelData.instance.GameRemoteConfig.Function_PvP_Active = false;
+        driver.Step();
+        Assert.Equal("We'll Be Back Soon", line.Text);
+    }
+
+    [Fact]
     public void A_ticket_costs_ten_gems_and_shows_at_once_and_a_fight_needs_a_team_and_a_price()
     {
         Keep(tickets: 0, gems: 19);

@@ -27,6 +27,7 @@ public sealed class CardTests : IDisposable
         foreach ((int currency, int amount, int rank) in frames)
         {
             card.Init(RewardInfo.Currency(currency, amount));
+            driver.Step();
             Assert.Equal(rank, card.FrameRank);
         }
         Assert.Equal(2, Rarity.OfStock(IDs.CURRENCY_BLUE_HERO_FRAGMENT, 29));
@@ -34,6 +35,37 @@ public sealed class CardTests : IDisposable
         card.Init(RewardInfo.Gear(1));
         driver.Wait(1.2f);
         Assert.Equal("", card.txtQuantity.Text);
+    }
+
+    [Fact]
+    public void A_reward_card_is_laid_out_on_the_next_frame_with_its_icon_sized_by_what_it_shows()
+    {
+        // Half the standard size, so that the border that a whole thing leaves does not scale with it.
+        RewardView card = OnScreen(new RewardView(100));
+        (RewardInfo Reward, bool ShowValue, float Size, float Rise)[] layouts =
+        [
+            (RewardInfo.Currency(IDs.CURRENCY_GEM, 5), true, 45, 8),
+            (RewardInfo.Currency(IDs.CURRENCY_GEM, 5), false, 80, 0),
+            (RewardInfo.UserExp(5), true, 45, 8),
+            (new(IDs.REWARD_TYPE_TRAP, IDs.ITEM_TRAP_MINE, 1), true, 70, 8),
+            (new(IDs.REWARD_TYPE_VIP, 0, 5), true, 70, 8),
+            (new(IDs.REWARD_TYPE_FRAGMENT, 1, 5), true, 80, 0),
+            (RewardInfo.Gear(1), true, 80, 0),
+        ];
+        card.Init(layouts[0].Reward);
+        Assert.False(card.imgIcon.Node.Active);
+        foreach ((RewardInfo reward, bool showValue, float size, float rise) in layouts)
+        {
+            card.Init(reward, showValue);
+            driver.Step();
+            Rect icon = card.imgIcon.Box.CanvasRect;
+            Assert.Equal(reward.GetIcon(), card.imgIcon.Sprite);
+            Assert.Equal(
+                (size, rise),
+                (MathF.Round(icon.Height), MathF.Round(icon.Center.Y - card.Box.CanvasRect.Center.Y))
+            );
+        }
+        Assert.Equal(new Vector2(-38, 38), card.imgRankElement.Box.CanvasRect.Center - card.Box.CanvasRect.Center);
     }
 
     [Fact]
@@ -75,6 +107,24 @@ public sealed class CardTests : IDisposable
         Game.Hold(IDs.CURRENCY_GEM, 12_500);
         counter.SetActive(true);
         Assert.Equal("12.5K", counter.txtValue.Text);
+    }
+
+    [Fact]
+    public void A_shortcut_opens_the_store_on_its_own_tab()
+    {
+        StorePanel store = driver.Home.StorePanel;
+        (Button Shortcut, Toggle Tab)[] shortcuts =
+        [
+            (driver.Menu.purse.gemView.BtnShortcut, store.togGemPacks),
+            (driver.Menu.btnSpecialPack, store.togSpecialPacks),
+        ];
+        foreach ((Button shortcut, Toggle tab) in shortcuts)
+        {
+            driver.Tap(shortcut);
+            Assert.Same(store, driver.Home.TopPanel);
+            Assert.True(tab.IsOn);
+            driver.BackToMenu();
+        }
     }
 
     [Fact]

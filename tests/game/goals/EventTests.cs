@@ -180,6 +180,57 @@ public sealed class EventTests : GoalsFixture
         }
     }
 
+    [Fact]
+    public void TheMenusCalendarButtonsOpenTheHubOnTheirTabsAndFollowWhatIsLeftToTake()
+    {
+        using Driver driver = Driver.AtHome(Save.Early);
+        driver.Clock.Advance(Day);
+        driver.Relaunch();
+        driver.EnterHome();
+        driver.BackToMenu();
+        Assert.Equal((false, true), (Days.ClaimedToday, Menu.btnDailyBonus.Badge.Node.Active));
+        Assert.False(Menu.btnDailyBonus.Node.Active);
+
+        (Button Opener, Func<EventAllPanel, Toggle> Tab)[] openers =
+        [
+            (Menu.btnDailyGifts, hub => hub.btn_FreeGift),
+            (Menu.btnDailyLogin, hub => hub.btn_dailyBonus),
+        ];
+        foreach ((Button opener, Func<EventAllPanel, Toggle> tab) in openers)
+        {
+            driver.Tap(opener);
+            Assert.Same(Hub, Home.TopPanel);
+            Assert.True(tab(Hub).IsOn);
+            driver.BackToMenu();
+        }
+        // Neither tab hands over the week's present, which waits for its own.
+        Assert.False(Days.ClaimedToday);
+
+        Assert.True(Menu.btnDailyLogin.Badge.Node.Active && Menu.btnDailyGifts.Badge.Node.Active);
+        driver.Tap(Menu.btnDailyLogin);
+        foreach (DailyLoginView day in Calendar.Where(day => day.free.IsWaiting).ToArray())
+        {
+            driver.Tap(day.free);
+            driver.CollectRewards();
+        }
+        driver.BackToMenu();
+        Assert.False(Menu.btnDailyLogin.Badge.Node.Active);
+    }
+
+    [Fact]
+    public void ALockedCalendarSaysWhatOpensItAndTheSevenDaysNeverShow()
+    {
+        using Driver driver = Driver.AtHome(Save.New);
+        Assert.True(Menu.btnDailyLogin.IsLocked && Menu.btnDailyBonus.IsLocked);
+        Assert.False(Menu.btnDailyLogin.Badge.Node.Active || Menu.btnDailyBonus.Node.Active);
+        Assert.Equal(GameData.LevelUnlockContentText(Constants.UNLOCK_DAILY_LOGIN), Menu.btnDailyLogin.labelText.Text);
+
+        driver.Tap(Menu.btnDailyLogin);
+        Assert.Equal($"To unlock: {GameData.LevelUnlockContentText(Constants.UNLOCK_DAILY_LOGIN)}", Warning);
+        driver.Back();
+        Assert.Same(Menu, Home.TopPanel);
+    }
+
     private static void OpenTab(Driver driver, Func<EventAllPanel, Toggle> tab)
     {
         driver.Tap(Menu.btnEventAll);

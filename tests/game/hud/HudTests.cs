@@ -1,4 +1,5 @@
 using Vellmarch.Battle;
+using Vellmarch.Services;
 using Vellmarch.UI;
 
 namespace Vellmarch.Tests;
@@ -61,6 +62,40 @@ public sealed class HudTests
 
         Assert.True(hud.waveBar.imgWaveInfo.FillAmount > emptyBar);
         Assert.True(GameData.Instance.GameConfigGroup.EnableAutoTarget);
+    }
+
+    [Fact]
+    public void The_skip_that_no_mode_shows_wins_the_mission_with_its_rewards_and_goes_home()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+        MissionsGroup missions = GameData.Instance.MissionsGroup;
+        int coins = GameData.Instance.CurrenciesGroup.GetCoin();
+        Assert.False(driver.Hud.btnSkip.Node.Active);
+
+        driver.Hud.btnSkip.SetActive(true);
+        driver.Tap(driver.Hud.btnSkip);
+        driver.AwaitHome();
+
+        Assert.Equal(1004, missions.CurrentMissionId);
+        Assert.True(GameData.Instance.CurrenciesGroup.GetCoin() > coins);
+        Assert.Contains(ServiceLog.Latest, line => line.EndsWith("analytics: event click_skip_intro"));
+    }
+
+    [Fact]
+    public void The_tutorial_target_waits_for_an_enemy_in_reach_and_a_tap_on_it_shoots_there()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+        HubPanel hud = driver.Hud;
+        Assert.Null(hud.GetBtnForTutorial());
+        Assert.True(hud.btnForTutorial.Node.Active);
+
+        driver.Until(() => hud.GetBtnForTutorial() != null);
+        Vector2 target = hud.btnForTutorial.Node.Position;
+        Assert.Contains(driver.Battle.GetEnemies(), enemy => !enemy.IsDead() && enemy.Center == target);
+        driver.Tap(hud.btnForTutorial);
+
+        Node marker = driver.Battle.tapToTarget!.Node.FindInChildren<ParticleMan>()!.Node;
+        Assert.Equal((target, false), (marker.Position, hud.btnForTutorial.Node.Active));
     }
 
     [Fact]

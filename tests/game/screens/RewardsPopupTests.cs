@@ -11,7 +11,7 @@ public sealed class RewardsPopupTests
     {
         using Driver driver = Driver.AtHome(Save.New);
         RewardsPopup.skipTweenTime = true;
-        foreach ((int count, float height) in new[] { (4, 248f), (5, 468), (9, 688), (40, 2228) })
+        foreach ((int count, float height) in new[] { (4, 248f), (5, 468), (8, 468), (9, 690), (13, 910), (40, 2230) })
         {
             int closings = 0;
             LogicAPI.ClaimRewards(Enumerable.Repeat(Coins, count), "", onShowDone: () => closings++);
@@ -20,6 +20,25 @@ public sealed class RewardsPopupTests
             Assert.All(popup.Cards, card => Assert.True(Driver.CanReach(card)));
             driver.Back();
             Assert.Equal(1, closings);
+        }
+    }
+
+    [Fact]
+    public void A_circle_takes_ten_cards_clockwise_from_the_top_and_sends_any_more_to_its_middle()
+    {
+        using Driver driver = Driver.AtHome(Save.New);
+        RewardsPopup.skipTweenTime = true;
+        foreach (int _ in Enumerable.Range(0, 11))
+            LogicAPI.ClaimReward(Coins, "", align: AlignType.Cicler);
+        RewardsPopup popup = driver.AwaitRewards();
+        driver.Wait(1);
+
+        Vector2 middle = popup.Cards[10].Box.CanvasRect.Center;
+        Assert.True(Vector2.Distance(popup.tray.CanvasRect.Center, middle) < 0.5f);
+        foreach ((int index, RewardView card) in popup.Cards.Take(10).Index())
+        {
+            Vector2 place = CircleAlignmentUI.RandomCircle(middle, 400, 36 * index);
+            Assert.True(Vector2.Distance(place, card.Box.CanvasRect.Center) < 0.5f, $"card {index} is off its place");
         }
     }
 

@@ -62,5 +62,11 @@ public sealed partial class MainPanel
         Config.LogEvent("click_pvp_battle");
     }
 
-    public void LoadGamePlayScreen() => Push(LoadingPanel).LoadGamePlayScreenNotTap();
+    public void LoadGamePlayScreen()
+    {
+        ShowLoadingPanel();
+        LoadingPanel.LoadGamePlayScreenNotTap();
+    }
+
+    public void ShowLoadingPanel() => Push(LoadingPanel);
 }

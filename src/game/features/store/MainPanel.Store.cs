@@ -44,7 +44,8 @@ public sealed partial class MainPanel
     private void OpenStore(Action? showTab = null)
     {
         PushOrReturnTo(StorePanel).Init();
-        showTab?.Invoke();
+        if (showTab != null)
+            NextFrame(showTab);
         Config.LogEvent(TrackingConstants.CLICK_STORE);
     }
 }

@@ -64,11 +64,13 @@ public sealed class HomeButton : SimpleTextButton
 
     /// <summary>Opens the button from an unlock level on; before that it is still and grey, and says what opens it.</summary>
     /// <param name="hasNews">Whether the badge shows; asked only while the button is open.</param>
-    public void ShowGate(int unlockLevel, string caption, Func<bool>? hasNews = null)
+    /// <param name="locksTaps">Whether a locked button takes no taps; one that takes them answers them itself.</param>
+    public void ShowGate(int unlockLevel, string caption, Func<bool>? hasNews = null, bool locksTaps = true)
     {
         bool isOpen = GameData.Instance.LevelUnlockContent >= unlockLevel;
         labelText.Text = isOpen ? caption : GameData.LevelUnlockContentText(unlockLevel);
-        SetEnable(isOpen);
+        if (locksTaps)
+            SetEnable(isOpen);
 
         // The lock and its reason keep their colours.
         (img.Box.Grey, look.Grey) = (false, !isOpen);

@@ -14,11 +14,14 @@ public sealed partial class MainMenuPanel
     /// <summary>The special pack for the player's ten levels.</summary>
     private static int LevelPackId => FirstLevelPackId + Math.Max(LevelBand - 1, 0);
 
+    private static DailyQuestsGroup Days => Game.DailyQuestsGroup;
+
     private static int LevelBand => Math.Min(Game.UserGroup.Level / LevelsPerBand, LevelBands);
 
     public void InitBtns()
     {
         ShowSpecialBtns();
+        ShowDailyGiftsBtn();
         ShowBtnCampaign();
         ShowGates();
         CheckNotif();
@@ -32,6 +35,8 @@ public sealed partial class MainMenuPanel
     private void ShowGates()
     {
         ShowDailyQuestBtn();
+        ShowDailyLoginBtn();
+        ShowDailyBonusBtn();
         ShowWheelsBtn();
         ShowDiscoveryBtn();
         btnFactory.ShowGate(Constants.UNLOCK_FACTORY, Localization.Get(Localization.HOME_BUTTON_12));
@@ -51,11 +56,10 @@ public sealed partial class MainMenuPanel
                 || Game.CurrenciesGroup.GetValue(IDs.CURRENCY_POWER_CRYSTAL) > 0
                 || Game.CurrenciesGroup.GetValue(IDs.CURRENCY_DEVINE_CRYSTAL) > 0
         );
-        DailyQuestsGroup days = Game.DailyQuestsGroup;
         (bool bonus, bool login, bool gift) = (
-            !days.ClaimedToday,
-            days.CheckDailyLoginNoti(),
-            !days.MaxDailyGiftCountInDay
+            !Days.ClaimedToday,
+            Days.CheckDailyLoginNoti(),
+            !Days.MaxDailyGiftCountInDay
         );
         btnEventAll.Badge.SetActive(bonus || login || gift);
         Root.EventAllPanel.SetNotif(bonus, login, gift);
@@ -83,6 +87,23 @@ public sealed partial class MainMenuPanel
             "QUEST",
             () => Game.DailyQuestsGroup.CheckDailyQuestNoti() || Game.AchievementsGroup.CheckNoti()
         );
+
+    // The calendar stays tappable while it is locked, and then says what opens it.
+    private void ShowDailyLoginBtn() =>
+        btnDailyLogin.ShowGate(
+            Constants.UNLOCK_DAILY_LOGIN,
+            Text.Home.DailyLogin,
+            Game.DailyQuestsGroup.CheckDailyLoginNoti,
+            locksTaps: false
+        );
+
+    private void ShowDailyBonusBtn()
+    {
+        btnDailyBonus.ShowGate(Constants.UNLOCK_7_DAYS_BONUS, Text.Home.SevenDayBonus, () => !Days.ClaimedToday);
+        btnDailyBonus.SetActive(false);
+    }
+
+    private void ShowDailyGiftsBtn() => btnDailyGifts.Badge.SetActive(!Days.MaxDailyGiftCountInDay);
 
     private void ShowWheelsBtn() =>
         btnWheels.ShowGate(

@@ -14,6 +14,11 @@ public sealed partial class MainMenuPanel
 
     public readonly HomeButton btnQuest;
     public readonly HomeButton btnEventAll;
+    public readonly HomeButton btnDailyLogin;
+    public readonly HomeButton btnDailyGifts;
+
+    /// <summary>The week's presents, which the events hub hands over; the button itself is never shown.</summary>
+    public readonly HomeButton btnDailyBonus;
     public readonly HomeButton btnTimeBuff;
     public readonly HomeButton btnSpecialPack;
     public readonly HomeButton btnFirstTimePurchasePack;
@@ -61,10 +66,26 @@ public sealed partial class MainMenuPanel
                 btnTimeCollect = HomeButton
                     .Building(outpost, "collector", 220)
                     .With(imgTimeCollect = Kit.Icon(Art.Icons.Rewards.Idle1, 160), "chest"),
+                // The calendars stand beside the quests and the events, in the sky clear of the buildings.
                 Rail(
                     Anchor.TopLeft,
-                    btnQuest = HomeButton.Icon(Art.Icons.Menu.Quest, ""),
-                    btnEventAll = HomeButton.Icon(Art.Icons.Menu.Events, Localization.Get(Localization.HOME_BUTTON_16))
+                    Kit.Row(
+                        RailGap,
+                        Kit.Column(
+                            RailGap,
+                            btnQuest = HomeButton.Icon(Art.Icons.Menu.Quest, ""),
+                            btnEventAll = HomeButton.Icon(
+                                Art.Icons.Menu.Events,
+                                Localization.Get(Localization.HOME_BUTTON_16)
+                            )
+                        ),
+                        Kit.Column(
+                            RailGap,
+                            btnDailyLogin = HomeButton.Icon(Art.Icons.Menu.DailyLogin, ""),
+                            btnDailyGifts = HomeButton.Icon(Art.Icons.Menu.DailyGift, Text.Home.DailyGift),
+                            btnDailyBonus = HomeButton.Icon(Art.Icons.Menu.SevenDays, "")
+                        )
+                    )
                 ),
                 Rail(
                     Anchor.TopRight,
@@ -124,7 +145,7 @@ public sealed partial class MainMenuPanel
                         btnPvP = SideCard(
                                 Tone.Danger,
                                 Kit.Row(8, Kit.Icon(Art.Icons.Menu.Pvp, 92), Kit.Heading("PvP")),
-                                txtPvPTime = SeasonCountdown.On(Kit.Small().FillWidth())
+                                txtPvPTime = SeasonCountdown.On(Kit.Small().FillWidth(), Text.Arena.BackSoon)
                             )
                             .Holding(
                                 imgPvPLock = Kit.Veil(
@@ -157,9 +178,10 @@ public sealed partial class MainMenuPanel
 
     // Far enough in that a caption as wide as an icon's may be keeps off the screen's edge.
     private const float RailInset = 46;
+    private const float RailGap = 50;
 
     private static Stack Rail(Vector2 corner, params IEnumerable<Node> icons) =>
-        Kit.Column(50, icons).Pin(corner, corner == Anchor.TopLeft ? RailInset : -RailInset, -236);
+        Kit.Column(RailGap, icons).Pin(corner, corner == Anchor.TopLeft ? RailInset : -RailInset, -236);
 
     private static SimpleTextButton SideCard(Tone tone, params IEnumerable<Node> lines) =>
         Kit.Tappable(

@@ -25,10 +25,24 @@ public sealed partial class MainMenuPanel
         btnQuest.Clicked.Add(Root.ShowDailyQuestPanel);
         btnCampaign.Clicked.Add(Root.ShowCampaignPanel);
         btnEventAll.Clicked.Add(Root.ShowEventAllPanel);
+        btnDailyLogin.Clicked.Add(() =>
+        {
+            if (Root.PassesGate(Constants.UNLOCK_DAILY_LOGIN))
+                OpenEvents(Root.EventAllPanel.btn_dailyBonus);
+        });
+        btnDailyGifts.Clicked.Add(() => OpenEvents(Root.EventAllPanel.btn_FreeGift));
+        btnDailyBonus.Clicked.Add(() => OpenEvents(Root.EventAllPanel.btn_servenDay));
         btnDiscovery.Clicked.Add(Root.ShowDiscoveryPanel);
 
         // The arena
         btnPvP.Clicked.Add(BtnPvP_Pressed);
         btnInfo.Clicked.Add(Root.ShowInfoUserPanel);
+    }
+
+    /// <summary>Opens the events hub on one of its tabs, chosen before it opens so that no other tab is set up.</summary>
+    private static void OpenEvents(CustomToggleTab tab)
+    {
+        tab.IsOn = true;
+        Root.ShowEventAllPanel();
     }
 }

@@ -55,9 +55,9 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
         On<UIChangeEvent>(ShowStage, InitBtns, RefreshOpenScreens);
         On<DailyQuestChangeEvent>(ShowDailyQuestBtn);
         On<AchievementChangeEvent>(ShowDailyQuestBtn);
-        On<DailyLoginChangeEvent>(CheckNotif);
-        On<DailyBonusChangeEvent>(CheckNotif);
-        On<DailyGiftsChangeEvent>(CheckNotif);
+        On<DailyLoginChangeEvent>(ShowDailyLoginBtn, CheckNotif);
+        On<DailyBonusChangeEvent>(ShowDailyBonusBtn, CheckNotif);
+        On<DailyGiftsChangeEvent>(ShowDailyGiftsBtn, CheckNotif);
         On<CurrencyChangedEvent>(OnCurrencyChanged);
         On<FormationChangeEvent>(ShowLaboratoryBtn);
         On<HeroStarUpEvent>(ShowLaboratoryBtn);
@@ -92,6 +92,7 @@ public sealed partial class MainMenuPanel : TessaryBasePanel
                 CheckNotif();
                 break;
         }
+        ShowDailyLoginBtn();
     }
 
     /// <summary>Skipping the tutorials changes the player's progress under whatever screen is open.</summary>

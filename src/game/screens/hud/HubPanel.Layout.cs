@@ -4,6 +4,7 @@ public sealed partial class HubPanel
 {
     private const float Edge = 18;
     private const float SecondRow = -146;
+    private const float TargetSize = 160;
 
     /// <summary>
     /// Where a tutorial board's skip button leaves the HUD's buttons free: below the coins, on the field's edge. At the
@@ -17,6 +18,12 @@ public sealed partial class HubPanel
     public readonly SimpleTextButton btnPause;
     public readonly SimpleTextButton btnAutoPlay;
     public readonly SimpleTextButton btnTimeScale;
+
+    /// <summary>Wins the mission at once; no mode shows it.</summary>
+    public readonly SimpleTextButton btnSkip;
+
+    /// <summary>A tap target that a tutorial can put over an enemy.</summary>
+    public readonly SimpleTextButton btnForTutorial;
     public readonly WaveBar waveBar;
     public readonly CoinTally coinTally;
     public readonly PvPScoreInGamePanel PvpScoreInGamePanel;
@@ -60,6 +67,11 @@ public sealed partial class HubPanel
                 .Hidden(),
             btnPause = Kit.IconButton(Art.Ui.Marks.Pause).Pin(Anchor.TopLeft, Edge, -Edge),
             btnAutoPlay = AutoButton().Anchored(Anchor.TopRight, -Edge - 84, SecondRow - 46),
+            btnSkip = Kit.Button(Localization.Get(Localization.SKIP), Tone.Quiet)
+                .Sized(168, Theme.SmallButtonSize)
+                .Anchored(Anchor.TopRight, -Edge - 84, SecondRow - 46 - Theme.SmallButtonSize - Theme.Gap)
+                .Hidden(),
+            btnForTutorial = Kit.Tappable(Kit.Picture(Art.Ui.Aiming.Sight).Fill()).Sized(TargetSize).Hidden(),
             items,
             aimGhosts = new AimGhosts(),
             barrierTutorial1 = new BarrierTutorial(btnBarrier, new Vector2(0, -200)),

@@ -8,6 +8,9 @@ public sealed partial class HubPanel : TessaryBasePanel, IBattleHud
     /// <summary>An enemy below this is about to reach the wall.</summary>
     private const float ThreatY = -2.75f;
 
+    /// <summary>An enemy up to this height can be pointed at on the field.</summary>
+    private const float TutorialTargetY = 5;
+
     public static HubPanel Instance => MainGamePanel.instance.HubPanel;
 
     /// <summary>The two guided missions can be neither paused nor left to play themselves.</summary>
@@ -30,6 +33,7 @@ public sealed partial class HubPanel : TessaryBasePanel, IBattleHud
             waveBar.Begin(MissionCaption.Of(mission), mission.baseData.waveInfos.Count);
 
         btnPause.SetActive(!IsGuidedMission);
+        btnSkip.SetActive(false);
         btnAutoPlay.SetActive(!IsGuidedMission && OffersAutoPlay(isPvP));
         if (!IsGuidedMission && !GameOrvelData.instance.GameRemoteConfig.Function_Autoplay_Active)
             Battle.SetAutoPlay(false);
@@ -37,6 +41,16 @@ public sealed partial class HubPanel : TessaryBasePanel, IBattleHud
         btnPause.SetUpEvent(MainGamePanel.instance.ShowPausePanel);
         btnAutoPlay.Clicked.Add(Battle.ChangeAutoPlay);
         btnTimeScale.SetUpEvent(Battle.ChangeTimeScale);
+        btnSkip.SetUpEvent(() =>
+        {
+            Battle.Skip();
+            Config.LogEvent(TrackingConstants.CLICK_SKIP_INTRO);
+        });
+        btnForTutorial.SetUpEvent(() =>
+        {
+            Battle.tapToTarget?.SetTarget(btnForTutorial.Node.Position);
+            btnForTutorial.SetActive(false);
+        });
         initialized = true;
     }
 
@@ -69,6 +83,25 @@ public sealed partial class HubPanel : TessaryBasePanel, IBattleHud
             : null;
 
     public JustButton GetBtnHeroSkillHard(int index) => btnHeroSkills[index].Button;
+
+    /// <summary>
+    /// Shows the tutorial's tap target, over the first living enemy low enough to be shot at, if there is one. The target
+    /// stays shown either way.
+    /// </summary>
+    public SimpleTextButton? GetBtnForTutorial()
+    {
+        btnForTutorial.SetActive(true);
+        if (
+            Battle.GetEnemies().Find(static enemy => !enemy.IsDead() && enemy.Center.Y <= TutorialTargetY)
+            is not { } enemy
+        )
+            return null;
+        btnForTutorial.Node.Position = enemy.Center;
+        return btnForTutorial;
+    }
+
+    /// <summary>Casts a hero's skill, as its own button does.</summary>
+    public static void BtnHeroSkill_Pressed(HeroControl hero) => hero.BtnSkill_Pressed();
 
     public bool HaveHeroSkillFull() => Array.Exists(btnHeroSkills, static skill => skill.Node.Active && skill.isFull());
 

@@ -2,36 +2,66 @@ using System.Collections;
 
 namespace Vellmarch.UI;
 
-/// <summary>Lays ten active children clockwise round its own position from the top. Any more go to the middle.</summary>
+/// <summary>
+/// Lays ten active children clockwise round a circle from the top, any more in its middle. The circle's centre lies
+/// <see cref="CentreDrop"/> and a radius below the layout's own place, and new children start at the root point.
+/// </summary>
 public sealed class CircleAlignmentUI : MyAlignment
 {
+    /// <summary>How far the circle's top lies below the layout's own place.</summary>
+    public const float CentreDrop = 150;
+
     private const int Places = 10;
 
-    public float tweenTime = 0.35f;
+    public float tweenTime = 1;
     public float radius = 400;
 
-    private Tween? move;
+    /// <summary>Where new children start.</summary>
+    public Node? rootPoint;
+
+    private readonly List<Node> mChildren = [];
+    private Vector2? circlerRoot;
+    private Tween? mTweener;
+
+    /// <summary>The circle's centre, among the children.</summary>
+    public Vector2 Centre => circlerRoot ?? Node.LocalPosition - new Vector2(0, CentreDrop + radius);
+
+    /// <summary>The point at an angle round a centre: 0 is straight above it, and angles grow clockwise.</summary>
+    public static Vector2 RandomCircle(Vector2 center, float radius, float ang) =>
+        center + new Vector2(MathF.Sin(ang * MathF.PI / 180), MathF.Cos(ang * MathF.PI / 180)) * radius;
+
+    /// <summary>Fixes the centre the first time, and takes the active children as they now stand.</summary>
+    public void Init()
+    {
+        circlerRoot ??= Centre;
+        mChildren.Clear();
+        mChildren.AddRange(Node.Children.Where(child => child.Active));
+    }
+
+    public override Vector2 SpawnPos() => (rootPoint ?? Node).Position;
 
     public override void AlignByTweener(Action? onFinish) => StartRoutine(Arrange(onFinish));
 
-    private Vector2 PlaceOf(int index) =>
-        index < Places ? Maths.Direction(90 - 360f * index / Places) * radius : Vector2.Zero;
-
     private IEnumerator Arrange(Action? onFinish)
     {
-        (Node Child, Vector2 Start)[] movers =
+        Init();
+        Vector2 centre = Centre;
+        (Node Child, Vector2 Start, Vector2 Goal)[] movers =
         [
-            .. Node.Children.Where(child => child.Active).Select(child => (child, child.LocalPosition)),
+            .. mChildren.Select(
+                (child, i) =>
+                    (child, child.LocalPosition, i < Places ? RandomCircle(centre, radius, 360 / Places * i) : centre)
+            ),
         ];
-        move?.Kill();
-        move = Tween.Float(Node, 0, 1, tweenTime, Blend).Linear().Unscaled();
+        mTweener?.Kill();
+        mTweener = Tween.Float(Node, 0, 1, tweenTime, Blend).Linear().Unscaled();
         yield return Wait.RealSeconds(tweenTime);
         onFinish?.Invoke();
 
         void Blend(float share)
         {
-            for (int i = 0; i < movers.Length; i++)
-                movers[i].Child.LocalPosition = Vector2.Lerp(movers[i].Start, PlaceOf(i), share);
+            foreach ((Node child, Vector2 start, Vector2 goal) in movers)
+                child.LocalPosition = start + Math.Clamp(share, 0, 1) * (goal - start);
         }
     }
 }

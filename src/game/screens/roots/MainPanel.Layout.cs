@@ -16,9 +16,8 @@ public sealed partial class MainPanel
             yield return null;
         }
         MainMenuPanel.Node.IsDrawnAhead = true;
-        // The way into every mission, with its region's large picture, and an offer that greets the player on arrival.
+        // The way into every mission, with its region's large picture.
         MapPanel.Node.IsDrawnAhead = true;
-        InappPopup.Node.IsDrawnAhead = InappPopup.ViewDueOffer();
     }
 
     private Func<TessaryBasePanel>[] Screens() =>
@@ -48,7 +47,9 @@ public sealed partial class MainPanel
             // The store and the wheels
             () => StorePanel = new(),
             () => PackageDetailPanel = new(),
-            () => InappPopup = new(),
+            // An offer that greets the player on arrival is laid out as soon as it is made, as its reward cards take a
+            // frame more to be ready to be drawn ahead.
+            () => InappPopup = new InappPopup().Also(popup => popup.Node.IsDrawnAhead = popup.ViewDueOffer()),
             () => VipPanel = new(),
             () => BuyCoinPanel = new(),
             () => BuyTicketPanel = new(),

@@ -28,6 +28,9 @@ public sealed partial class MainPanel : RootPanel
         Config.LogScene(MenuView);
     }
 
+    /// <summary>Brings the menu back on top, for a screen that leads home on its own.</summary>
+    public void ShowMainMenuPanel2() => ShowMainMenuPanel();
+
     public void ShowQuitPopup() =>
         ShowMessagePopup(
             new MessagesPopup.Message

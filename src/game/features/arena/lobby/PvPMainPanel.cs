@@ -196,7 +196,7 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
     {
         Back();
         if (!MainPanel.instance.MainMenuPanel.Node.Active)
-            MainPanel.instance.ShowMainMenuPanel();
+            MainPanel.instance.ShowMainMenuPanel2();
     }
 
     private void Action_BtnFormChange()
