@@ -112,7 +112,8 @@ public sealed class BigNumberAlpha : IComparable<BigNumberAlpha>, IEquatable<Big
     public static BigNumberAlpha Max(BigNumberAlpha a, BigNumberAlpha b) => a.CompareTo(b) >= 0 ? a : b;
 
     /// <summary>A number drawn evenly between two, in either order.</summary>
-    public static BigNumberAlpha Random(BigNumberAlpha min, BigNumberAlpha max) => min.Add(max.Subtract(min).Multiply(Rand.Value));
+    public static BigNumberAlpha Random(BigNumberAlpha min, BigNumberAlpha max) =>
+        min.Add(max.Subtract(min).Multiply(Rand.Value));
 
     public BigNumberAlpha Add(BigNumberAlpha other)
     {
@@ -203,7 +204,8 @@ public sealed class BigNumberAlpha : IComparable<BigNumberAlpha>, IEquatable<Big
 
     public bool GreaterThan(BigNumberAlpha other) => CompareTo(other) > 0;
 
-    public bool Equals(BigNumberAlpha? other) => other is not null && readableValue == other.readableValue && pow == other.pow;
+    public bool Equals(BigNumberAlpha? other) =>
+        other is not null && readableValue == other.readableValue && pow == other.pow;
 
     public override bool Equals(object? obj) => obj is BigNumberAlpha other && Equals(other);
 

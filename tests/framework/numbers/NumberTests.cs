@@ -132,8 +132,12 @@ public class NumberTests : FrameworkFixture
     public void DrawsNumbersBetweenTwoInEitherOrder()
     {
         Rand.Source = new HighestDraw();
-        BigNumberAlpha low = new(1, 14), high = new(3, 15);
-        Assert.Equal(("3AA", "100T"), (BigNumberAlpha.Random(low, high).ToString(), BigNumberAlpha.Random(high, low).ToString()));
+        BigNumberAlpha low = new(1, 14),
+            high = new(3, 15);
+        Assert.Equal(
+            ("3AA", "100T"),
+            (BigNumberAlpha.Random(low, high).ToString(), BigNumberAlpha.Random(high, low).ToString())
+        );
     }
 
     [Fact]
