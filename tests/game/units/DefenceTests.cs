@@ -133,6 +133,12 @@ public sealed class DefenceTests
         Assert.Equal(5 / 0.18f, ShotsInFiveSeconds(), 1.5f);
         cannon.posAim = cannon.Node.Position - Vector2.UnitY;
         Assert.Equal(80, MathF.Abs(cannon.AimAngle));
+
+        // A barrel that rests turned keeps that turn as it aims.
+        cannon.boneAimNames = [("barrel", 15)];
+        cannon.Init(100);
+        fight.Driver.Wait(0.1f);
+        Assert.Equal(cannon.AimAngle + 15, cannon.skeletonAnimation.FindBone("barrel")!.Rotation, 0.5f);
     }
 
     private static TrapData Item(int id) => GameData.Instance.BaseGroup.GetTrapData(id)!;

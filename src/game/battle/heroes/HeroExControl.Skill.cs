@@ -63,8 +63,13 @@ public sealed partial class HeroExControl
 
     public void StartAim() => skeletonAnimation.BeforeWorldPose += TurnAimBones;
 
-    /// <summary>Leaves the aim bones to the animation, as a melee swing needs.</summary>
-    public void EndAim() => skeletonAnimation.BeforeWorldPose -= TurnAimBones;
+    /// <summary>Leaves the aim bones to the animation, as a melee swing needs, from their rotation at rest.</summary>
+    public void EndAim()
+    {
+        skeletonAnimation.BeforeWorldPose -= TurnAimBones;
+        foreach ((Bone bone, float rest) in boneAims)
+            bone.Rotation = rest;
+    }
 
     protected override void OnUpdate()
     {
