@@ -62,7 +62,7 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
                 kit.moreDodgePercent
             ),
             // The weapon lies along its bone, so it points true at no extra turn. The tilt at which the figure holds it
-            // when not aiming belongs to its own pose, which takes the bone back each frame that the aim lets go.
+            // outside a battle belongs to its own pose.
             boneAimNames = [(AimBone, 0)],
             soundBeHit = voice.Hurt,
             soundDie = voice.Death,
