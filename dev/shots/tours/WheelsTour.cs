@@ -14,7 +14,7 @@ public sealed class WheelsTour : GameTour
         photos.Shoot(wheels, "stopped");
         driver.Clock.Advance(TimeSpan.FromSeconds(WheelData.TIME_ROYALE_REFRESH));
         driver.Tap(wheels.togRoyale);
-        while (WheelKind.Royale.Wheel.Prizes.All(prize => prize.CanClaim))
+        while (WheelKind.Royale.Prizes.All(prize => prize.CanClaim))
         {
             driver.Tap(wheels.royale.btnDrawX10);
             driver.CollectRewards();

@@ -119,8 +119,8 @@ public static class Config
     public static string CurrencyAndCostToKKKString(int currency, int cost) =>
         OwnedOverCost(
             currency >= cost,
-            new BigNumberAlpha(currency).GetKKKString(),
-            new BigNumberAlpha(cost).GetKKKString()
+            BigNumberAlpha.Create(currency).GetKKKString(),
+            BigNumberAlpha.Create(cost).GetKKKString()
         );
 
     private static string OwnedOverCost(bool enough, string owned, string cost) =>

@@ -22,6 +22,124 @@ public class NumberTests : FrameworkFixture
     public void WritesLargeNumbersShort(float value, int power, string text) =>
         Assert.Equal(text, new BigNumberAlpha(value, power).GetKKKString());
 
+    [Theory]
+    [InlineData("0", "0", 0)]
+    [InlineData("-12345", "-12345", 0)]
+    [InlineData("1234567.89", "1234568", 0)]
+    [InlineData("137438953472123456789", "137438953472000000000", 9)]
+    public void ReadsPlainDigitsOfAnyLength(string text, string digits, int power)
+    {
+        var number = new BigNumberAlpha(text);
+        Assert.Equal((digits, power), (number.GetString(), number.pow));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("12a")]
+    [InlineData("1.2.3")]
+    [InlineData("-")]
+    public void RefusesTextThatIsNoPlainNumber(string text) =>
+        Assert.Throws<FormatException>(() => new BigNumberAlpha(text));
+
+    [Fact]
+    public void MakesNumbersFromEveryKindOfValue()
+    {
+        Assert.Equal("1000B", BigNumberAlpha.Create(1_000_000_000_000L).GetKKKString());
+        Assert.Equal("16777216", BigNumberAlpha.Create(16_777_217).GetString());
+        Assert.Equal("1.5AA", new BigNumberAlpha(1.5e15).GetKKKString());
+        Assert.Equal("1e300", new BigNumberAlpha(1e300).GetNotationString());
+        Assert.Equal("2.5B", new BigNumberAlpha(2_500_000_000m).GetKKKString());
+        Assert.Equal("2.5B", 2.5e9f.ToBigNumber().GetKKKString());
+        Assert.Equal("12300", BigNumberAlpha.ToBigNumber("12.3K").GetString());
+        Assert.Equal("1.5AA", BigNumberAlpha.ToBigNumber("1.5AA").GetKKKString());
+        Assert.Equal(0, BigNumberAlpha.Zero.CompareTo(new BigNumberAlpha()));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("K", 3)]
+    [InlineData("T", 12)]
+    [InlineData("AA", 15)]
+    [InlineData("ZZ", 90)]
+    [InlineData("AAA", 93)]
+    public void AUnitStandsForTheUnitsOfTheShortText(string unit, int power)
+    {
+        Assert.Equal(power, BigNumberAlpha.GetPowFromUnit(unit));
+        Assert.Equal(unit, new BigNumberAlpha(50, power).GetKKKUnit());
+    }
+
+    [Theory]
+    [InlineData("Q")]
+    [InlineData("AB")]
+    [InlineData("k")]
+    public void AnUnknownUnitIsRefused(string unit)
+    {
+        Assert.Throws<FormatException>(() => BigNumberAlpha.GetPowFromUnit(unit));
+        Assert.Throws<FormatException>(() => BigNumberAlpha.ToBigNumber($"12{unit}"));
+    }
+
+    [Fact]
+    public void ReckonsWithNumbersOfAnySize()
+    {
+        BigNumberAlpha huge = new(5, 20);
+        BigNumberAlpha two = BigNumberAlpha.Two;
+        Assert.Equal("1000BB", (huge + huge).GetKKKString());
+        Assert.Equal("500BB", (huge + BigNumberAlpha.One).GetKKKString());
+        Assert.Equal(BigNumberAlpha.Zero, huge - huge);
+        Assert.Equal("-98", (two - BigNumberAlpha.OneHundred).GetString());
+        Assert.Equal("250T", (huge / 2_000_000).GetKKKString());
+        Assert.Equal("250II", (huge * huge).GetKKKString());
+        Assert.Equal(1, (BigNumberAlpha.Create(7) % 3).ToInt());
+        Assert.Equal(-1, (BigNumberAlpha.Create(-7) % 3).ToInt());
+        Assert.Equal(1024, two.Pow(10).ToInt());
+        Assert.Equal(-8, (-two).Pow(3).ToInt());
+        Assert.Equal("100B", huge.Multiply(20).Sqrt().GetKKKString());
+        Assert.Equal(20.699, huge.Lg(), 3);
+        Assert.Equal(BigNumberAlpha.Ten, BigNumberAlpha.OneHundred.Sqrt());
+        Assert.Equal((int.MaxValue, long.MaxValue), (huge.ToInt(), huge.ToLong()));
+        Assert.Equal(long.MinValue, (-huge).ToLong());
+    }
+
+    [Fact]
+    public void RefusesWhatHasNoAnswer()
+    {
+        Assert.Throws<DivideByZeroException>(() => BigNumberAlpha.One / BigNumberAlpha.Zero);
+        Assert.Throws<DivideByZeroException>(() => BigNumberAlpha.One % 0);
+        Assert.Throws<ArithmeticException>(() => (-BigNumberAlpha.Two).Sqrt());
+        Assert.Throws<ArithmeticException>(() => (-BigNumberAlpha.Two).Pow(0.5f));
+        Assert.Throws<ArithmeticException>(() => BigNumberAlpha.Zero.Pow(-1));
+    }
+
+    [Fact]
+    public void OrdersNumbersBySignAndSize()
+    {
+        BigNumberAlpha[] ascending =
+        [
+            -new BigNumberAlpha(1, 40),
+            BigNumberAlpha.Create(-5),
+            BigNumberAlpha.Zero,
+            BigNumberAlpha.Create(999_999_999_999L),
+            new BigNumberAlpha(1.5f, 12),
+            new BigNumberAlpha(1, 40),
+        ];
+        Assert.Equal(ascending, Enumerable.Reverse(ascending).Order());
+        Assert.True(ascending[4].GreaterThan(ascending[3]) && !ascending[3].GreaterThan(ascending[3]));
+        Assert.Same(ascending[4], BigNumberAlpha.Max(ascending[2], ascending[4]));
+        Assert.True(ascending[1] < ascending[2] && ascending[5] >= ascending[4]);
+    }
+
+    [Fact]
+    public void DrawsNumbersBetweenTwoInEitherOrder()
+    {
+        Rand.Source = new HighestDraw();
+        BigNumberAlpha low = new(1, 14),
+            high = new(3, 15);
+        Assert.Equal(
+            ("3AA", "100T"),
+            (BigNumberAlpha.Random(low, high).ToString(), BigNumberAlpha.Random(high, low).ToString())
+        );
+    }
+
     [Fact]
     public void AttributesGrowFromTheirUnlockLevelUpToTheirCap()
     {

@@ -106,6 +106,53 @@ public sealed class PanelTests : FrameworkFixture
     }
 
     [Fact]
+    public void A_button_dips_about_its_chosen_corner_and_its_pieces_stay_put_when_it_moves_their_pivots()
+    {
+        Image face = new Image().OnBox();
+        Box badge = new Box().Sized(40, 40);
+        JustButton button = root.Node.AddChild(new JustButton(face).OnBox().Holding(face, badge));
+        (face.Box.Size, button.PivotForFX) = (new(200, 100), PivotForScale.TopRight);
+        button.relatedObjects.Add(badge);
+        Step();
+        string Places() => string.Join(' ', new[] { face.Box.CanvasRect, badge.CanvasRect }.Select(At));
+        string before = Places();
+
+        button.RefreshPivot();
+        Assert.Equal(before, Places());
+        Assert.Equal((Anchor.TopRight, Anchor.TopRight), (face.Box.Pivot, badge.Pivot));
+        button.SetPivot(badge, Anchor.BottomLeft);
+        button.SetPivot(null, Anchor.BottomLeft);
+        Assert.Equal((before, Anchor.BottomLeft), (Places(), badge.Pivot));
+
+        Input.PostPress(Vector2.Zero);
+        Step();
+        Assert.Equal("100,50 190,95 20,20 38,38", Places());
+    }
+
+    private static string At(Rect rect) =>
+        FormattableString.Invariant($"{rect.Right:0},{rect.Top:0} {rect.Width:0},{rect.Height:0}");
+
+    [Fact]
+    public void A_stack_logs_under_its_name_and_a_back_button_closes_its_panel()
+    {
+        a.Node.Name = "Shop";
+        Logged.Clear();
+        a.Log("opened");
+        a.LogError("no stock");
+        Assert.Equal(
+            [(LogLevel.Info, "[Shop] opened"), (LogLevel.Error, "[Shop] no stock")],
+            Logged.Select(entry => (entry.Level, entry.Message))
+        );
+        Logged.Clear();
+
+        root.PushPanelToTop(a);
+        Step(2);
+        a.BtnBack_Pressed();
+        Step(2);
+        Assert.False(a.Node.Active);
+    }
+
+    [Fact]
     public void A_transition_slides_in_from_beyond_the_left_edge_and_out_beyond_the_right()
     {
         root.Box.Size = new(1000, 1000);

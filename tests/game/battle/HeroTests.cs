@@ -142,6 +142,19 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void AStunReplacedByAMildDebuffHoldsTheHeroUntilThatDebuffGoes()
+    {
+        using var fight = Skirmish.Empty(Rifleman);
+        fight.Hero.AddNerf(new SkillNerf(5, null, null, 1) { stun = true });
+        fight.Hero.AddNerf(new SkillNerf(5, null, null, 2));
+        var dummy = Dummy.At(0, 0);
+        fight.Driver.Wait(1.9f);
+        Assert.False(fight.Hero.Stun);
+        Assert.Empty(dummy.Hits);
+        fight.Driver.Until(() => dummy.Hits.Count > 0, within: 1.5f);
+    }
+
+    [Fact]
     public void AFallenHeroLeavesItsButtonAloneAndItsEffectsReturnToTheirPool()
     {
         using var fight = Skirmish.Empty(Rifleman, Duelist);

@@ -139,6 +139,26 @@ public sealed class SkillTests
         Assert.Equal(near.Center, fight.Hero.posAim);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(10)]
+    public void AMeleeSwingHoldsTheWeaponAtRestAndThenAimsAgain(int heroId)
+    {
+        using var fight = Skirmish.Empty(heroId);
+        HeroExControl hero = fight.Hero;
+        Dummy.At(3, 2);
+        fight.Driver.Wait(1);
+        Bone aim = hero.skeletonAnimation.FindBone("aim")!;
+        Assert.NotEqual(0, hero.AimAngle, 1);
+        hero.FullCooldown();
+        hero.BtnSkill_Pressed();
+        fight.Driver.Wait(0.15f);
+        Assert.Equal(0, aim.Rotation);
+        fight.Driver.Until(() => !hero.skill.Skilling(), within: 3);
+        fight.Driver.Wait(0.1f);
+        Assert.Equal(hero.AimAngle, aim.Rotation, 1);
+    }
+
     [Fact]
     public void AHeroThatFallsMidBeamStopsAtOnce()
     {

@@ -97,6 +97,20 @@ public sealed class EventTests : GoalsFixture
     }
 
     [Fact]
+    public void ADayWhosePremiumPrizesAreLeftKeepsItsBadgeUntilTheyAreTaken()
+    {
+        using Driver driver = Driver.AtHome(
+            Save.Early,
+            prepare: game => game.DailyQuestsGroup.GetAllDailyLoginDatas()[0].ClaimFreeReward()
+        );
+        DailyLoginData day = Days.GetAllDailyLoginDatas()[0];
+        OpenTab(driver, hub => hub.btn_dailyBonus);
+        Assert.True(Hub.dailyLoginNotif.Node.Active);
+        ClaimTwice(driver, Calendar[0].premium[0], day.GetVipRewards());
+        Assert.False(Hub.dailyLoginNotif.Node.Active);
+    }
+
+    [Fact]
     public void TheGiftsOpenInTurnForWholeVideosAndComeBackTheNextDay()
     {
         using Driver driver = Driver.AtHome(Save.Early);

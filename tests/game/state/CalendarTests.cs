@@ -142,24 +142,24 @@ public sealed class CalendarTests : StateFixture
             ]
         );
         Game.WheelData.CheckRefreshTime();
-        var wheel = Game.WheelData.General;
-        Assert.Equal([1, 3, 2, 4], wheel.Slots.Select(slot => slot.slot));
-        Assert.Equal([200, 50], wheel.Prizes.Skip(1).Take(2).Select(prize => prize.GetReward().Value));
+        var wheel = Game.WheelData;
+        Assert.Equal([1, 3, 2, 4], wheel.GeneralSlots.Select(slot => slot.slot));
+        Assert.Equal([200, 50], wheel.GetGeneralSlotRewards().Skip(1).Take(2).Select(prize => prize.GetReward().Value));
 
         int legendary = 0;
         for (int i = 0; i < 100; i++)
         {
-            wheel.Draw(out int index, out _);
+            wheel.GeneralDraw(out int index, out _);
             legendary += index == 0 ? 1 : 0;
         }
         Assert.Equal(1, legendary);
 
         Restart(TimeSpan.FromHours(13));
         Game.WheelData.CheckRefreshTime();
-        wheel = Game.WheelData.General;
-        Assert.Equal((true, false), (wheel.FreeRefresh, wheel.Prizes[0].CanClaim));
-        wheel.Refresh();
-        Assert.Equal((false, true), (wheel.FreeRefresh, wheel.Prizes[0].CanClaim));
+        wheel = Game.WheelData;
+        Assert.Equal((true, false), (wheel.FreeGeneralRefresh, wheel.GetGeneralSlotReward(1)!.CanClaim));
+        wheel.RefreshGeneralReward();
+        Assert.Equal((false, true), (wheel.FreeGeneralRefresh, wheel.GetGeneralSlotReward(1)!.CanClaim));
     }
 
     [Fact]
@@ -182,8 +182,8 @@ public sealed class CalendarTests : StateFixture
                 dropMax = 1,
             }
         );
-        Game.WheelData.General.Draw(out int first, out _);
-        Game.WheelData.General.Draw(out int second, out _);
+        Game.WheelData.GeneralDraw(out int first, out _);
+        Game.WheelData.GeneralDraw(out int second, out _);
         Assert.Equal((0, 1), (first, second));
     }
 }

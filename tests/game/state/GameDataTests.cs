@@ -16,7 +16,7 @@ public sealed class GameDataTests : StateFixture
             Game.BaseGroup.GetAllTrapDatas().Where(trap => trap.Unlocked).Select(trap => trap.Id)
         );
         Assert.Equal(6, Game.StoreGroup.GetFlashSaleDataChoices().Count);
-        Assert.All(Game.WheelData.Royale.Prizes, prize => Assert.True(prize.GetReward().Value > 0));
+        Assert.All(Game.WheelData.GetRoyaleSlotRewards(), prize => Assert.True(prize.GetReward().Value > 0));
         Assert.Equal("1001", Saved()["2.2"]);
         Assert.Equal(["KeyValue"], Errors);
     }
@@ -160,7 +160,7 @@ public sealed class GameDataTests : StateFixture
         Game.BaseGroup.LevelUp();
         Game.BaseGroup.GetTrapData(IDs.ITEM_TRAP_MINE)!.LevelUp();
         Game.WheelData.CheckRefreshTime();
-        Game.WheelData.General.Draw(out _, out _);
+        Game.WheelData.GeneralDraw(out _, out _);
         Game.StoreGroup.CheckRefreshTime();
         Game.StoreGroup.GetFlashSaleDataChoices()[2].Buy();
         Game.StoreGroup.GetAllDealPackageDatas()[0].Buy();
@@ -190,7 +190,7 @@ public sealed class GameDataTests : StateFixture
                 .. Enumerable.Range(1, 18).Select(id => $"{Currencies.GetValue(id)}"),
                 $"{Game.GameConfigGroup.EnableMusic} {Game.GameConfigGroup.DisplayName} {Game.TutorialsGroup.GetTutorialsCompleted().Count}",
                 .. Game.ItemsGroup.GetHeroFragmentItems().Select(item => $"{item.StockNumber}"),
-                $"{string.Concat(Plain(Game.WheelData.General.Prizes.Select(prize => prize.GetReward())))} {Game.WheelData.SpinCount}",
+                $"{string.Concat(Plain(Game.WheelData.GetGeneralSlotRewards().Select(prize => prize.GetReward())))} {Game.WheelData.SpinCount}",
                 $"{Game.UserGroup.Exp} {Game.UserGroup.Level} {Game.UserGroup.VipLevel} {Game.BaseGroup.Level}",
                 .. Game.BaseGroup.GetAllTrapDatas().Select(trap => $"{trap.Unlocked} {trap.Level} {trap.StockNumber}"),
                 .. Game

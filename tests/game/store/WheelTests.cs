@@ -47,7 +47,7 @@ public sealed class WheelTests : StoreFixture
             Game.Hold(chip, 2 * chips);
             Player.DoubleTap(wheel.btnDrawX10);
             Assert.Equal((chips, 10), (Held(chip), Player.CollectRewards().Count));
-        } while (wheel.Kind.Wheel.Prizes.All(prize => prize.CanClaim));
+        } while (wheel.Kind.Prizes.All(prize => prize.CanClaim));
         Reopen();
         Assert.Single(Wheels.ring.imgLockClaims, veil => veil.IsLive);
 
@@ -57,7 +57,7 @@ public sealed class WheelTests : StoreFixture
         Assert.Equal(held - gems, Held(Gem));
         Assert.DoesNotContain(Wheels.ring.imgLockClaims, veil => veil.IsLive);
         Assert.Equal(
-            Contents(wheel.Kind.Wheel.Prizes.Select(prize => prize.GetReward())),
+            Contents(wheel.Kind.Prizes.Select(prize => prize.GetReward())),
             Contents(Wheels.ring.rewardViews.Select(card => card.Reward!))
         );
     }
@@ -143,7 +143,7 @@ public sealed class WheelTests : StoreFixture
     public void A_spin_paid_just_before_the_game_quits_is_granted_on_the_way_out()
     {
         WheelControls wheel = Open();
-        foreach (SlotRewardData prize in wheel.Kind.Wheel.Prizes)
+        foreach (SlotRewardData prize in wheel.Kind.Prizes)
             prize.Init(RewardInfo.Currency(Gem, 7));
         (int chips, int gems) = (Held(BlueChip), Held(Gem));
         Player.Tap(wheel.btnDraw);

@@ -133,6 +133,30 @@ public sealed class DefenceTests
         Assert.Equal(5 / 0.18f, ShotsInFiveSeconds(), 1.5f);
         cannon.posAim = cannon.Node.Position - Vector2.UnitY;
         Assert.Equal(80, MathF.Abs(cannon.AimAngle));
+
+        // A barrel that rests turned keeps that turn as it aims.
+        cannon.boneAimNames = [("barrel", 15)];
+        cannon.Init(100);
+        fight.Driver.Wait(0.1f);
+        Assert.Equal(cannon.AimAngle + 15, cannon.skeletonAnimation.FindBone("barrel")!.Rotation, 0.5f);
+    }
+
+    [Fact]
+    public void ACannonWhoseAttackHoldsTwoShotsTimeFiresHalfAsOften()
+    {
+        using Skirmish fight = Siege.Begin();
+        fight.Battle.UseBooster(1);
+        fight.Battle.UseBooster(30);
+        fight.Battle.BuffHeroObject.ASAddPercent = 0;
+        CanonControl cannon = fight.Battle.canons[1];
+        fight.Battle.canons[0].Node.Active = false;
+        cannon.attack.xCountAttackInAnim = 2;
+        cannon.Init(100);
+        EnemyExControl enemy = Standing(fight, new Vector2(0, 2));
+        fight.Driver.Wait(1);
+        float before = enemy.HP;
+        fight.Driver.Wait(5);
+        Assert.Equal(5 / 0.36f, (before - enemy.HP) / (cannon.Damage * CanonControl.ShotSeconds), 1.5f);
     }
 
     private static TrapData Item(int id) => GameData.Instance.BaseGroup.GetTrapData(id)!;

@@ -88,6 +88,9 @@ public sealed class BaseScreenTests : UpgradeFixture
     public void A_locked_trap_is_tried_once_for_a_video_watched_to_its_end()
     {
         TrapView card = Screen.trapViews[1];
+        TrapView triedElsewhere = Screen.trapViews[2];
+        Assert.True(triedElsewhere.btnTry.Node.Active);
+        Game.UserGroup.TryTrap(triedElsewhere.trapData);
         int stock = card.trapData.StockNumber;
         Assert.False(Screen.trapViews.Single(each => each.trapData.Id == IDs.ITEM_TRAP_CANON).btnTry.Node.Active);
 
@@ -102,5 +105,6 @@ public sealed class BaseScreenTests : UpgradeFixture
         Player.Tap(video.btnClose);
         Player.CollectRewards();
         Assert.Equal(($"x{stock + 1}", false), (card.txtItemCount.Text, card.btnTry.Node.Active));
+        Assert.False(triedElsewhere.btnTry.Node.Active);
     }
 }

@@ -55,6 +55,24 @@ public class JustButton(Image img) : Button
         Enabled = active || action != null;
     }
 
+    /// <summary>Moves the pivots of the look and of the pieces that dip with it to the dip's, leaving them in place.</summary>
+    public void RefreshPivot()
+    {
+        RefreshPivot(img.Box);
+        foreach (Box piece in relatedObjects)
+            RefreshPivot(piece);
+    }
+
+    /// <summary>Moves one piece's pivot to the dip's, leaving it in place.</summary>
+    public void RefreshPivot(Box piece) => SetPivot(piece, PointOf(PivotForFX));
+
+    /// <summary>Sets a piece's pivot, and shifts it so that it stays where it was.</summary>
+    public void SetPivot(Box? piece, Vector2 pivot)
+    {
+        if (piece != null)
+            (piece.Pivot, piece.LocalPosition) = (pivot, piece.LocalPosition + (pivot - piece.Pivot) * piece.Size);
+    }
+
     protected override void OnEnable() => Dip(1);
 
     protected override void OnDisable() => Dip(1);
@@ -107,9 +125,8 @@ public class JustButton(Image img) : Button
 
     private void Dip(Box piece, float scale)
     {
-        Vector2 pivot = PointOf(PivotForFX);
-        if (scale != 1 && piece.Pivot != pivot)
-            (piece.Pivot, piece.LocalPosition) = (pivot, piece.LocalPosition + (pivot - piece.Pivot) * piece.Size);
+        if (scale != 1)
+            RefreshPivot(piece);
         piece.LocalScale = new Vector2(scale);
     }
 }

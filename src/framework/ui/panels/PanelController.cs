@@ -79,10 +79,13 @@ public abstract class PanelController : PanelStack
             CoroutineUtil.StartCoroutine(IE_Hide(onFinished));
     }
 
+    /// <summary>What the back button does.</summary>
+    public void BtnBack_Pressed() => Back();
+
     protected override void SetUpOnCreate()
     {
         base.SetUpOnCreate();
-        btnBack?.Clicked.Add(Back);
+        btnBack?.Clicked.Add(BtnBack_Pressed);
     }
 
     protected sealed override void OnDisable() => HandleDisable();

@@ -38,7 +38,7 @@ public abstract class PanelStack : View
         if (!panel.useOnce)
             return panel.IsTemplate() ? panel = Instantiate(panel) : panel;
         if (!panel.IsTemplate())
-            Log.Warning("One time use panel should be prefab!");
+            Vellmarch.Engine.Log.Warning("One time use panel should be prefab!");
         T copy = Instantiate(panel);
         cachedOnceUsePanels[panel.Id] = copy;
         return copy;
@@ -150,6 +150,12 @@ public abstract class PanelStack : View
         else
             PopPanel();
     }
+
+    /// <summary>Writes a line to the log under the stack's name.</summary>
+    public void Log(string message) => Vellmarch.Engine.Log.Info($"[{Node.Name}] {message}");
+
+    /// <summary>Writes an error to the log under the stack's name.</summary>
+    public void LogError(string message) => Vellmarch.Engine.Log.Error($"[{Node.Name}] {message}");
 
     protected override void OnCreate() => SetUpOnCreate();
 

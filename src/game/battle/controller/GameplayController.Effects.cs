@@ -11,8 +11,6 @@ public partial class GameplayController
 
     public List<TextHp> textHpsPool = [];
     public List<ParticleGold> coinDropsPool = [];
-    public List<BuiltInPooling<Bullet>> builtInBullet = [];
-    public List<BuiltInPooling<Impact>> builtInImpact = [];
 
     private PoolsContainer<Bullet> bulletPools = null!;
     private PoolsContainer<Impact> impactPools = null!;
@@ -88,8 +86,6 @@ public partial class GameplayController
         coinDropsPool.Free();
         bulletPools = new PoolsContainer<Bullet>("PoolsBullet", CopiesPerPool, transformPool);
         impactPools = new PoolsContainer<Impact>("PoolsImpact", CopiesPerPool, transformPool);
-        builtInBullet.ForEach(entry => entry.Seed(bulletPools));
-        builtInImpact.ForEach(entry => entry.Seed(impactPools));
     }
 
     private static T Show<T>(T pooled, Vector2 pos, float z)

@@ -15,8 +15,14 @@ public sealed class BackgroundSelector : Component
     {
         get
         {
-            int index = (GameData.Instance.MissionsGroup.GetCurrentMissionData()?.mapId ?? 1) - 1;
-            return imgBGs[Math.Max(index, 0) % imgBGs.Length];
+            MissionsGroup missions = GameData.Instance.MissionsGroup;
+            int index = (missions.GetCurrentMissionData()?.mapId ?? 1) - 1;
+            if (index < 0 || missions.GetCurrentMissionData() == null)
+            {
+                Log.Error($"Mission {missions.CurrentMissionId} has no map to take a background from.");
+                index = 0;
+            }
+            return imgBGs[index % imgBGs.Length];
         }
     }
 

@@ -21,9 +21,21 @@ public sealed class TextHp(Label txtHp) : Component
     private static readonly Curve drop = new((0, 0), (0.35f, -0.9f), (1, -0.3f));
     private static readonly Curve drift = Curve.Through(0, 0.55f, 0.8f);
     private static readonly Curve rise = Curve.Through(0, 1.1f, 1.5f);
-    private static readonly CornerColors plain = new(Color.White, Color.Hex(0xffc98a));
-    private static readonly CornerColors critical = new(Color.Hex(0xfff06a), Color.Hex(0xff9d1f));
-    private static readonly CornerColors heal = new(Color.Hex(0x7bff5a), Color.Hex(0x3dffe0));
+
+    // A hit burns from red at the top to orange below; a heal runs from green to cyan.
+    private static readonly CornerColors plain = new(
+        new Color(0.902f, 0, 0),
+        new Color(0.9019608f, 0, 0),
+        new Color(1, 0.3686278f, 0),
+        new Color(1, 0.1490196f, 0)
+    );
+    private static readonly CornerColors critical = plain;
+    private static readonly CornerColors heal = new(
+        new Color(0.1081827f, 1, 0),
+        new Color(0.1067045f, 1, 0),
+        new Color(0, 0.9999995f, 1),
+        new Color(0, 1, 0.9728527f)
+    );
     private static int countLoop;
 
     private Vector2 posStart;

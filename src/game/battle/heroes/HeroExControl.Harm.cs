@@ -27,10 +27,12 @@ public sealed partial class HeroExControl
     {
         if (IsDead())
             return;
-        if (nerf.stun)
-            ShowSkillNerfColor(nerf.color, nerf.timePlay);
         skillNerfs.Add(nerf, Offset);
-        FreezeIfStunned();
+        // Only a stun freezes. A debuff that replaces one leaves the hero as it was until a debuff goes.
+        if (!nerf.stun)
+            return;
+        ShowSkillNerfColor(nerf.color, nerf.timePlay);
+        skeletonAnimation.TimeScale = 0;
     }
 
     public void RemoveNerf(SkillNerf nerf)

@@ -61,10 +61,22 @@ public sealed partial class HeroExControl
 
     public override void LookAt(Vector2 targetPos) => posAim = targetPos;
 
-    public void StartAim() => skeletonAnimation.BeforeWorldPose += TurnAimBones;
+    public void StartAim()
+    {
+        skeletonAnimation.BeforeWorldPose -= HoldAimBones;
+        skeletonAnimation.BeforeWorldPose += TurnAimBones;
+    }
 
-    /// <summary>Leaves the aim bones to the animation, as a melee swing needs.</summary>
-    public void EndAim() => skeletonAnimation.BeforeWorldPose -= TurnAimBones;
+    /// <summary>
+    /// Holds the aim bones at their rest while a melee swing plays. The figure's own pose would tilt them, and turn
+    /// the figure round with them.
+    /// </summary>
+    public void EndAim()
+    {
+        skeletonAnimation.BeforeWorldPose -= TurnAimBones;
+        skeletonAnimation.BeforeWorldPose += HoldAimBones;
+        HoldAimBones();
+    }
 
     protected override void OnUpdate()
     {
@@ -83,6 +95,12 @@ public sealed partial class HeroExControl
         ];
         (posAim, isSkill) = (restingAim, false);
         StartAim();
+    }
+
+    private void HoldAimBones()
+    {
+        foreach ((Bone bone, float rest) in boneAims)
+            bone.Rotation = rest;
     }
 
     private void TurnAimBones()

@@ -10,6 +10,9 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
 
     private const float BarLength = 1.5f;
 
+    /// <summary>The bone that the weapon hangs from, which turns to the aim.</summary>
+    private const string AimBone = "aim";
+
     /// <summary>Brings a hero's effects to about the depth of bullets.</summary>
     private const float EffectDepth = -240;
 
@@ -58,7 +61,9 @@ internal sealed class HeroBuilder(HeroKit kit, ElementStyle style)
                 kit.moreHpPercent,
                 kit.moreDodgePercent
             ),
-            boneAimNames = [("aim", 0)],
+            // The weapon lies along its bone, so it points true at no extra turn. The tilt at which the figure holds it
+            // outside a battle belongs to its own pose.
+            boneAimNames = [(AimBone, 0)],
             soundBeHit = voice.Hurt,
             soundDie = voice.Death,
         };

@@ -43,12 +43,25 @@ public sealed partial class TrapView : View
 
     public void ShowTrapNoti() => imgNoti.SetActive(trapData.CanLevelUp());
 
+    /// <summary>Hides the try once this trap has had its trial, wherever it was taken.</summary>
+    public void LoadTry()
+    {
+        if (!Game.UserGroup.CanTryTrap(trapData))
+            btnTry.SetActive(false);
+    }
+
     protected override void OnCreate()
     {
         btnUpgrade.Clicked.Add(Upgrade);
         btnBuy.Clicked.Add(Buy);
         btnTry.Clicked.Add(() => RewardedVideo.Offer(TrackingConstants.ADS_REWARD_TRY_TRAP, GrantTrial));
+        EventDispatcher.AddListener<UserTryTrapEvent>(OnTried);
+        LoadTry();
     }
+
+    protected override void OnDestroy() => EventDispatcher.RemoveListener<UserTryTrapEvent>(OnTried);
+
+    private void OnTried(UserTryTrapEvent _) => LoadTry();
 
     private static string Short(float value) => new BigNumberAlpha(value).GetKKKString();
 

@@ -81,7 +81,7 @@ public sealed partial class InappPopup : TessaryBasePanel
     public override void Back()
     {
         base.Back();
-        Log.Info("inapp Popup back");
+        Engine.Log.Info("inapp Popup back");
     }
 
     protected override void SetUpOnCreate()

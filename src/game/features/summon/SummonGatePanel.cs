@@ -84,7 +84,7 @@ public sealed partial class SummonGatePanel : TessaryBasePanel
     private static void CheckRewardInfo(RewardInfo reward)
     {
         int? rank = reward.HeroGiven()?.rank;
-        Log.Info($"REWARD_TYPE_UNLOCK_CHARACTER {rank}");
+        Engine.Log.Info($"REWARD_TYPE_UNLOCK_CHARACTER {rank}");
         if (rank == IDs.RANK_S && !Game.GameConfigGroup.ShowedDailyRate)
             Game.UserGroup.RateCanOpen = true;
     }

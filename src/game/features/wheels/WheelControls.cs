@@ -57,7 +57,7 @@ public sealed class WheelControls : View
 
     public void ShowRefresh()
     {
-        bool isFree = Kind.Wheel.FreeRefresh && !Kind.IsLocked;
+        bool isFree = Kind.FreeRefresh && !Kind.IsLocked;
         btnFreeRefresh.SetActive(isFree);
         btnRefresh.SetActive(!isFree);
         txtTime.SetActive(!isFree && !Kind.IsLocked);
@@ -66,7 +66,7 @@ public sealed class WheelControls : View
     }
 
     protected override void OnLateUpdate() =>
-        txtTime.Text = $"{Localization.Get(Localization.PANEL_TITLE_67)}\n{Kind.Wheel.GetTimeRefresh()}";
+        txtTime.Text = $"{Localization.Get(Localization.PANEL_TITLE_67)}\n{Kind.GetTimeRefresh()}";
 
     private static PriceTextButton Button(string caption, Price price, Tone tone) =>
         Kit.PriceButton(caption, AssetsCollection.instance.GetCurrencyIcon(price.Currency), tone)

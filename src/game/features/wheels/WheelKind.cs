@@ -20,9 +20,34 @@ public sealed record WheelKind(Sprite Face, Price Spin, int TenfoldChips, Price 
 
     public Price Tenfold => Spin with { Amount = TenfoldChips };
 
-    public Wheel Wheel => this == Royale ? GameData.Instance.WheelData.Royale : GameData.Instance.WheelData.General;
+    public bool FreeRefresh => IsRoyale ? Wheels.FreeRoyaleRefresh : Wheels.FreeGeneralRefresh;
+
+    /// <summary>The wheel's prizes in ring order.</summary>
+    public List<SlotRewardData> Prizes => IsRoyale ? Wheels.GetRoyaleSlotRewards() : Wheels.GetGeneralSlotRewards();
+
+    private static WheelData Wheels => GameData.Instance.WheelData;
+    private bool IsRoyale => this == Royale;
 
     public bool IsLocked => this == Royale && GameData.Instance.LevelUnlockContent < Constants.UNLOCK_WHEELS_ROYALE;
+
+    /// <summary>One spin of this wheel.</summary>
+    public void Draw(out int index, out RewardInfo reward)
+    {
+        if (IsRoyale)
+            Wheels.RoyaleDraw(out index, out reward);
+        else
+            Wheels.GeneralDraw(out index, out reward);
+    }
+
+    public void RefreshPrizes()
+    {
+        if (IsRoyale)
+            Wheels.RefreshRoyaleReward();
+        else
+            Wheels.RefreshGeneralReward();
+    }
+
+    public string GetTimeRefresh() => IsRoyale ? Wheels.GetTimeRoyaleRefresh() : Wheels.GetTimeGeneralRefresh();
 
     /// <summary>One of the texts that say what opens the royale wheel.</summary>
     public static string LockText(int message) =>

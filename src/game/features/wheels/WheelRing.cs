@@ -60,7 +60,7 @@ public sealed class WheelRing : View
     public void Show(WheelKind kind)
     {
         face.Sprite = kind.Face;
-        foreach ((int slot, SlotRewardData prize) in kind.Wheel.Prizes.Index())
+        foreach ((int slot, SlotRewardData prize) in kind.Prizes.Index())
         {
             rewardViews[slot].Init(prize.GetReward());
             imgLockClaims[slot].SetActive(!prize.CanClaim);

@@ -61,7 +61,7 @@ public sealed partial class WheelsPanel : TessaryBasePanel
             return;
         var prizes = new RewardInfo[Tenfold];
         for (int i = 0; i < prizes.Length; i++)
-            kind.Wheel.Draw(out _, out prizes[i]);
+            kind.Draw(out _, out prizes[i]);
         LogicAPI.ClaimRewards(prizes, TrackingConstants.VALUE_WHEEL);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class WheelsPanel : TessaryBasePanel
 
     private void DealAgain(WheelKind kind)
     {
-        kind.Wheel.Refresh();
+        kind.RefreshPrizes();
         ShowWheel();
     }
 
@@ -120,7 +120,7 @@ public sealed partial class WheelsPanel : TessaryBasePanel
 
     private IEnumerator Spin(WheelKind kind)
     {
-        kind.Wheel.Draw(out int slot, out RewardInfo prize);
+        kind.Draw(out int slot, out RewardInfo prize);
         var owed = new OwedReward(show => LogicAPI.ClaimReward(prize, TrackingConstants.VALUE_WHEEL, show));
         SetSpinning(true);
         SoundManager.Instance.PlaySFX(IDs.SOUND_SPIN, 1);

@@ -80,7 +80,7 @@ public sealed partial class MessagesPopup : TessaryBasePanel
         (message, chosen) = (new Message(), null);
 
         // A failing action must not keep the queue from moving on.
-        Log.Guard(action);
+        Engine.Log.Guard(action);
     }
 
     private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;

@@ -36,7 +36,7 @@ public sealed class HeroDamageRow : View
         Node.Active = true;
         heroView.Init(hero);
         txtName.Text = hero.Name;
-        txtDamage.Text = new BigNumberAlpha(damage).GetKKKString();
+        txtDamage.Text = BigNumberAlpha.Create(damage).GetKKKString();
         imgShare.FillAmount = best == 0 ? 0 : (float)damage / best;
     }
 }

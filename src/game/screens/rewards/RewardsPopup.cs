@@ -73,7 +73,7 @@ public sealed partial class RewardsPopup : TessaryBasePanel
     protected override void AfterHiding()
     {
         base.AfterHiding();
-        Log.Guard(afterHiding);
+        Engine.Log.Guard(afterHiding);
     }
 
     private static void PlayFX(RewardView card)

@@ -37,7 +37,7 @@ public abstract partial class RootPanel : TessaryBasePanel
                 .OfType<TessaryBasePanel>()
                 .ToArray()
         )
-            Log.Guard(screen.Hidden().Init);
+            Engine.Log.Guard(screen.Hidden().Init);
         Open();
         Initialized = true;
     }

@@ -29,7 +29,7 @@ public sealed class SystemPanel : PanelController
     protected override void SetUpOnCreate()
     {
         base.SetUpOnCreate();
-        Log.Written += OnLogMessageReceived;
+        Engine.Log.Written += OnLogMessageReceived;
         DevSetting.Instance.onSettingsChanged += OnShowFPS;
         GameInitializer.onDownloadedData += OfferCloudSave;
         OnShowFPS();
@@ -37,7 +37,7 @@ public sealed class SystemPanel : PanelController
 
     protected override void OnDestroy()
     {
-        Log.Written -= OnLogMessageReceived;
+        Engine.Log.Written -= OnLogMessageReceived;
         DevSetting.Instance.onSettingsChanged -= OnShowFPS;
         GameInitializer.onDownloadedData -= OfferCloudSave;
     }
@@ -54,7 +54,7 @@ public sealed class SystemPanel : PanelController
         catch (Exception failure)
         {
             // As a plain error, or it would come straight back here.
-            Log.Error(failure.ToString());
+            Engine.Log.Error(failure.ToString());
         }
     }
 

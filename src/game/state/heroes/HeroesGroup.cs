@@ -86,6 +86,9 @@ public sealed partial class HeroesGroup : DataGroup
 
     public HeroData? GetHeroData(int heroId) => heroes.Find(heroId);
 
+    /// <inheritdoc cref="GetHeroData"/>
+    public HeroData? GetHeroDataAll(int heroId) => GetHeroData(heroId);
+
     public void UpdateHeroData(HeroData heroData) => heroes.Update(heroData);
 
     public List<RewardInfo> GetRewardFromDisassembleHeroes(IEnumerable<HeroData> heroDatas) =>

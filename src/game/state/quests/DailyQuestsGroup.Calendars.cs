@@ -28,11 +28,9 @@ public sealed partial class DailyQuestsGroup
 
     public List<DailyLoginData> GetAllDailyLoginDatas() => [.. logins];
 
-    public bool IsAnyDailyLoginCanClaimButNotClaimed()
-    {
-        bool ownsPass = !GameData.Instance.StoreGroup.PremiumPass.CanBuy;
-        return logins.Any(day => day.CanClaim && (!day.ClaimedFree || (ownsPass && !day.ClaimedVip)));
-    }
+    /// <summary>Whether an open day has a prize left. Its premium prizes count, since every player takes them.</summary>
+    public bool IsAnyDailyLoginCanClaimButNotClaimed() =>
+        logins.Any(day => day.CanClaim && (!day.ClaimedFree || !day.ClaimedVip));
 
     public bool CheckDailyLoginNoti() => IsAnyDailyLoginCanClaimButNotClaimed();
 

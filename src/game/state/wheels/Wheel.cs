@@ -1,7 +1,7 @@
 namespace Vellmarch;
 
 /// <summary>One prize wheel: a ring of slots, their prizes, and the countdown to a free refresh.</summary>
-public sealed class Wheel
+internal sealed class Wheel
 {
     private readonly WheelData owner;
     private readonly WheelPrizes prizeTables;
@@ -18,7 +18,7 @@ public sealed class Wheel
         WheelPrizes prizeTables,
         int refreshSeconds,
         (int Timer, int DrawCount, int FreeRefresh, int Prizes) ids,
-        Func<BaseEvent> freeRefreshEvent
+        Action<TimerTask, long> onCountdownEnd
     )
     {
         (this.owner, this.prizeTables, this.refreshSeconds) = (owner, prizeTables, refreshSeconds);
@@ -34,13 +34,7 @@ public sealed class Wheel
         prizeTables.Check(slotTable, Slots);
         prizes.AddRows(slotTable, Slots, slot => new(slot));
 
-        timer.SetOnComplete(
-            (_, _) =>
-            {
-                freeRefresh.Value = true;
-                EventDispatcher.Raise(freeRefreshEvent());
-            }
-        );
+        timer.SetOnComplete(onCountdownEnd);
     }
 
     /// <summary>The slots in ring order.</summary>
@@ -73,6 +67,12 @@ public sealed class Wheel
         DealPrizes();
         if (!timer.IsRunning)
             timer.Start(refreshSeconds);
+    }
+
+    internal void GrantFreeRefresh(BaseEvent announcement)
+    {
+        freeRefresh.Value = true;
+        EventDispatcher.Raise(announcement);
     }
 
     internal void CheckRefreshTime()

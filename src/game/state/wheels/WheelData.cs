@@ -21,7 +21,7 @@ public sealed class WheelData : DataGroup
             prizes,
             TIME_GENERAL_REFRESH,
             (Timer: 1, DrawCount: 5, FreeRefresh: 9, Prizes: 11),
-            () => new HasFreeGeneralRefresh()
+            TimeGeneralRefreshEnd
         );
         Royale = new(
             this,
@@ -29,15 +29,50 @@ public sealed class WheelData : DataGroup
             prizes,
             TIME_ROYALE_REFRESH,
             (Timer: 2, DrawCount: 6, FreeRefresh: 10, Prizes: 12),
-            () => new HasFreeRoyaleRefresh()
+            TimeRoyaleRefreshEnd
         );
         spinCountByAdsInDay = AddData(new IntegerData(13, 0));
     }
 
-    public Wheel General { get; }
-    public Wheel Royale { get; }
     public int SpinCount => spinCount.Value;
     public int SpinCountByAdsInDay => spinCountByAdsInDay.Value;
+    public bool FreeGeneralRefresh => General.FreeRefresh;
+    public bool FreeRoyaleRefresh => Royale.FreeRefresh;
+
+    /// <summary>The slots in ring order.</summary>
+    public IReadOnlyList<SlotDefinition> GeneralSlots => General.Slots;
+
+    /// <inheritdoc cref="GeneralSlots"/>
+    public IReadOnlyList<SlotDefinition> RoyaleSlots => Royale.Slots;
+
+    private Wheel General { get; }
+    private Wheel Royale { get; }
+
+    /// <summary>The slots' prizes in ring order.</summary>
+    public List<SlotRewardData> GetGeneralSlotRewards() => [.. General.Prizes];
+
+    /// <inheritdoc cref="GetGeneralSlotRewards"/>
+    public List<SlotRewardData> GetRoyaleSlotRewards() => [.. Royale.Prizes];
+
+    public SlotRewardData? GetGeneralSlotReward(int slot) => General.GetSlotReward(slot);
+
+    public SlotRewardData? GetRoyaleSlotReward(int slot) => Royale.GetSlotReward(slot);
+
+    /// <summary>One spin: the position won in the ring, and its prize for the caller to grant.</summary>
+    public void GeneralDraw(out int index, out RewardInfo reward) => General.Draw(out index, out reward);
+
+    /// <inheritdoc cref="GeneralDraw"/>
+    public void RoyaleDraw(out int index, out RewardInfo reward) => Royale.Draw(out index, out reward);
+
+    /// <summary>Deals new prizes. A countdown that is under way goes on.</summary>
+    public void RefreshGeneralReward() => General.Refresh();
+
+    /// <inheritdoc cref="RefreshGeneralReward"/>
+    public void RefreshRoyaleReward() => Royale.Refresh();
+
+    public string GetTimeGeneralRefresh() => General.GetTimeRefresh();
+
+    public string GetTimeRoyaleRefresh() => Royale.GetTimeRefresh();
 
     public override void PostLoad()
     {
@@ -59,6 +94,20 @@ public sealed class WheelData : DataGroup
     public void AddSpinCountByAdsInDay() => spinCountByAdsInDay.Value++;
 
     public void NewDay() => spinCountByAdsInDay.Value = 0;
+
+    /// <summary>The general wheel's countdown has finished: a free refresh is due. The prizes stay until it is used.</summary>
+    public void TimeGeneralRefreshEnd(TimerTask timer, long remainingSeconds)
+    {
+        if (remainingSeconds <= 0)
+            General.GrantFreeRefresh(new HasFreeGeneralRefresh());
+    }
+
+    /// <summary>The royale wheel's countdown has finished: a free refresh is due. The prizes stay until it is used.</summary>
+    public void TimeRoyaleRefreshEnd(TimerTask timer, long remainingSeconds)
+    {
+        if (remainingSeconds <= 0)
+            Royale.GrantFreeRefresh(new HasFreeRoyaleRefresh());
+    }
 
     internal void CountSpin()
     {

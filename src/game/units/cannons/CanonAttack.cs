@@ -13,6 +13,9 @@ public sealed class CanonAttack(CanonControl canonControl, Guns guns) : Componen
 
     public string soundTriggerAttack = "";
 
+    /// <summary>How many shots' time one attack animation takes.</summary>
+    public int xCountAttackInAnim = 1;
+
     /// <summary>What shows on a target that is hit directly.</summary>
     public Impact? impact;
 
@@ -30,7 +33,7 @@ public sealed class CanonAttack(CanonControl canonControl, Guns guns) : Componen
     /// <summary>Plays the attack, faster if need be to fit its time. The cannon calls this when it accepts the stage.</summary>
     public void OnAttack()
     {
-        currentPlayAttackTime = canonControl.AttackTime;
+        currentPlayAttackTime = canonControl.AttackTime * xCountAttackInAnim;
         TrackEntry entry = canonControl.skeletonAnimation.State.Set(AttackAnimation, loop: false);
         entry.TimeScale = MathF.Max(entry.Animation.Duration / currentPlayAttackTime, 1);
         entry.Completed += _ => canonControl.AnimIdle();

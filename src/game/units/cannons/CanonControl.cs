@@ -12,7 +12,6 @@ public sealed class CanonControl(SkeletonAnimation skeletonAnimation) : Componen
     public const float ShotSeconds = 0.17f;
 
     private const string IdleAnimation = "idle";
-    private const string AimBone = "barrel";
 
     /// <summary>The barrel turns no further from straight up.</summary>
     private const float WidestAim = 80;
@@ -27,7 +26,10 @@ public sealed class CanonControl(SkeletonAnimation skeletonAnimation) : Componen
 
     public EnemyControl? target;
 
-    private readonly Bone? boneAim = skeletonAnimation.FindBone(AimBone);
+    /// <summary>The bones that turn to the aim, each with its rotation at rest: the barrel, which points up.</summary>
+    public (string Name, float RestRotation)[] boneAimNames = [("barrel", 0)];
+
+    private (Bone Bone, float RestRotation)[] boneAims = [];
     private float random = 1;
     private int stage = -1;
 
@@ -71,6 +73,13 @@ public sealed class CanonControl(SkeletonAnimation skeletonAnimation) : Componen
         Damage = damage;
         AttackTime = ShotSeconds * (1 - GameplayController.Instance.BuffHeroObject.ASAddPercent);
         (random, target, posAim) = (Rand.Range(-1f, 1f), null, restingAim);
+        boneAims =
+        [
+            .. from aim in boneAimNames
+            let bone = skeletonAnimation.FindBone(aim.Name)
+            where bone != null
+            select (bone, aim.RestRotation),
+        ];
         attack.Init();
         autoTarget.Init();
     }
@@ -79,11 +88,24 @@ public sealed class CanonControl(SkeletonAnimation skeletonAnimation) : Componen
 
     public void AnimAttack() => STAGE = ANIM_ATTACK_STAGE;
 
-    protected override void OnAttach() => skeletonAnimation.BeforeWorldPose += () => boneAim?.Rotation = AimAngle;
+    protected override void OnAttach() => skeletonAnimation.BeforeWorldPose += TurnAimBones;
+
+    protected override void OnDestroy()
+    {
+        skeletonAnimation.BeforeWorldPose -= TurnAimBones;
+        foreach ((Bone bone, float rest) in boneAims)
+            bone.Rotation = rest;
+    }
 
     protected override void OnPhysicsStep()
     {
         if (target?.IsDead() == false && GameplayController.Instance is not { holdingTap: true, autoPlay: false })
             posAim = target.Center;
+    }
+
+    private void TurnAimBones()
+    {
+        foreach ((Bone bone, float rest) in boneAims)
+            bone.Rotation = AimAngle + rest;
     }
 }

@@ -124,7 +124,7 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
             return;
         ShowWaiting(true);
         GameRESTController.Instance.APIUser_getCurrentUserInfor(OnGetDataDone, OnGetDataError);
-        GameRESTController.Instance.APIPVPInfor_GetInfor(OnGetSeasonDone, Log.Error);
+        GameRESTController.Instance.APIPVPInfor_GetInfor(OnGetSeasonDone, Engine.Log.Error);
     }
 
     protected override void BeforeHiding()
@@ -161,7 +161,7 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
         // Seasons count from 1. Taking a missing number for a new season would pay every rank again.
         if (reply.Data is not [{ SeasonTime: > 0 and int season }, ..])
         {
-            Log.Error($"The season is unknown: {HttpRESTController.NoResponse}");
+            Engine.Log.Error($"The season is unknown: {HttpRESTController.NoResponse}");
             return;
         }
         Config.PvpConfig.SeasonTime = season;

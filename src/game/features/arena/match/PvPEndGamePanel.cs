@@ -98,7 +98,7 @@ public sealed partial class PvPEndGamePanel : ResultPanel
             Config.PvpConfig.EnemyIDs_future.Clear();
         if (newRank >= oldRank)
             return;
-        Log.Error("Rank up");
+        Engine.Log.Error("Rank up");
         if (newRank >= profile.BestRankID)
             return;
         profile.BestRankID = newRank;
