@@ -29,7 +29,7 @@ public sealed partial class TutorialsManager
     }
 
     private static void ReadListSwitch() =>
-        tutorialActive = CloudRemote.Instance.GetBoolValue(RemoteKeys.TutorialActive, false);
+        tutorialActive = RemoteValueRules.Switch(RemoteKeys.TutorialActive, false);
 
     private IEnumerable<int> Due(int mission)
     {

@@ -14,7 +14,7 @@ public sealed class CloudTests : BootFixture
         StartGame(file);
 
         Assert.Equal((1003, 197), (Constants.UNLOCK_PVP, Constants.PVP_VERSION_ONBOARD));
-        Assert.True(CloudRemote.Instance.GetBoolValue(RemoteKeys.TutorialActive, false));
+        Assert.True(RemoteValueRules.Switch(RemoteKeys.TutorialActive, false));
         Assert.Equal((false, 0), (data.GameRemoteConfig.Function_ShowMap, data.GameRemoteConfig.Speed_ingamex1));
         Assert.Equal(
             (1, 2, 1.5f),

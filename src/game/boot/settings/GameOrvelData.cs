@@ -13,13 +13,17 @@ public sealed partial class GameOrvelData
 
     private static GameOrvelData? loaded;
 
-    private readonly RemoteRecord<GameRemoteConfig> remoteSwitches = new(
-        RemoteKeys.GameRemoteConfig,
-        error => Log.Error($"Cannot read the remote value {RemoteKeys.GameRemoteConfig}: {error.Message}")
-    );
+    private readonly RemoteRecord<GameRemoteConfig> remoteSwitches = new(RemoteKeys.GameRemoteConfig);
     private readonly RemoteRecord<PvPLevelsData> remoteLevels = new(
         RemoteKeys.PvPLevel,
-        _ => Log.Error("cant get Cloud PvPLevelData")
+        table =>
+            RecordRules.Rows(
+                "row",
+                table.Datas,
+                row =>
+                    row.levels.Select(level => RemoteValueRules.Mission("a level", level))
+                        .FirstOrDefault(fault => fault != null)
+            )
     );
     private readonly RemoteRecord<PvPRankData> remoteRanks = new(RemoteKeys.PvPRank);
 

@@ -1,9 +1,12 @@
 namespace Vellmarch.Online;
 
 /// <summary>The table of which missions each tier of ranks plays. The first row that matches a rank holds.</summary>
-public sealed class PvPLevelsData
+public sealed class PvPLevelsData : ICheckedRecord
 {
     public List<PvPLevelsDataOne> Datas = [];
+
+    public string? Fault() =>
+        RecordRules.Rows("row", Datas, row => row.levels is null ? "its levels are missing." : null);
 }
 
 /// <summary>The missions of every rank whose name contains <see cref="RankName"/>.</summary>
