@@ -1,7 +1,7 @@
-using System.Text.RegularExpressions;
 using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 
 namespace Vellmarch.Tools.Tests;
 
@@ -76,7 +76,11 @@ public sealed class CommandTests : IDisposable
     [InlineData("Map1/mapInfo.json", """{"id":1,"missionNumber":3000000}""", "missionNumber")]
     [InlineData("Map1/mapInfo.json", """{"id":1,"missionNumber":-1}""", "missionNumber")]
     [InlineData("Map1/mission_1.json", """{"id":1001,"waveInfos":[null]}""", "waveInfos 1")]
-    [InlineData("Map1/mission_1.json", """{"id":1001,"waveInfos":[{"enemyInfos":null}]}""", "cell")]
+    [InlineData(
+        "Map1/mission_1.json",
+        """{"id":1001,"waveInfos":[{"enemyInfos":[{"id":0},{"id":3,"level":0}]}]}""",
+        "cell 2"
+    )]
     [InlineData("Map1/mission_1.json", """{"id":1001,"waveInfos":[{"enemyInfos":[null]}]}""", "cell 1")]
     [InlineData("Map1/mission_1.json", """{"id":1001,"hpx":"Infinity"}""", "hpx")]
     [InlineData("Map1/mission_1.json", """{"id":1001,"waveInfos":[{"time":"NaN"}]}""", "time")]
@@ -84,15 +88,35 @@ public sealed class CommandTests : IDisposable
     public void ADamagedLevelFileIsOneErrorLineAndNoCommandWritesAnything(string file, string text, string named)
     {
         project.WriteWorkbook(
-            (LevelConfigExtend.ValuesSheet, [["Mission"], [1001, "2"], [2002, "2"]]),
-            (LevelConfigExtend.PowSheet, [["Wave"], ["1-1-1", null, "x"], ["2-2-1", null, "x"]])
+            (
+                LevelConfigExtend.ValuesSheet,
+                [
+                    ["Mission"],
+                    [1001, "2"],
+                    [2002, "2"],
+                ]
+            ),
+            (
+                LevelConfigExtend.PowSheet,
+                [
+                    ["Wave"],
+                    ["1-1-1", null, "x"],
+                    ["2-2-1", null, "x"],
+                ]
+            )
         );
         string path = project.Levels.LevelDesignFolder + file;
         File.WriteAllText(path, text);
         var before = project.Files();
 
         // The id fill reads the map files only.
-        string[] readers = ["workbook-values", "workbook-pow", "level-report", .. file.EndsWith("mapInfo.json") ? ["workbook-fill"] : (string[])[]];
+        string[] readers =
+        [
+            "workbook-values",
+            "workbook-pow",
+            "level-report",
+            .. file.EndsWith("mapInfo.json") ? ["workbook-fill"] : (string[])[],
+        ];
         foreach (string command in readers)
         {
             (int code, _, string error) = Invoke(command, "--project", project.Folder);
@@ -109,7 +133,15 @@ public sealed class CommandTests : IDisposable
         string map = project.Levels.GetFolderMap(0);
         Directory.Delete(map, recursive: true);
         Directory.CreateSymbolicLink(map, elsewhere.Levels.GetFolderMap(0));
-        project.WriteWorkbook((LevelConfigExtend.ValuesSheet, [["Mission"], [1001, "2"]]));
+        project.WriteWorkbook(
+            (
+                LevelConfigExtend.ValuesSheet,
+                [
+                    ["Mission"],
+                    [1001, "2"],
+                ]
+            )
+        );
         var before = elsewhere.Files();
 
         (int code, _, string error) = Invoke("workbook-values", "--project", project.Folder);

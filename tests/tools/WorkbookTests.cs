@@ -75,7 +75,10 @@ public sealed class WorkbookTests : IDisposable
         project.WriteWorkbook((Values, [header, [1001, "1.5"], [1002, "2", cell]]));
         var before = project.Files();
 
-        foreach (Action command in (Action[])[project.Workbook.UpdateDataLevelValues, () => project.Workbook.GetDataToCloud(_ => { })])
+        foreach (
+            Action command in (Action[])
+                [project.Workbook.UpdateDataLevelValues, () => project.Workbook.GetDataToCloud(_ => { })]
+        )
         {
             ToolFailure failure = Assert.Throws<ToolFailure>(command);
             Assert.Contains($"C3 of {Values}", failure.Message);
@@ -207,7 +210,13 @@ public sealed class WorkbookTests : IDisposable
             (project.ReadMission(0, 1).waveInfos[0] is var wave ? (wave.powActive, wave.powValue) : default)
         );
         Assert.Equal(
-            ["Update 0_0_1_have POWTrue", "Update 0_1_0_have POWFalse", "Update 0_0_1_have POWTrue", "Update 0_1_0_have POWFalse", "Update 0_0_0_have POWTrue"],
+            [
+                "Update 0_0_1_have POWTrue",
+                "Update 0_1_0_have POWFalse",
+                "Update 0_0_1_have POWTrue",
+                "Update 0_1_0_have POWFalse",
+                "Update 0_0_0_have POWTrue",
+            ],
             project.LogLines.Where(line => line.StartsWith("Update"))
         );
     }

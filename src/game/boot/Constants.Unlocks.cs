@@ -39,6 +39,7 @@ public static partial class Constants
     public static int UNLOCK_DISASSEMBLE_HERO => UnlockAt(mission: 4005, level: 25);
     public static int UNLOCK_HERO_EVOLUTION => UnlockAt(mission: 3015, level: 28);
     public static int UNLOCK_WHEELS_ROYALE => UnlockAt(mission: 4015, level: 40);
+
     // Under the mission scheme it must be a mission that can be cleared, or the arena never opens.
     public static int UNLOCK_PVP =>
         RemoteValueRules.Integer(

@@ -80,6 +80,9 @@ public static class LevelFile
 
     private static string Text(string path, object record) =>
         record is ICheckedRecord checkedRecord && checkedRecord.Fault() is { } fault
-            ? throw new LevelFileException(path, $"would hold a {record.GetType().Name} that the game cannot use: {fault}")
+            ? throw new LevelFileException(
+                path,
+                $"would hold a {record.GetType().Name} that the game cannot use: {fault}"
+            )
             : Json.Write(record);
 }

@@ -65,7 +65,10 @@ public sealed class FileBatch(string project)
     {
         string root = RealPath(Path.GetFullPath(folder));
         string real = RealPath(Path.GetFullPath(path));
-        return real.StartsWith(root.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return real.StartsWith(
+            root.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar,
+            StringComparison.Ordinal
+        );
     }
 
     // The path with each folder that is a link replaced by where it leads; the parts that do not exist yet stay.

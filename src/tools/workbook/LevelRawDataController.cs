@@ -91,5 +91,4 @@ public sealed class LevelRawDataController(string dataFolder, TextWriter log)
             throw new ToolFailure(fault.Message, fault);
         }
     }
-
 }

@@ -31,11 +31,9 @@ public static class RecordRules
             : $"{field} is {value}, not a number from {least} to {most}.";
 
     public static string? InRange(string field, int value, int least, int most = int.MaxValue) =>
-        value >= least && value <= most
-            ? null
-            : most == int.MaxValue
-                ? $"{field} is {value}, below {least}."
-                : $"{field} is {value}, not from {least} to {most}.";
+        value >= least && value <= most ? null
+        : most == int.MaxValue ? $"{field} is {value}, below {least}."
+        : $"{field} is {value}, not from {least} to {most}.";
 
     /// <summary>A multiplier: 0 or less stands for none, and anything else must be finite and at most the largest.</summary>
     public static string? Multiplier(string field, float value) =>
