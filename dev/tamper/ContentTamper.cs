@@ -20,6 +20,11 @@ internal static class ContentTamper
         ("LevelDesign/Map1/mission_2.json", "waveInfos", """[{"time": "NaN", "enemyInfos": []}]"""),
         ("LevelDesign/Discovery/mission_discovery_2.json", "gearBonus", "123456"),
         ("LevelDesign/mission_Intro.json", "rateGearAFK", "-1"),
+        ("Collection/GameOrvelData.json", "gameRemoteConfig", """{"Speed_ingamex1": "Infinity"}"""),
+        ("Collection/GameOrvelData.json", "gameRemoteConfig", """{"Speed_ingamex1": 1, "Speed_ingamex2": 2}"""),
+        ("Data/PvPLevel.json", "Datas", """[{"ID": 1, "RankName": "Iron", "levels": [1013, 99999]}]"""),
+        ("Data/PvPRank.json", "PointWin", "-25"),
+        ("Data/PvPRank.json", "Datas", """[{"ID": 20, "RankName": "Iron 3", "RankPointRange": [0], "RWGem": -5}]"""),
     ];
 
     public static IEnumerable<TamperCase> Cases() =>
@@ -50,24 +55,22 @@ internal static class ContentTamper
                 faults.Add("the save was changed");
         }
 
-        LevelCheck check = new()
+        // The content check reads what ships, which is the damaged copy while it is the root.
+        List<string> found = [];
+        foreach (TableCheck check in Discovery.All<ContentCheck>().OfType<TableCheck>())
         {
-            ReadText = path =>
-                File.Exists(Path.Combine(resources, path + ".json"))
-                    ? File.ReadAllText(Path.Combine(resources, path + ".json"))
-                    : null,
-        };
-        string checkedFaults;
-        try
-        {
-            checkedFaults = string.Join("\n", check.Faults());
+            try
+            {
+                found.AddRange(check.Faults());
+            }
+            catch (InvalidDataException error)
+            {
+                found.Add(error.Message);
+            }
         }
-        catch (InvalidDataException error)
-        {
-            checkedFaults = error.Message;
-        }
-        if (!checkedFaults.Contains(Path.ChangeExtension(damage.File, null)))
+        if (!found.Any(fault => fault.Contains(Path.ChangeExtension(damage.File, null))))
             faults.Add("the content check does not name the file");
+        Resources.Root = Repository.Resources;
         return faults;
     }
 

@@ -134,12 +134,14 @@ public sealed class GameData : DataManager
     {
         var formulas = new BalanceFormulas();
         var heroes = new HeroesGroup(0);
+        var missions = new MissionsGroup(2);
+        GameOrvelData.CheckShipped(missions);
         return (
             formulas,
             [
                 heroes,
                 new EnemiesGroup(1),
-                new MissionsGroup(2),
+                missions,
                 new CurrenciesGroup(3),
                 new GameConfigGroup(4),
                 new TutorialsGroup(5),

@@ -1,10 +1,11 @@
+using System.Text.Json;
 using Vellmarch.Online;
 using Vellmarch.Services;
 
 namespace Vellmarch;
 
 /// <summary>The game's built-in switches and tables, and the remote values that may replace them.</summary>
-public sealed partial class GameOrvelData
+public sealed partial class GameOrvelData : ICheckedRecord
 {
     public ConstantsConfig ConstantsConfig = new();
 
@@ -16,14 +17,7 @@ public sealed partial class GameOrvelData
     private readonly RemoteRecord<GameRemoteConfig> remoteSwitches = new(RemoteKeys.GameRemoteConfig);
     private readonly RemoteRecord<PvPLevelsData> remoteLevels = new(
         RemoteKeys.PvPLevel,
-        table =>
-            RecordRules.Rows(
-                "row",
-                table.Datas,
-                row =>
-                    row.levels.Select(level => RemoteValueRules.Mission("a level", level))
-                        .FirstOrDefault(fault => fault != null)
-            )
+        table => table.Missing(RemoteValueRules.MissionExists)
     );
     private readonly RemoteRecord<PvPRankData> remoteRanks = new(RemoteKeys.PvPRank);
 
@@ -69,6 +63,43 @@ public sealed partial class GameOrvelData
             isPvP ? switches.Speed_PvP
             : doubled ? switches.Speed_ingamex2
             : switches.Speed_ingamex1;
+    }
+
+    /// <summary>The built-in switches must hold a speed for each kind of battle, as a remote record may leave them out.</summary>
+    public string? Fault() =>
+        gameRemoteConfig.Fault()
+        ?? (
+            gameRemoteConfig is { Speed_ingamex1: > 0, Speed_ingamex2: > 0, Speed_PvP: > 0 }
+                ? null
+                : "a built-in battle speed is not above 0."
+        );
+
+    /// <summary>
+    /// Refuses, naming the file, shipped switches or arena tables that no game could use. One that cannot be read at
+    /// all is named in the log where it is read, and its defaults hold.
+    /// </summary>
+    /// <exception cref="ContentException">A file holds a value that no game could use.</exception>
+    public static void CheckShipped(MissionsGroup missions)
+    {
+        Check<GameOrvelData>("Collection/GameOrvelData");
+        Check<PvPRankData>("Data/PvPRank");
+        Check<PvPLevelsData>("Data/PvPLevel", table => table.Missing(id => missions.GetMissionData(id) != null));
+    }
+
+    private static void Check<T>(string path, Func<T, string?>? more = null)
+        where T : class
+    {
+        T? record;
+        try
+        {
+            record = Json.Read<T>(Resources.ReadText(path));
+        }
+        catch (JsonException)
+        {
+            return;
+        }
+        if (record != null && (RecordRules.FaultOf(record) ?? more?.Invoke(record)) is { } fault)
+            throw new ContentException(path, fault);
     }
 
     /// <summary>For developers: puts the built-in switches on the clipboard, as the start of a remote value.</summary>

@@ -41,9 +41,9 @@ public static class RemoteValueRules
 
     /// <summary>The fault of a campaign mission id that does not exist.</summary>
     public static string? Mission(string field, int id) =>
-        GameData.Instance.MissionsGroup.GetMissionData(id) is null
-            ? $"{field} names the mission {id}, which does not exist."
-            : null;
+        MissionExists(id) ? null : $"{field} names the mission {id}, which does not exist.";
+
+    public static bool MissionExists(int id) => GameData.Instance.MissionsGroup.GetMissionData(id) != null;
 
     public static void Refuse(string key, string fault) => Log.Error($"The remote value {key} is refused: {fault}");
 

@@ -7,6 +7,13 @@ public sealed class PvPLevelsData : ICheckedRecord
 
     public string? Fault() =>
         RecordRules.Rows("row", Datas, row => row.levels is null ? "its levels are missing." : null);
+
+    /// <summary>The first level that names no mission, given which ones exist.</summary>
+    public string? Missing(Func<int, bool> exists) =>
+        Datas.SelectMany(row => row.levels).Where(level => !exists(level)).Select(level => (int?)level).FirstOrDefault()
+            is { } missing
+            ? $"a level names the mission {missing}, which does not exist."
+            : null;
 }
 
 /// <summary>The missions of every rank whose name contains <see cref="RankName"/>.</summary>
