@@ -22,7 +22,7 @@ internal static class ContentTamper
         ("LevelDesign/mission_Intro.json", "rateGearAFK", "-1"),
         ("Collection/GameOrvelData.json", "gameRemoteConfig", """{"Speed_ingamex1": "Infinity"}"""),
         ("Collection/GameOrvelData.json", "gameRemoteConfig", """{"Speed_ingamex1": 1, "Speed_ingamex2": 2}"""),
-        ("Data/PvPLevel.json", "Datas", """[{"ID": 1, "RankName": "Iron", "levels": [1013, 99999]}]"""),
+        ("Data/PvPLevel.json", "Datas", "[null]"),
         ("Data/PvPRank.json", "PointWin", "-25"),
         ("Data/PvPRank.json", "Datas", """[{"ID": 20, "RankName": "Iron 3", "RankPointRange": [0], "RWGem": -5}]"""),
     ];

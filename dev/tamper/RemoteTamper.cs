@@ -61,32 +61,17 @@ internal static class RemoteTamper
                 """;
             yield return Battle($"level data {change}", json, RemoteKeys.LevelData);
         }
-        foreach (
-            string row in (string[])
-                [
-                    """{"ID": 1, "RankName": "Iron", "levels": [1013, 99999]}""",
-                    """{"ID": 1, "RankName": "Iron", "levels": [-1]}""",
-                    "null",
-                ]
-        )
-            yield return Match(
-                $"arena levels {row}",
-                $$$"""{"PvPLevel": {"Datas": [{{{row}}}]}}""",
-                RemoteKeys.PvPLevel
-            );
-        foreach (
-            string rank in (string[])
-                [
-                    """{"ID": 20, "RankName": "Iron 3", "RankPointRange": [0, 300], "RWGem": -1000000}""",
-                    """{"ID": 20, "RankName": "Iron 3", "RankPointRange": [-5]}""",
-                    "null",
-                ]
-        )
-            yield return Match(
-                $"arena ranks {rank}",
-                $$$"""{"PvPRank": {"Datas": [{{{rank}}}]}}""",
-                RemoteKeys.PvPRank
-            );
+        (string Key, string Row)[] arenaRows =
+        [
+            (RemoteKeys.PvPLevel, """{"ID": 1, "RankName": "Iron", "levels": [1013, 99999]}"""),
+            (RemoteKeys.PvPLevel, """{"ID": 1, "RankName": "Iron", "levels": [-1]}"""),
+            (RemoteKeys.PvPLevel, "null"),
+            (RemoteKeys.PvPRank, """{"ID": 20, "RankName": "Iron 3", "RankPointRange": [0, 300], "RWGem": -1000000}"""),
+            (RemoteKeys.PvPRank, """{"ID": 20, "RankName": "Iron 3", "RankPointRange": [-5]}"""),
+            (RemoteKeys.PvPRank, "null"),
+        ];
+        foreach ((string key, string row) in arenaRows)
+            yield return Match($"{key} row {row}", $$$"""{"{{{key}}}": {"Datas": [{{{row}}}]}}""", key);
     }
 
     private static DriverOptions With(string json) =>

@@ -129,12 +129,11 @@ internal static class ToolTamper
 
     private static (int Code, string Error) Invoke(params string[] arguments)
     {
-        RootCommand root = new();
-        foreach (ToolVerb verb in ToolVerb.All())
-            root.Subcommands.Add(verb.Build());
-        StringWriter output = new(),
-            error = new();
-        int code = root.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        StringWriter error = new();
+        int code = ToolVerb.Invoke(
+            arguments,
+            new InvocationConfiguration { Output = new StringWriter(), Error = error }
+        );
         return (code, error.ToString().ReplaceLineEndings("\n"));
     }
 

@@ -194,12 +194,9 @@ public sealed class CommandTests : IDisposable
 
     private static (int Code, string Output, string Error) Invoke(params string[] arguments)
     {
-        RootCommand root = new();
-        foreach (ToolVerb verb in ToolVerb.All())
-            root.Subcommands.Add(verb.Build());
         StringWriter output = new(),
             error = new();
-        int code = root.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        int code = ToolVerb.Invoke(arguments, new InvocationConfiguration { Output = output, Error = error });
         return (code, output.ToString().ReplaceLineEndings("\n"), error.ToString().ReplaceLineEndings("\n"));
     }
 

@@ -134,14 +134,13 @@ public sealed class GameData : DataManager
     {
         var formulas = new BalanceFormulas();
         var heroes = new HeroesGroup(0);
-        var missions = new MissionsGroup(2);
-        GameOrvelData.CheckShipped(missions);
+        GameOrvelData.CheckShipped();
         return (
             formulas,
             [
                 heroes,
                 new EnemiesGroup(1),
-                missions,
+                new MissionsGroup(2),
                 new CurrenciesGroup(3),
                 new GameConfigGroup(4),
                 new TutorialsGroup(5),

@@ -88,7 +88,7 @@ public sealed class GameDataTests : StateFixture
         """{"id": 2003, "waveInfos": [{"enemyInfos": [{"id": 99, "level": 1}]}]}"""
     )]
     [InlineData("Collection/GameOrvelData", """{"gameRemoteConfig": {"Speed_ingamex1": 1e39}}""")]
-    [InlineData("Data/PvPLevel", """{"Datas": [{"ID": 1, "RankName": "Iron", "levels": [99999]}]}""")]
+    [InlineData("Data/PvPLevel", """{"Datas": [null]}""")]
     public void BadContentStopsStartUpByNameAndLeavesTheSave(string path, string? text)
     {
         NewHero(IDs.HA1);

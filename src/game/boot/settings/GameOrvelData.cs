@@ -79,14 +79,18 @@ public sealed partial class GameOrvelData : ICheckedRecord
     /// all is named in the log where it is read, and its defaults hold.
     /// </summary>
     /// <exception cref="ContentException">A file holds a value that no game could use.</exception>
-    public static void CheckShipped(MissionsGroup missions)
+    /// <remarks>
+    /// A level of the arena that names a mission missing from the files is refused by the match that would play it,
+    /// as the level tools start the game on a project whose missions are still being made.
+    /// </remarks>
+    public static void CheckShipped()
     {
         Check<GameOrvelData>("Collection/GameOrvelData");
         Check<PvPRankData>("Data/PvPRank");
-        Check<PvPLevelsData>("Data/PvPLevel", table => table.Missing(id => missions.GetMissionData(id) != null));
+        Check<PvPLevelsData>("Data/PvPLevel");
     }
 
-    private static void Check<T>(string path, Func<T, string?>? more = null)
+    private static void Check<T>(string path)
         where T : class
     {
         T? record;
@@ -98,7 +102,7 @@ public sealed partial class GameOrvelData : ICheckedRecord
         {
             return;
         }
-        if (record != null && (RecordRules.FaultOf(record) ?? more?.Invoke(record)) is { } fault)
+        if (record != null && RecordRules.FaultOf(record) is { } fault)
             throw new ContentException(path, fault);
     }
 
