@@ -24,6 +24,8 @@ internal static class ContentTamper
         ("Collection/GameOrvelData.json", "gameRemoteConfig", """{"Speed_ingamex1": 1, "Speed_ingamex2": 2}"""),
         ("Data/PvPLevel.json", "Datas", "[null]"),
         ("Data/PvPRank.json", "PointWin", "-25"),
+        ("Data/PowerFragmentSummon.json", "dropRate", "1e39"),
+        ("Data/HeroLevelUpStat.json", "damage", "\"NaN\""),
         ("Data/PvPRank.json", "Datas", """[{"ID": 20, "RankName": "Iron 3", "RankPointRange": [0], "RWGem": -5}]"""),
     ];
 
@@ -74,11 +76,12 @@ internal static class ContentTamper
         return faults;
     }
 
-    // Sets one field of a JSON object to a value written as JSON.
+    // Sets one field of a JSON object, or of a table's first row, to a value written as JSON.
     private static void Damage(string file, string field, string value)
     {
-        var node = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-        node[field] = System.Text.Json.Nodes.JsonNode.Parse(value);
+        var node = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!;
+        var record = node is System.Text.Json.Nodes.JsonArray rows ? rows[0]!.AsObject() : node.AsObject();
+        record[field] = System.Text.Json.Nodes.JsonNode.Parse(value);
         File.WriteAllText(file, node.ToJsonString());
     }
 }

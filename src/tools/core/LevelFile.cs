@@ -48,7 +48,7 @@ public static class LevelFile
         {
             throw new LevelFileException(path, $"is not a {typeof(T).Name} ({cause.Message})", cause);
         }
-        if (record is ICheckedRecord checkedRecord && checkedRecord.Fault() is { } fault)
+        if (record != null && RecordRules.FaultOf(record) is { } fault)
             throw new LevelFileException(path, $"is not a {typeof(T).Name} that the game can use: {fault}");
         return record;
     }
@@ -79,7 +79,7 @@ public static class LevelFile
     public static byte[] Bytes(string path, object record) => text.GetBytes(Text(path, record));
 
     private static string Text(string path, object record) =>
-        record is ICheckedRecord checkedRecord && checkedRecord.Fault() is { } fault
+        RecordRules.FaultOf(record) is { } fault
             ? throw new LevelFileException(
                 path,
                 $"would hold a {record.GetType().Name} that the game cannot use: {fault}"

@@ -89,6 +89,8 @@ public sealed class GameDataTests : StateFixture
     )]
     [InlineData("Collection/GameOrvelData", """{"gameRemoteConfig": {"Speed_ingamex1": 1e39}}""")]
     [InlineData("Data/PvPLevel", """{"Datas": [null]}""")]
+    [InlineData("Data/PowerCrystalSummon", """[{"dropRate": "NaN"}]""")]
+    [InlineData("Data/PowerFragmentSummon", """[{"dropRate": 1e39}]""")]
     public void BadContentStopsStartUpByNameAndLeavesTheSave(string path, string? text)
     {
         NewHero(IDs.HA1);

@@ -13,7 +13,7 @@ public static class ContentTable
     {
         var rows = ReadFile<List<T>>(PathOf(table)) ?? throw Fault(table, "it is missing or empty.");
         Require(!rows.Exists(row => row is null), table, "a row is null.");
-        if (RecordRules.Rows("row", rows, RecordRules.FaultOf) is { } fault)
+        if (RecordRules.Rows("row", rows, row => (row as ICheckedRecord)?.Fault()) is { } fault)
             throw Fault(table, fault);
         Require(rows.Count >= minRows, table, $"it needs at least {minRows} rows.");
         return rows;
@@ -79,7 +79,7 @@ public static class ContentTable
         {
             throw new ContentException(path, cause.Message, cause);
         }
-        if (record is ICheckedRecord checkedRecord && checkedRecord.Fault() is { } fault)
+        if (record != null && RecordRules.FaultOf(record) is { } fault)
             throw new ContentException(path, fault);
         return record;
     }

@@ -16,14 +16,12 @@ public static class RecordRules
     /// <summary>The largest strength multiplier that a mission or a remote adjustment may have.</summary>
     public const float MostMultiplier = 1000;
 
-    /// <summary>The fault of a record read from a file or a remote value, or of the one that is missing in its place.</summary>
+    /// <summary>
+    /// The fault of a record read from a file or a remote value, or of the one that is missing in its place: any number
+    /// in it that is not finite, then what the record itself demands.
+    /// </summary>
     public static string? FaultOf(object? record) =>
-        record switch
-        {
-            null => "it holds no record.",
-            ICheckedRecord checkedRecord => checkedRecord.Fault(),
-            _ => null,
-        };
+        record is null ? "it holds no record." : FiniteNumbers.Fault(record) ?? (record as ICheckedRecord)?.Fault();
 
     public static string? Finite(string field, float value, float least, float most) =>
         float.IsFinite(value) && value >= least && value <= most
