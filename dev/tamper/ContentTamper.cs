@@ -36,7 +36,7 @@ internal static class ContentTamper
     {
         using ScratchFolder scratch = new();
         string resources = scratch["Resources"];
-        ToolTamper.CopyFolder(Repository.Resources, resources);
+        Repository.CopyResources(resources);
         List<string> faults = [];
         using (Driver driver = Driver.AtHome(Save.Early, new DriverOptions { Resources = resources }))
         {

@@ -102,10 +102,10 @@ internal static class ToolTamper
         using ScratchFolder scratch = new();
         string project = scratch["project"];
         foreach (string part in (string[])["Core/Resources/LevelDesign", "Core/Excels"])
-            CopyFolder(Path.Combine(Repository.Content, part), Path.Combine(project, part));
+            Repository.CopyFolder(Path.Combine(Repository.Content, part), Path.Combine(project, part));
         damage(project);
         // The files as they are after the damage, those outside the project that a link leads to included.
-        Dictionary<string, string> before = Files(scratch["."]);
+        Dictionary<string, string> before = ScratchFolder.Contents(scratch["."]);
         List<string> faults = [];
         foreach (string command in commands)
         {
@@ -118,7 +118,7 @@ internal static class ToolTamper
                 faults.Add($"{command} did not end in one error line: {error.Trim()}");
             if (clock.Elapsed.TotalSeconds > LongestSeconds)
                 faults.Add($"{command} took {clock.Elapsed.TotalSeconds:F0} s");
-            Dictionary<string, string> after = Files(scratch["."]);
+            Dictionary<string, string> after = ScratchFolder.Contents(scratch["."]);
             if (
                 !after.Count.Equals(before.Count) || after.Any(file => before.GetValueOrDefault(file.Key) != file.Value)
             )
@@ -153,19 +153,5 @@ internal static class ToolTamper
         var node = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
         node[field] = System.Text.Json.Nodes.JsonNode.Parse(value);
         File.WriteAllText(path, node.ToJsonString());
-    }
-
-    private static Dictionary<string, string> Files(string folder) =>
-        Directory
-            .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path)));
-
-    internal static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 }

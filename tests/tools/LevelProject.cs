@@ -103,10 +103,7 @@ public sealed class LevelProject : IDisposable
     }
 
     /// <summary>Every file of the project and its bytes, to show that a command left them all as they were.</summary>
-    public Dictionary<string, string> Files() =>
-        Directory
-            .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path)));
+    public Dictionary<string, string> Files() => ScratchFolder.Contents(Folder);
 
     public void Dispose() => scratch.Dispose();
 }
