@@ -8,12 +8,16 @@ public static class Repository
     public static string Resources => Path.Combine(Content, "Core", "Resources");
 
     /// <summary>Copies the shipped resources into a folder, for a program that may change them.</summary>
-    public static void CopyResources(string to)
+    public static void CopyResources(string to) => CopyFolder(Resources, to);
+
+    /// <summary>Copies a folder with all that it holds.</summary>
+    public static void CopyFolder(string from, string to)
     {
-        foreach (string folder in Directory.EnumerateDirectories(Resources, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(Resources, folder)));
-        foreach (string file in Directory.EnumerateFiles(Resources, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(Resources, file)));
+        Directory.CreateDirectory(to);
+        foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 
     private static string FindRoot()

@@ -9,4 +9,10 @@ public sealed class ScratchFolder : IDisposable
     public string this[string name] => Path.Combine(folder.FullName, name);
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>Every file under a folder and its bytes, to show that something left them all as they were.</summary>
+    public static Dictionary<string, string> Contents(string folder) =>
+        Directory
+            .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path)));
 }

@@ -40,6 +40,26 @@ public abstract class ToolVerb
         return Path.Combine(Environment.CurrentDirectory, "content");
     }
 
+    /// <summary>
+    /// Runs a command line of this program and gives its exit code; by default its output and errors go to the console.
+    /// A line that names no command or option is one error line.
+    /// </summary>
+    public static int Invoke(string[] arguments, InvocationConfiguration? console = null)
+    {
+        var root = new RootCommand(
+            "Vellmarch's level design tools: the editors, the test scenes and the workbook commands."
+        );
+        foreach (ToolVerb verb in All())
+            root.Subcommands.Add(verb.Build());
+        ParseResult parsed = root.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+        {
+            (console?.Error ?? Console.Error).WriteLine($"vellmarch-tools: {error.Message} Try --help.");
+            return 1;
+        }
+        return console is null ? parsed.Invoke() : parsed.Invoke(console);
+    }
+
     /// <summary>One instance of every concrete verb in this program, in order of class name.</summary>
     public static IEnumerable<ToolVerb> All() =>
         typeof(ToolVerb)

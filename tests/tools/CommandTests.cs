@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 
 namespace Vellmarch.Tools.Tests;
 
@@ -71,6 +72,85 @@ public sealed class CommandTests : IDisposable
         Assert.EndsWith($"Save {project.WorkbookPath}\n", output);
     }
 
+    [Theory]
+    [InlineData("Map1/mapInfo.json", """{"id":1,"missionNumber":3000000}""", "missionNumber")]
+    [InlineData("Map1/mapInfo.json", """{"id":1,"missionNumber":-1}""", "missionNumber")]
+    [InlineData("Map1/mission_1.json", """{"id":1001,"waveInfos":[null]}""", "waveInfos 1")]
+    [InlineData(
+        "Map1/mission_1.json",
+        """{"id":1001,"waveInfos":[{"enemyInfos":[{"id":0},{"id":3,"level":0}]}]}""",
+        "cell 2"
+    )]
+    [InlineData("Map1/mission_1.json", """{"id":1001,"waveInfos":[{"enemyInfos":[null]}]}""", "cell 1")]
+    [InlineData("Map1/mission_1.json", """{"id":1001,"hpx":"Infinity"}""", "hpx")]
+    [InlineData("Map1/mission_1.json", """{"id":1001,"waveInfos":[{"time":"NaN"}]}""", "time")]
+    [InlineData("Map2/mission_2.json", """{"id":2002,"enemyInfos":[{"id":99,"level":1}]}""", "enemy 99")]
+    public void ADamagedLevelFileIsOneErrorLineAndNoCommandWritesAnything(string file, string text, string named)
+    {
+        project.WriteWorkbook(
+            (
+                LevelConfigExtend.ValuesSheet,
+                [
+                    ["Mission"],
+                    [1001, "2"],
+                    [2002, "2"],
+                ]
+            ),
+            (
+                LevelConfigExtend.PowSheet,
+                [
+                    ["Wave"],
+                    ["1-1-1", null, "x"],
+                    ["2-2-1", null, "x"],
+                ]
+            )
+        );
+        string path = project.Levels.LevelDesignFolder + file;
+        File.WriteAllText(path, text);
+        var before = project.Files();
+
+        // The id fill reads the map files only.
+        string[] readers =
+        [
+            "workbook-values",
+            "workbook-pow",
+            "level-report",
+            .. file.EndsWith("mapInfo.json") ? ["workbook-fill"] : (string[])[],
+        ];
+        foreach (string command in readers)
+        {
+            (int code, _, string error) = Invoke(command, "--project", project.Folder);
+            Assert.Equal(1, code);
+            Assert.Matches($"^error: {Regex.Escape(path)}: .*{Regex.Escape(named)}.*\\n$", error);
+        }
+        Assert.Equal(before, project.Files());
+    }
+
+    [Fact]
+    public void NoCommandWritesThroughALinkThatLeadsOutOfTheProject()
+    {
+        using LevelProject elsewhere = new();
+        string map = project.Levels.GetFolderMap(0);
+        Directory.Delete(map, recursive: true);
+        Directory.CreateSymbolicLink(map, elsewhere.Levels.GetFolderMap(0));
+        project.WriteWorkbook(
+            (
+                LevelConfigExtend.ValuesSheet,
+                [
+                    ["Mission"],
+                    [1001, "2"],
+                ]
+            )
+        );
+        var before = elsewhere.Files();
+
+        (int code, _, string error) = Invoke("workbook-values", "--project", project.Folder);
+
+        Assert.Equal(1, code);
+        Assert.Contains("lies outside the project folder", error);
+        Assert.Equal(before, elsewhere.Files());
+    }
+
     [Fact]
     public async Task TheDownloadReportsItsProgressAndReplacesTheCopyOnlyWhenWhole()
     {
@@ -114,12 +194,9 @@ public sealed class CommandTests : IDisposable
 
     private static (int Code, string Output, string Error) Invoke(params string[] arguments)
     {
-        RootCommand root = new();
-        foreach (ToolVerb verb in ToolVerb.All())
-            root.Subcommands.Add(verb.Build());
         StringWriter output = new(),
             error = new();
-        int code = root.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        int code = ToolVerb.Invoke(arguments, new InvocationConfiguration { Output = output, Error = error });
         return (code, output.ToString().ReplaceLineEndings("\n"), error.ToString().ReplaceLineEndings("\n"));
     }
 

@@ -148,4 +148,22 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(Json.Write(first.waveInfos), Json.Write(fixture.Mission(project.MissionFile(3, 0)).waveInfos));
         Assert.Equal("", fixture.Text(project.MissionFile(3, 21)));
     }
+
+    [Theory]
+    [InlineData("3000000")]
+    [InlineData("-1")]
+    public void A_mission_count_that_no_map_could_hold_builds_nothing(string count)
+    {
+        ProjectFolder project = fixture.Project;
+        var before = ScratchFolder.Contents(project.DataFolder);
+        using var editing = fixture.Open(project => new LevelEditor(project));
+        (Driver driver, LevelEditor editor) = editing;
+        editing.Choose(editor.listBtnMap[3]);
+
+        editing.EndEdit(editor.inputMissionNumber, count);
+        editing.Choose(editor.btnBuildMap);
+
+        Assert.Contains(driver.Logged, entry => entry.Message.Contains("missionNumber is " + count));
+        Assert.Equal(before, ScratchFolder.Contents(project.DataFolder));
+    }
 }

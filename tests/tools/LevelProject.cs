@@ -102,5 +102,8 @@ public sealed class LevelProject : IDisposable
         book.Save();
     }
 
+    /// <summary>Every file of the project and its bytes, to show that a command left them all as they were.</summary>
+    public Dictionary<string, string> Files() => ScratchFolder.Contents(Folder);
+
     public void Dispose() => scratch.Dispose();
 }

@@ -54,13 +54,36 @@ public sealed class WorkbookTests : IDisposable
     public void ImportStopsAtAnIdThatNamesNoMission(int? id, string fault)
     {
         project.WriteWorkbook((Values, [header, [1001, "1.5"], [id is null ? "" : id, "2"], [1002, "3"]]));
+        var before = project.Files();
 
         ToolFailure failure = Assert.Throws<ToolFailure>(project.Workbook.UpdateDataLevelValues);
 
         Assert.Contains(fault, failure.Message);
         Assert.Contains(project.WorkbookPath, failure.Message);
-        Assert.Equal(1.5f, Multipliers(0, 0).hpx, 0.0001f);
-        Assert.Equal(2.5f, Multipliers(0, 1).hpx);
+        Assert.Equal(before, project.Files());
+    }
+
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("NaN")]
+    [InlineData("3e38")]
+    [InlineData("1000.5")]
+    public void AMultiplierThatNoBattleCouldUseStopsEveryCommandBeforeItWrites(string cell)
+    {
+        project.WriteWorkbook((Values, [header, [1001, "1.5"], [1002, "2", cell]]));
+        var before = project.Files();
+
+        foreach (
+            Action command in (Action[])
+                [project.Workbook.UpdateDataLevelValues, () => project.Workbook.GetDataToCloud(_ => { })]
+        )
+        {
+            ToolFailure failure = Assert.Throws<ToolFailure>(command);
+            Assert.Contains($"C3 of {Values}", failure.Message);
+        }
+        Assert.Equal(before, project.Files());
     }
 
     [Fact]
@@ -160,17 +183,40 @@ public sealed class WorkbookTests : IDisposable
         second.waveInfos[0].powActive = true;
         project.WriteMission(0, 1, second);
 
+        var before = project.Files();
+
         ToolFailure failure = Assert.Throws<ToolFailure>(project.Workbook.UpdateDataLevelPOW);
 
         Assert.StartsWith("Error: Wave Index is wrong: 1-x-2", failure.Message);
+        Assert.Equal(before, project.Files());
+
+        // Without the bad row, each listed wave is marked, two rows of one mission both counting.
+        project.WriteWorkbook(
+            (
+                Pow,
+                [
+                    ["Wave", null, "POW"],
+                    ["1-1-2", null, "x"],
+                    ["1-2-1", "x", ""],
+                    ["1-1-1", null, "x"],
+                ]
+            )
+        );
+        project.Workbook.UpdateDataLevelPOW();
         WaveInfo[] first = [.. project.ReadMission(0, 0).waveInfos];
-        Assert.Equal([(false, 4), (true, 3)], first.Select(wave => (wave.powActive, wave.powValue)));
+        Assert.Equal([(true, 3), (true, 3)], first.Select(wave => (wave.powActive, wave.powValue)));
         Assert.Equal(
             (false, 3),
             (project.ReadMission(0, 1).waveInfos[0] is var wave ? (wave.powActive, wave.powValue) : default)
         );
         Assert.Equal(
-            ["Update 0_0_1_have POWTrue", "Update 0_1_0_have POWFalse"],
+            [
+                "Update 0_0_1_have POWTrue",
+                "Update 0_1_0_have POWFalse",
+                "Update 0_0_1_have POWTrue",
+                "Update 0_1_0_have POWFalse",
+                "Update 0_0_0_have POWTrue",
+            ],
             project.LogLines.Where(line => line.StartsWith("Update"))
         );
     }

@@ -41,7 +41,11 @@ public abstract class TableCheck : ContentCheck
     {
         try
         {
-            return Json.Read<T>(ReadText(path)) ?? throw new InvalidDataException($"{path} is missing or empty");
+            T record = Json.Read<T>(ReadText(path)) ?? throw new InvalidDataException($"{path} is missing or empty");
+            // What the game itself refuses at start is refused here too, in the same words.
+            if (RecordRules.FaultOf(record) is { } fault)
+                throw new InvalidDataException($"{path}: {fault}");
+            return record;
         }
         catch (JsonException error)
         {

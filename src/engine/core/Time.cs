@@ -9,6 +9,12 @@ public static class Time
     // After a stall the game skips time rather than freezing while it catches up.
     private const float LongestFrame = 1 / 3f;
 
+    /// <summary>
+    /// The most physics steps that one frame takes, whatever the scale: a frame at a scale that would ask for more
+    /// moves scaled time on by only this many steps.
+    /// </summary>
+    public const int MostStepsPerFrame = 64;
+
     private static double scaled;
     private static double real;
     private static double simulated;
@@ -48,7 +54,9 @@ public static class Time
     {
         Frame++;
         UnscaledDelta = elapsed;
-        frameDelta = suspended ? 0 : MathF.Min(elapsed, LongestFrame) * Scale;
+        float length = suspended ? 0 : MathF.Min(elapsed, LongestFrame) * Scale;
+        // A scale that is not a number, or below 0, stands time still rather than running it back or astray.
+        frameDelta = length > 0 ? MathF.Min(length, MostStepsPerFrame * PhysicsStep) : 0;
         real += elapsed;
         scaled += frameDelta;
     }

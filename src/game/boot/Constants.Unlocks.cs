@@ -13,7 +13,12 @@ public static partial class Constants
 
     private static readonly RemoteRecord<LevelConfigCloudObject> LevelData = new(
         RemoteKeys.LevelData,
-        error => Log.Error(error.Message)
+        record =>
+            RecordRules.Rows(
+                "change",
+                record.LevelConfigDatas,
+                change => RemoteValueRules.Mission(nameof(change.levelToChange), change.levelToChange)
+            )
     );
 
     public static int UNLOCK_CONTENT_TYPE => RemoteInt(RemoteKeys.UnlockContentType, MissionScheme);
@@ -34,7 +39,14 @@ public static partial class Constants
     public static int UNLOCK_DISASSEMBLE_HERO => UnlockAt(mission: 4005, level: 25);
     public static int UNLOCK_HERO_EVOLUTION => UnlockAt(mission: 3015, level: 28);
     public static int UNLOCK_WHEELS_ROYALE => UnlockAt(mission: 4015, level: 40);
-    public static int UNLOCK_PVP => RemoteInt(RemoteKeys.PvPUnlock, 2015);
+
+    // Under the mission scheme it must be a mission that can be cleared, or the arena never opens.
+    public static int UNLOCK_PVP =>
+        RemoteValueRules.Integer(
+            RemoteKeys.PvPUnlock,
+            2015,
+            id => UnlocksByMission && GameData.Exists ? RemoteValueRules.Mission(RemoteKeys.PvPUnlock, id) : null
+        );
 
     public static int TUT_ACTIVE_GAMEPLAY_LEVELUP => RemoteInt(RemoteKeys.TutorialGameplayLevelUp, 0);
     public static int PVP_VERSION_ONBOARD => RemoteInt(RemoteKeys.PvPVersion, 197);
@@ -68,7 +80,7 @@ public static partial class Constants
             _ => 0,
         };
 
-    internal static int RemoteInt(string key, int fallback) => (int)CloudRemote.Instance.GetNumberValue(key, fallback);
+    internal static int RemoteInt(string key, int fallback) => RemoteValueRules.Integer(key, fallback);
 
     private static int UnlockAt(int mission, int level) => UnlocksByMission ? mission : level;
 }

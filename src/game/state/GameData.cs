@@ -134,6 +134,7 @@ public sealed class GameData : DataManager
     {
         var formulas = new BalanceFormulas();
         var heroes = new HeroesGroup(0);
+        GameOrvelData.CheckShipped();
         return (
             formulas,
             [

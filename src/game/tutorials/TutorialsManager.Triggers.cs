@@ -28,8 +28,7 @@ public sealed partial class TutorialsManager
             TriggerTutorial(id);
     }
 
-    private static void ReadListSwitch() =>
-        tutorialActive = CloudRemote.Instance.GetBoolValue(RemoteKeys.TutorialActive, false);
+    private static void ReadListSwitch() => tutorialActive = RemoteValueRules.Switch(RemoteKeys.TutorialActive, false);
 
     private IEnumerable<int> Due(int mission)
     {

@@ -39,14 +39,18 @@ public static class LevelFile
         where T : class
     {
         string content = ReadString(path);
+        T? record;
         try
         {
-            return Json.Read<T>(content);
+            record = Json.Read<T>(content);
         }
         catch (JsonException cause)
         {
             throw new LevelFileException(path, $"is not a {typeof(T).Name} ({cause.Message})", cause);
         }
+        if (record != null && RecordRules.FaultOf(record) is { } fault)
+            throw new LevelFileException(path, $"is not a {typeof(T).Name} that the game can use: {fault}");
+        return record;
     }
 
     /// <summary>Replaces the whole file with the text. The folder must exist: the tools make none.</summary>
@@ -66,5 +70,19 @@ public static class LevelFile
         }
     }
 
-    public static void Write(string path, object record) => WriteString(path, Json.Write(record));
+    /// <summary>Replaces the whole file with the record, once the game could use it.</summary>
+    /// <exception cref="LevelFileException">The record is unusable, or the file could not be written.</exception>
+    public static void Write(string path, object record) => WriteString(path, Text(path, record));
+
+    /// <summary>The file that would hold the record, once the game could use it.</summary>
+    /// <exception cref="LevelFileException">The record is unusable; its fault is named.</exception>
+    public static byte[] Bytes(string path, object record) => text.GetBytes(Text(path, record));
+
+    private static string Text(string path, object record) =>
+        RecordRules.FaultOf(record) is { } fault
+            ? throw new LevelFileException(
+                path,
+                $"would hold a {record.GetType().Name} that the game cannot use: {fault}"
+            )
+            : Json.Write(record);
 }

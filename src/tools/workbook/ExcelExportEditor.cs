@@ -42,7 +42,11 @@ public sealed class ExcelExportEditor(LevelRawDataController levels, TextWriter 
                     sheet.SetText(index, column, (string)cell, style);
             }
         }
-        book.Save();
+        levels.WriteAll(() =>
+        {
+            levels.Writes.Add(path, book.Bytes());
+            return [];
+        });
         log.WriteLine("Report Done");
         return path;
     }

@@ -6,9 +6,13 @@ namespace Vellmarch.Tools;
 /// Moves the missions' strength multipliers and booster waves between the level workbook and the level files, packs
 /// the changed multipliers into the remote setting "level_data", fills the workbook's mission ids from the level files,
 /// and downloads the online copy of the workbook. Progress goes to the log; a failure is a <see cref="ToolFailure"/>.
+/// Each command reads and checks everything before it writes, and then writes all of its files or none.
 /// </summary>
 public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter log)
 {
+    // The missions that the command has changed so far, by map and mission index, which later rows change further.
+    private readonly Dictionary<(int Map, int Mission), MissionInfo> edited = [];
+
     public const string ValuesSheet = "LevelValues";
     public const string PowSheet = "LevelPOW";
     public const string WorkbookFile = "/Core/Excels/LevelConfig/LevelData.xlsx";
@@ -35,8 +39,8 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
             log.WriteLine(UpdateLine(map, mission, hpx, damx));
             MissionInfo info = Mission(map, mission, $"row {row + 1} of {ValuesSheet}");
             (info.hpx, info.damx) = (hpx, damx);
-            levels.UpdateMissionInfor(map, mission, info);
         }
+        WriteEdited();
     }
 
     /// <summary>Sheet "LevelPOW" to the booster marks of the listed waves.</summary>
@@ -68,8 +72,8 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
                     $"There is no {where} in {filePath}: its mission has {info.waveInfos.Count} waves."
                 );
             (info.waveInfos[wave].powActive, info.waveInfos[wave].powValue) = (pow, 3);
-            levels.UpdateMissionInfor(map, mission, info);
         }
+        WriteEdited();
     }
 
     /// <summary>
@@ -133,7 +137,11 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
             log.WriteLine("set Cell " + id);
             sheet.SetNumber(index + 1, 0, id);
         }
-        book.Save();
+        levels.WriteAll(() =>
+        {
+            levels.Writes.Add(filePath, book.Bytes());
+            return [];
+        });
         log.WriteLine("Save " + filePath);
     }
 
@@ -147,6 +155,8 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
                     : $"The link to the online workbook is not a web address: {fileLink}"
             );
         string pending = filePathTest + ".download";
+        if (!FileBatch.IsInside(levels.DataFolder, pending))
+            throw new ToolFailure($"{filePathTest} lies outside the project folder {levels.DataFolder}.");
         try
         {
             using HttpResponseMessage response = await http.GetAsync(
@@ -225,8 +235,25 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
         return -1;
     }
 
-    private static float Multiplier(WorkbookSheet sheet, int row, int column) =>
-        ReadMultiplier(sheet.Text(row, column));
+    // A multiplier that no battle could be won or lost at stops the command, naming its cell.
+    private float Multiplier(WorkbookSheet sheet, int row, int column)
+    {
+        float value = ReadMultiplier(sheet.Text(row, column));
+        return RecordRules.Multiplier("multiplier", value) is null
+            ? value
+            : throw new ToolFailure(
+                $"The multiplier {sheet.Text(row, column)?.Trim()} in {WorkbookSheet.Reference(row, column)} of "
+                    + $"{ValuesSheet} in {filePath} is not a number of at most {RecordRules.MostMultiplier}."
+            );
+    }
+
+    private void WriteEdited()
+    {
+        levels.WriteAll(() =>
+            edited.Select(mission => levels.UpdateMissionInfor(mission.Key.Map, mission.Key.Mission, mission.Value))
+        );
+        edited.Clear();
+    }
 
     // The data rows end at the first missing row or id cell, and for the remote data also at the first id below 1.
     private static IEnumerable<(int Row, int Id)> DataRows(WorkbookSheet sheet, bool endBelowOne)
@@ -247,6 +274,13 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
     }
 
     private MissionInfo Mission(int map, int mission, string where)
+    {
+        if (edited.TryGetValue((map, mission), out MissionInfo? changed))
+            return changed;
+        return edited[(map, mission)] = ReadMission(map, mission, where);
+    }
+
+    private MissionInfo ReadMission(int map, int mission, string where)
     {
         string path = levels.MissionPath(map, mission);
         if (map < 0 || mission < 0 || levels.LoadMapData(map) is null)

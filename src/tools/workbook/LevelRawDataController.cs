@@ -2,10 +2,14 @@ namespace Vellmarch.Tools;
 
 /// <summary>
 /// Reads and writes the map and mission files of the project's level folder by map and mission index, both from 0,
-/// in the game's own records and JSON form. Every failure is a <see cref="ToolFailure"/> that names the file.
+/// in the game's own records and JSON form. What a command writes waits in <see cref="Writes"/> until it commits, so
+/// that it writes all of its files or none. Every failure is a <see cref="ToolFailure"/> that names the file.
 /// </summary>
 public sealed class LevelRawDataController(string dataFolder, TextWriter log)
 {
+    /// <summary>The files written so far by the command, all inside the project folder.</summary>
+    public FileBatch Writes { get; } = new(dataFolder);
+
     public const string LevelFolder = "/Core/Resources/LevelDesign/";
     public const string MapFile = "/mapInfo.json";
 
@@ -20,12 +24,26 @@ public sealed class LevelRawDataController(string dataFolder, TextWriter log)
 
     public static string ReadString(string path) => Failing(() => LevelFile.ReadString(path));
 
-    /// <summary>Replaces the whole file, never leaving it half written. Its folder must exist.</summary>
-    public void WriteString(string path, string text)
+    /// <summary>
+    /// Puts the command's files in <see cref="Writes"/> and writes them all whole, or, should one of them be refused
+    /// or fail, none. The level files are named in the log.
+    /// </summary>
+    public void WriteAll(Func<IEnumerable<string>> stage)
     {
-        Failing(() => LevelFile.WriteString(path, text));
-        log.WriteLine("Write " + path);
-        log.WriteLine("============================");
+        try
+        {
+            List<string> levelFiles = [.. stage()];
+            Writes.Commit();
+            foreach (string path in levelFiles)
+            {
+                log.WriteLine("Write " + path);
+                log.WriteLine("============================");
+            }
+        }
+        finally
+        {
+            Writes.Clear();
+        }
     }
 
     /// <summary>The number of maps: the folders Map1, Map2, ... up to the first that is not there.</summary>
@@ -50,8 +68,13 @@ public sealed class LevelRawDataController(string dataFolder, TextWriter log)
     public MissionInfo? LoadMapMission(int mapIndex, int missionIndex) =>
         LoadMapData(mapIndex) is null ? null : Parse<MissionInfo>(MissionPath(mapIndex, missionIndex));
 
-    public void UpdateMissionInfor(int currentMapIndex, int currentMissionIndex, MissionInfo missionInfo) =>
-        WriteString(MissionPath(currentMapIndex, currentMissionIndex), Json.Write(missionInfo));
+    /// <summary>Puts a mission's new file in <see cref="Writes"/>, once the game could play it. Its folder must exist.</summary>
+    public string UpdateMissionInfor(int currentMapIndex, int currentMissionIndex, MissionInfo missionInfo)
+    {
+        string path = MissionPath(currentMapIndex, currentMissionIndex);
+        Writes.Add(path, Failing(() => LevelFile.Bytes(path, missionInfo)));
+        return path;
+    }
 
     private static T? Parse<T>(string path)
         where T : class => Failing(() => LevelFile.Read<T>(path));
@@ -68,11 +91,4 @@ public sealed class LevelRawDataController(string dataFolder, TextWriter log)
             throw new ToolFailure(fault.Message, fault);
         }
     }
-
-    private static void Failing(Action act) =>
-        Failing(() =>
-        {
-            act();
-            return 0;
-        });
 }

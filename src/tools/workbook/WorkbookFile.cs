@@ -141,11 +141,10 @@ public sealed class WorkbookFile : IDisposable
     }
 
     /// <summary>Replaces the file whole, through a temporary file, so a failed write leaves the old one as it was.</summary>
-    public void Save()
-    {
-        byte[] bytes = Guard(Path, ToBytes);
-        SafeFile.Write(Path, bytes);
-    }
+    public void Save() => SafeFile.Write(Path, Bytes());
+
+    /// <summary>The whole file as it would be saved, for a command that writes it with others. This closes the workbook.</summary>
+    public byte[] Bytes() => Guard(Path, ToBytes);
 
     /// <summary>Drops a formula's cached place in the order of recalculation, once its cell has become a value.</summary>
     internal void ForgetCalculationOrder()

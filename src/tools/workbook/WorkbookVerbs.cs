@@ -28,7 +28,16 @@ public abstract class FileVerb(string name, string description) : ToolVerb
             }
             catch (ToolFailure failure)
             {
-                arguments.InvocationConfiguration.Error.WriteLine("error: " + failure.Message);
+                arguments.InvocationConfiguration.Error.WriteLine("error: " + failure.Message.ReplaceLineEndings(" "));
+                return 1;
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // A fault that no check foresaw still ends in one line, and since writes wait for the end, in no
+                // half-written project.
+                arguments.InvocationConfiguration.Error.WriteLine(
+                    $"error: {error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}"
+                );
                 return 1;
             }
         });

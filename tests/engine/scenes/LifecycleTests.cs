@@ -69,6 +69,24 @@ public sealed class LifecycleTests : RunFixture
         Assert.InRange(StepsIn(1, 60), 1, 20);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, Time.MostStepsPerFrame)]
+    [InlineData(float.MaxValue, Time.MostStepsPerFrame)]
+    [InlineData(1e6f, Time.MostStepsPerFrame)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(-3f, 0)]
+    public void A_frame_takes_a_bounded_number_of_steps_at_any_scale_and_time_never_runs_back(float scale, int steps)
+    {
+        Scenes.Current.Add(NewProbe("a"));
+        Time.Scale = scale;
+        float before = Time.Now;
+        Trace.Clear();
+        Step(1, 1 / 30f);
+        Assert.Equal(steps, Trace.Count(line => line == "a.step"));
+        Assert.True(float.IsFinite(Time.Now) && Time.Now >= before);
+        Assert.Contains("a.update", Trace);
+    }
+
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_then_reads_as_absent()
     {

@@ -90,10 +90,16 @@ public sealed class MatchmakingTests : ArenaFixture
         Assert.Equal((true, Message(Localization.MESSAGE_42), tickets), (search.IsLive, search.txtDesc.Text, Tickets));
     }
 
-    [Fact]
-    public void A_rank_without_levels_is_a_failed_search()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(99999)]
+    public void A_rank_without_levels_or_with_one_that_names_no_mission_is_a_failed_search(int? missing)
     {
-        GameOrvelData.instance.PvPLevelData.Datas.RemoveAt(0);
+        List<PvPLevelsDataOne> tiers = GameOrvelData.instance.PvPLevelData.Datas;
+        if (missing is { } id)
+            tiers[0].levels = [.. tiers[0].levels, id];
+        else
+            tiers.RemoveAt(0);
         driver.Tap(Arena.btnPlay);
         Assert.Equal(Message(Localization.MESSAGE_41), driver.ConfirmMessage());
     }

@@ -22,7 +22,7 @@ public sealed class TableCheckTests
     [InlineData("Data/Campaign", "[1003]", "[1002]", "cannot be skipped")]
     [InlineData("Data/Campaign", "[2010]", "[2009]", "opens what it asks for")]
     [InlineData("Data/PvPLevel", "\"Gold\"", "\"gold\"", "Gold 2: needs 4 missions")]
-    [InlineData("LevelDesign/Map1/mission_1", "\"heroEXPBonus\":", "\"heroEXPBonus\":-", "4 hero levels")]
+    [InlineData("LevelDesign/Map1/mission_1", "\"heroEXPBonus\":250", "\"heroEXPBonus\":25", "4 hero levels")]
     [InlineData("LevelDesign/Map1/mission_2", "{\"id\":0,\"level\":0}", "{\"id\":3,\"level\":2}", "its palette")]
     [InlineData("LevelDesign/Map2/mapInfo", "\"missionNumber\":20", "\"missionNumber\":19", "lies beyond")]
     public void SpoiledContentIsReported(string resource, string sound, string spoiled, string fault) =>

@@ -14,7 +14,7 @@ public sealed class CloudTests : BootFixture
         StartGame(file);
 
         Assert.Equal((1003, 197), (Constants.UNLOCK_PVP, Constants.PVP_VERSION_ONBOARD));
-        Assert.True(CloudRemote.Instance.GetBoolValue(RemoteKeys.TutorialActive, false));
+        Assert.True(RemoteValueRules.Switch(RemoteKeys.TutorialActive, false));
         Assert.Equal((false, 0), (data.GameRemoteConfig.Function_ShowMap, data.GameRemoteConfig.Speed_ingamex1));
         Assert.Equal(
             (1, 2, 1.5f),
@@ -35,6 +35,37 @@ public sealed class CloudTests : BootFixture
         Assert.Equal(2015, Constants.UNLOCK_PVP);
         Assert.True(GameOrvelData.instance.GameRemoteConfig.Function_ShowMap);
         Assert.Equal(20, GameOrvelData.instance.PvPRankData.Datas.Count);
+        Assert.True(Logged(named));
+    }
+
+    [Theory]
+    [InlineData("""{"GameRemoteConfigData": {"Speed_ingamex1": "Infinity"}}""", RemoteKeys.GameRemoteConfig)]
+    [InlineData("""{"GameRemoteConfigData": {"Speed_PvP": -1, "Speed_ingamex2": 2}}""", RemoteKeys.GameRemoteConfig)]
+    [InlineData("""{"GameRemoteConfigData": {"ads_inter_showAfterTime": "NaN"}}""", RemoteKeys.GameRemoteConfig)]
+    [InlineData("""{"PvPUnlock": 987654}""", RemoteKeys.PvPUnlock)]
+    [InlineData("""{"PvPUnlock": 1e300}""", RemoteKeys.PvPUnlock)]
+    [InlineData(
+        """{"PvPLevel": {"Datas": [{"ID": 1, "RankName": "Iron", "levels": [1013, 99999]}]}}""",
+        RemoteKeys.PvPLevel
+    )]
+    [InlineData("""{"PvPRank": {"Datas": [null]}}""", RemoteKeys.PvPRank)]
+    [InlineData("""{"PvPRank": {"Datas": [{"ID": 20, "RankPointRange": [0], "RWGem": -100}]}}""", RemoteKeys.PvPRank)]
+    public void ARemoteValueThatNoGameCouldUseIsRefusedWholeByName(string file, string named)
+    {
+        StartGame(file);
+        GameOrvelData data = GameOrvelData.instance;
+
+        Assert.Equal(2015, Constants.UNLOCK_PVP);
+        Assert.True(data.GameRemoteConfig.Function_ShowMap);
+        Assert.Equal(
+            (1, 2, 1),
+            (data.BattleSpeed(false, false), data.BattleSpeed(false, true), data.BattleSpeed(true, true))
+        );
+        Assert.Equal(20, data.PvPRankData.Datas.Count);
+        Assert.All(
+            data.PvPLevelData.Datas.SelectMany(row => row.levels),
+            level => Assert.NotNull(GameData.Instance.MissionsGroup.GetMissionData(level))
+        );
         Assert.True(Logged(named));
     }
 

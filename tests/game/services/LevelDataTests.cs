@@ -16,6 +16,10 @@ public sealed class LevelDataTests
             { true, Json.Write(Changes), 2, 1.5f },
             { false, Changes, 1.23f, 0.6f },
             { true, "\"{oops\"", 1.23f, 0.6f },
+            // A change that no battle could use, or that names no mission, refuses the good ones beside it too.
+            { true, Changes.Replace("\"hpx\": 9", "\"hpx\": \"Infinity\""), 1.23f, 0.6f },
+            { true, Changes.Replace("\"damx\": 1.5", "\"damx\": 1e39"), 1.23f, 0.6f },
+            { true, Changes.Replace("1004", "987654"), 1.23f, 0.6f },
         };
 
     [Theory]

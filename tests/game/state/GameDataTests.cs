@@ -81,6 +81,16 @@ public sealed class GameDataTests : StateFixture
     [InlineData("Data/WheelsCommonAndUncommon", """[{"no":1}]""")]
     [InlineData("LevelDesign/Map2/mission_3", "not a mission")]
     [InlineData("LevelDesign/totalInfo", null)]
+    [InlineData("LevelDesign/Map1/mapInfo", """{"id": 1, "mapName": "Rust Canyon", "missionNumber": -1}""")]
+    [InlineData("LevelDesign/Map2/mission_3", """{"id": 2003, "hpx": "Infinity"}""")]
+    [InlineData(
+        "LevelDesign/Map2/mission_3",
+        """{"id": 2003, "waveInfos": [{"enemyInfos": [{"id": 99, "level": 1}]}]}"""
+    )]
+    [InlineData("Collection/GameOrvelData", """{"gameRemoteConfig": {"Speed_ingamex1": 1e39}}""")]
+    [InlineData("Data/PvPLevel", """{"Datas": [null]}""")]
+    [InlineData("Data/PowerCrystalSummon", """[{"dropRate": "NaN"}]""")]
+    [InlineData("Data/PowerFragmentSummon", """[{"dropRate": 1e39}]""")]
     public void BadContentStopsStartUpByNameAndLeavesTheSave(string path, string? text)
     {
         NewHero(IDs.HA1);

@@ -1,8 +1,11 @@
 namespace Vellmarch;
 
 /// <summary>The feature switches. A remote record replaces the built-in one whole: what it omits is 0 or off.</summary>
-public sealed class GameRemoteConfig
+public sealed class GameRemoteConfig : ICheckedRecord
 {
+    /// <summary>The fastest that a battle may run; a speed of 0 stands for the built-in one.</summary>
+    public const float MostSpeed = 10;
+
     // A battle reads these through GameOrvelData.BattleSpeed.
     public float Speed_ingamex1;
     public float Speed_ingamex2;
@@ -35,4 +38,12 @@ public sealed class GameRemoteConfig
 
     /// <summary>The first mission that shows the auto-play button; 0 or less for all.</summary>
     public int Function_Autoplay_ActiveLevel;
+
+    public string? Fault() =>
+        RecordRules.First(
+            RecordRules.Finite(nameof(Speed_ingamex1), Speed_ingamex1, 0, MostSpeed),
+            RecordRules.Finite(nameof(Speed_ingamex2), Speed_ingamex2, 0, MostSpeed),
+            RecordRules.Finite(nameof(Speed_PvP), Speed_PvP, 0, MostSpeed),
+            RecordRules.Finite(nameof(ads_inter_showAfterTime), ads_inter_showAfterTime, float.MinValue, float.MaxValue)
+        );
 }

@@ -5,15 +5,16 @@ namespace Vellmarch;
 
 /// <summary>
 /// A remote text that holds a JSON record. The service is asked at every read, so that a late fetch takes effect, but a
-/// text is parsed only once: some callers read every frame.
+/// text is parsed and checked only once: some callers read every frame. A record that is malformed, or that the game
+/// could not use, is refused whole, with a line in the log, and reads as none.
 /// </summary>
-internal sealed class RemoteRecord<T>(string key, Action<JsonException>? onUnreadable = null)
+internal sealed class RemoteRecord<T>(string key, Func<T, string?>? check = null)
     where T : class
 {
     private string text = "";
     private T? record;
 
-    /// <summary>The record, or null when the text is blank or unreadable.</summary>
+    /// <summary>The record, or null when the text is blank or refused.</summary>
     public T? Value
     {
         get
@@ -27,14 +28,22 @@ internal sealed class RemoteRecord<T>(string key, Action<JsonException>? onUnrea
 
     private T? Parse(string json)
     {
+        if (string.IsNullOrWhiteSpace(json))
+            return null;
+        string? fault;
+        T? read = null;
         try
         {
-            return string.IsNullOrWhiteSpace(json) ? null : Json.Read<T>(json);
+            read = Json.Read<T>(json);
+            fault = RecordRules.FaultOf(read) ?? (read is null ? null : check?.Invoke(read));
         }
         catch (JsonException error)
         {
-            onUnreadable?.Invoke(error);
-            return null;
+            fault = error.Message;
         }
+        if (fault is null)
+            return read;
+        RemoteValueRules.Refuse(key, fault);
+        return null;
     }
 }

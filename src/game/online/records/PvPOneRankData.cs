@@ -23,6 +23,15 @@ public sealed class PvPOneRankData
             .instance.PvPLevelData.Datas.Find(row => RankName.Contains(row.RankName, StringComparison.Ordinal))
             ?.levels;
 
+    /// <summary>A range may be empty, which the search for opponents reports; what it has may not be below 0.</summary>
+    public string? Fault() =>
+        RecordRules.First(
+            RankPointRange is null ? "RankPointRange is missing." : null,
+            RecordRules.InRange(nameof(RankPointRequest), RankPointRequest, 0),
+            (RankPointRange ?? []).Any(score => score < 0) ? "RankPointRange is below 0." : null,
+            new[] { RWGem, RWSummonScroll, RWHonor }.Any(amount => amount < 0) ? "a reward is below 0." : null
+        );
+
     /// <summary>What it pays, leaving out what it has none of.</summary>
     public List<RewardInfo> Rewards()
     {

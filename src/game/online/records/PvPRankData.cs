@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vellmarch.Online;
 
 /// <summary>The table of PvP ranks, and what a match is worth.</summary>
-public sealed class PvPRankData
+public sealed class PvPRankData : ICheckedRecord
 {
     public int PointWin;
 
@@ -15,6 +15,13 @@ public sealed class PvPRankData
 
     public IReadOnlyDictionary<int, List<PvPOneRankData>> AllRanksByGroupID =>
         field ??= Datas.GroupBy(rank => rank.RankGroupID).ToDictionary(group => group.Key, group => group.ToList());
+
+    public string? Fault() =>
+        RecordRules.First(
+            RecordRules.InRange(nameof(PointWin), PointWin, 0),
+            RecordRules.InRange(nameof(PointLose), PointLose, 0),
+            RecordRules.Rows("rank", Datas, rank => rank.Fault())
+        );
 
     /// <summary>Takes the ranks of another table given as JSON; a blank or unreadable text changes nothing.</summary>
     public void LoadData(string? data)

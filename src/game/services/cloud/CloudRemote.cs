@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vellmarch.Services;
 
 /// <summary>Fetches the remote values once, and reads them with a fallback for whatever is absent or of another type.</summary>
@@ -36,16 +34,7 @@ public sealed class CloudRemote
         WaitUtil.WaitTask(fetch, () => OnFetched(fetch));
     }
 
-    public double GetNumberValue(string key, double fallback) =>
-        double.TryParse(Service.Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
-        && double.IsFinite(value)
-            ? value
-            : fallback;
-
     public string GetStringValue(string key, string fallback) => Service.Read(key) ?? fallback;
-
-    public bool GetBoolValue(string key, bool fallback) =>
-        bool.TryParse(Service.Read(key), out bool value) ? value : fallback;
 
     public void LogFetchedData() =>
         Log.Info(string.Concat(Service.Keys.Select(key => $"Key:{key} Value:{Service.Read(key)}\n")));

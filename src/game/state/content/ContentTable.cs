@@ -13,6 +13,8 @@ public static class ContentTable
     {
         var rows = ReadFile<List<T>>(PathOf(table)) ?? throw Fault(table, "it is missing or empty.");
         Require(!rows.Exists(row => row is null), table, "a row is null.");
+        if (RecordRules.Rows("row", rows, row => (row as ICheckedRecord)?.Fault()) is { } fault)
+            throw Fault(table, fault);
         Require(rows.Count >= minRows, table, $"it needs at least {minRows} rows.");
         return rows;
     }
@@ -64,16 +66,21 @@ public static class ContentTable
         new(PathOf(table), fault, cause);
 
     /// <summary>The record in a content file, or none when the file is missing or blank.</summary>
+    /// <exception cref="ContentException">The file is malformed, or holds a record that the game cannot use.</exception>
     public static T? ReadFile<T>(string path)
         where T : class
     {
+        T? record;
         try
         {
-            return Json.Read<T>(GameData.GetTextContent(path));
+            record = Json.Read<T>(GameData.GetTextContent(path));
         }
         catch (Exception cause) when (cause is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new ContentException(path, cause.Message, cause);
         }
+        if (record != null && RecordRules.FaultOf(record) is { } fault)
+            throw new ContentException(path, fault);
+        return record;
     }
 }

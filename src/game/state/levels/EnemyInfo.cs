@@ -9,4 +9,10 @@ public sealed class EnemyInfo
     public EnemyInfo() { }
 
     public EnemyInfo(int id, int level) => (this.id, this.level) = (id, level);
+
+    /// <summary>Whether it names a kind of enemy at a level from 1, or is an empty cell where <paramref name="empty"/>.</summary>
+    public string? Fault(bool empty) =>
+        (empty && id == 0) || (id is >= IDs.E1 and <= IDs.B4 && level >= 1)
+            ? null
+            : $"the enemy {id} at level {level} does not exist.";
 }

@@ -59,6 +59,12 @@ public sealed partial class FindMatchPanel : View
             OnGetEnemiesError($"The rank {rank.RankName} has no levels or no range of opponents.");
             return;
         }
+        int missing = Array.FindIndex(levels, level => GameData.Instance.MissionsGroup.GetMissionData(level) is null);
+        if (missing >= 0)
+        {
+            OnGetEnemiesError($"The rank {rank.RankName} plays the mission {levels[missing]}, which does not exist.");
+            return;
+        }
 
         // Should the server be slow, somebody left over from its last reply will do.
         if (Match.EnemyIDs_future.Count > 0)
