@@ -10,18 +10,19 @@ public sealed class RemoteWindow
     private Letterbox box;
 
     /// <summary>Waits for the process's window to appear.</summary>
-    public RemoteWindow(ChildProcess owner)
+    /// <param name="within">The longest wait; <see cref="ChildProcess.Patience"/> by default.</param>
+    public RemoteWindow(ChildProcess owner, TimeSpan? within = null)
     {
-        id = Send($"search --sync --onlyvisible --pid {owner.Id}").Trim();
+        id = Send($"search --sync --onlyvisible --pid {owner.Id}", within).Trim();
         Resize(540, 960);
     }
 
     /// <summary>The canvas's width on the screen.</summary>
     public int CanvasPixels => (int)box.Size.X;
 
-    /// <summary>Runs a chain of xdotool's commands.</summary>
-    public static string Send(string commands) =>
-        Tool.Run("timeout", [$"{ChildProcess.Patience.TotalSeconds}", "xdotool", .. commands.Split(' ')]);
+    /// <summary>Runs a chain of xdotool's commands, within <see cref="ChildProcess.Patience"/> unless told otherwise.</summary>
+    public static string Send(string commands, TimeSpan? within = null) =>
+        Tool.Run("timeout", [$"{(within ?? ChildProcess.Patience).TotalSeconds}", "xdotool", .. commands.Split(' ')]);
 
     public void Activate() => Send($"windowactivate --sync {id}");
 
