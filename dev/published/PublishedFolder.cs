@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vellmarch.Dev;
 
 /// <summary>The game published for a system into a folder, as a player downloads it, and the way to start it here.</summary>
@@ -9,8 +11,9 @@ public abstract class PublishedFolder : IDisposable
     {
         Runtime = runtime;
         Path = scratch["game"];
-        Tool.Run(
-            "dotnet",
+        // With its output shown, which says why it failed if it does.
+        string[] arguments =
+        [
             "publish",
             System.IO.Path.Combine(Repository.Root, "src", "app"),
             "-c",
@@ -19,8 +22,15 @@ public abstract class PublishedFolder : IDisposable
             runtime,
             "--self-contained",
             "-o",
-            Path
-        );
+            Path,
+        ];
+        using Process publish = Tool.Start(new ProcessStartInfo("dotnet", arguments));
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+        {
+            scratch.Dispose();
+            throw new IOException($"The game could not be published for {runtime}.");
+        }
     }
 
     public string Runtime { get; }
@@ -32,15 +42,15 @@ public abstract class PublishedFolder : IDisposable
     /// <summary>Starts the game on <see cref="DataFolder"/>.</summary>
     public abstract ChildProcess Start(params (string Name, string? Value)[] environment);
 
+    public IEnumerable<string> Files => Directory.EnumerateFiles(Path, "*", SearchOption.AllDirectories);
+
+    public long Bytes => Files.Sum(file => new FileInfo(file).Length);
+
     /// <summary>Debug symbols that no player can use: those of a native library, as opposed to a program's own.</summary>
     public IEnumerable<string> NativeSymbols() =>
-        Directory
-            .EnumerateFiles(Path, "*", SearchOption.AllDirectories)
+        Files
             .Where(file => System.IO.Path.GetExtension(file) is ".pdb" or ".dbg" or ".debug" && !IsPortable(file))
             .Select(file => System.IO.Path.GetRelativePath(Path, file));
-
-    public long Bytes =>
-        Directory.EnumerateFiles(Path, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
 
     public virtual void Dispose() => scratch.Dispose();
 
@@ -61,28 +71,36 @@ public sealed class LinuxFolder() : PublishedFolder("linux-x64")
 }
 
 /// <summary>
-/// The Windows folder, started under Wine in a prefix of its own. Wine 8 cannot give the .NET runtime memory that is
-/// written and then run, so the runtime is told to keep such memory writable and executable at once, for this program only.
+/// The Windows folder, started under Wine in a prefix of its own. Under Wine 8 the .NET runtime stops at launch, with an
+/// internal error in a finaliser, unless the memory that it writes code into may also run at once; so that is asked for
+/// this game only, as Windows itself needs no such thing.
 /// </summary>
 public sealed class WindowsFolder : PublishedFolder
 {
     private static readonly TimeSpan PrefixPatience = TimeSpan.FromMinutes(3);
-    private static readonly string Wine = Find("wine64");
     private readonly ScratchFolder prefix = new();
 
     public WindowsFolder()
         : base("win-x64")
     {
-        Environment.SetEnvironmentVariable("WINEPREFIX", prefix["wine"]);
-        Environment.SetEnvironmentVariable("WINEDEBUG", "-all");
-        // No browser engine is installed, and no .NET of Wine's own is offered while the prefix is made.
-        Environment.SetEnvironmentVariable("WINEDLLOVERRIDES", "mshtml=");
-        using (var boot = new ChildProcess(Wine, ["wineboot", "--init"], ("WINEDLLOVERRIDES", "mscoree,mshtml=")))
+        try
         {
-            if (boot.AwaitExit(PrefixPatience) != 0)
-                throw new IOException($"Wine made no prefix: {string.Join(' ', boot.Errors)}");
+            Environment.SetEnvironmentVariable("WINEPREFIX", prefix["wine"]);
+            Environment.SetEnvironmentVariable("WINEDEBUG", "-all");
+            // No browser engine is installed, and no .NET of Wine's own is offered while the prefix is made.
+            Environment.SetEnvironmentVariable("WINEDLLOVERRIDES", "mshtml=");
+            using (var boot = new ChildProcess(Wine, ["wineboot", "--init"], ("WINEDLLOVERRIDES", "mscoree,mshtml=")))
+            {
+                if (boot.AwaitExit(PrefixPatience) != 0)
+                    throw new IOException($"Wine made no prefix: {string.Join(' ', boot.Errors)}");
+            }
+            Tool.Run("timeout", $"{PrefixPatience.TotalSeconds}", WineServer, "--wait");
         }
-        Tool.Run("timeout", $"{PrefixPatience.TotalSeconds}", WineServer, "--wait");
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public override ChildProcess Start(params (string Name, string? Value)[] environment) =>
@@ -101,11 +119,13 @@ public sealed class WindowsFolder : PublishedFolder
         }
         catch (IOException)
         {
-            // No server was left.
+            // No server was left, or Wine is not installed.
         }
         prefix.Dispose();
         base.Dispose();
     }
+
+    private static string Wine => Find("wine64");
 
     private static string WineServer => System.IO.Path.Combine(System.IO.Path.GetDirectoryName(Wine)!, "wineserver");
 

@@ -28,10 +28,12 @@ public sealed class PublishedVerb : Verb
 
     public override Command Build()
     {
-        var windows = new Option<bool>("--windows")
+        var system = new Option<string>("--system")
         {
-            Description = "The Windows folder, started under Wine (wine64), instead of the Linux one.",
+            Description = "The folder's system: Linux, or Windows under Wine (wine64).",
+            DefaultValueFactory = _ => "linux",
         };
+        system.AcceptOnlyFromAmong("linux", "windows");
         var pictures = new Option<string?>("--pictures")
         {
             Description = "Where to save a picture of each screen shown.",
@@ -41,17 +43,28 @@ public sealed class PublishedVerb : Verb
             "Publishes the game, starts the folder in a real window and plays it to the first battle. Needs Xvfb, openbox, xdotool and xwd."
         )
         {
-            windows,
+            system,
             pictures,
         };
-        command.SetAction(arguments => Check(arguments.GetValue(windows), arguments.GetValue(pictures)));
+        command.SetAction(arguments =>
+            Check(arguments.GetRequiredValue(system) == "windows", arguments.GetValue(pictures))
+        );
         return command;
     }
 
     private static int Check(bool windows, string? pictures)
     {
         var clock = Stopwatch.StartNew();
-        using PublishedFolder folder = windows ? new WindowsFolder() : new LinuxFolder();
+        PublishedFolder folder;
+        try
+        {
+            folder = windows ? new WindowsFolder() : new LinuxFolder();
+        }
+        catch (IOException error)
+        {
+            return Finish(new { }, [error.Message]);
+        }
+        using var published = folder;
         double publishSeconds = clock.Elapsed.TotalSeconds;
         Console.WriteLine($"published {folder.Runtime}: {folder.Bytes / 1e6:0.0} MB");
         List<string> faults = [.. folder.NativeSymbols().Select(file => $"{file} is a native library's debug symbols")];
@@ -69,7 +82,7 @@ public sealed class PublishedVerb : Verb
             {
                 runtime = folder.Runtime,
                 megabytes = Math.Round(folder.Bytes / 1e6, 1),
-                files = Directory.EnumerateFiles(folder.Path, "*", SearchOption.AllDirectories).Count(),
+                files = folder.Files.Count(),
                 publishSeconds = Math.Round(publishSeconds),
                 playSeconds = Math.Round(clock.Elapsed.TotalSeconds - publishSeconds),
                 taps,
