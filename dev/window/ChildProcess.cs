@@ -51,9 +51,10 @@ public sealed class ChildProcess : IDisposable
 
     public void Signal(string name) => Tool.Run("sh", "-c", "kill -s \"$0\" \"$1\"", name, $"{Id}");
 
-    public int AwaitExit()
+    /// <param name="within">The longest wait; <see cref="Patience"/> by default.</param>
+    public int AwaitExit(TimeSpan? within = null)
     {
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(within ?? Patience))
             throw new TimeoutException("The program did not end.");
         // Only the wait without a limit also waits for the last of the output.
         process.WaitForExit();

@@ -195,14 +195,14 @@ public static class WindowChecks
         new(Environment.ProcessPath!, ["window", "--probe"], environment);
 
     /// <summary>The mean difference of a colour channel, from 0 to 1.</summary>
-    private static float Difference(Raster one, Raster other) =>
+    public static float Difference(Raster one, Raster other) =>
         (float)Bytes(one).Zip(Bytes(other), (a, b) => Math.Abs(a - b)).Average() / byte.MaxValue;
 
     private static byte[] Bytes(Raster raster) => MemoryMarshal.AsBytes(raster.Pixels).ToArray();
 
     private static bool Eventually(Func<bool> condition) => SpinWait.SpinUntil(condition, ChildProcess.Patience);
 
-    private static void Expect(bool holds, string rule)
+    public static void Expect(bool holds, string rule)
     {
         if (!holds)
             throw new InvalidDataException($"expected that {rule}");
