@@ -14,7 +14,7 @@ public sealed class PackageData : DataGroup
         : base(id)
     {
         this.baseData = baseData;
-        buyCount = AddData(new IntegerData(0, 0));
+        buyCount = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
         dayOfWeek = AddData(new IntegerData(1, 0));
         dayOfYear = AddData(new IntegerData(2, 0));
         monthOfYear = AddData(new IntegerData(3, 0));

@@ -30,7 +30,7 @@ public sealed partial class StoreGroup : DataGroup
     {
         specialPacks = AddPacks(0, "Special");
         flashSales = AddData(new RowGroup<FlashSaleData>(1));
-        buyCount = AddData(new IntegerData(2, 0));
+        buyCount = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
         idFlashSaleChoices = AddData(new ListData<int>(3));
         timerRefresh = AddData(new TimerTask(4, false));
         gemPacks = AddPacks(5, "Gem");
