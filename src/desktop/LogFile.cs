@@ -30,7 +30,9 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"vellmarch: the log cannot be written, so the game goes on without one: {error.Message}");
+            Console.Error.WriteLine(
+                $"vellmarch: the log cannot be written, so the game goes on without one: {error.Message}"
+            );
             return;
         }
         Log.Written += Write;

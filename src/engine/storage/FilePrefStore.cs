@@ -80,7 +80,7 @@ public sealed class FilePrefStore : PrefStore, IDisposable
                 file.Flush(flushToDisk: true);
             }
             if (!KeepsPrevious && File.Exists(PathOf(CurrentFile)))
-                File.Move(PathOf(CurrentFile), PathOf(PreviousFile), overwrite: true);
+                KeepAsPrevious();
             File.Move(PathOf(PendingFile), PathOf(CurrentFile), overwrite: true);
             return true;
         }
@@ -88,6 +88,19 @@ public sealed class FilePrefStore : PrefStore, IDisposable
         {
             Log.Error($"Could not save {PathOf(CurrentFile)}: {error.Message}");
             return false;
+        }
+    }
+
+    // A previous file that cannot be replaced, such as a folder in its place, costs the flush its second copy, not itself.
+    private void KeepAsPrevious()
+    {
+        try
+        {
+            File.Move(PathOf(CurrentFile), PathOf(PreviousFile), overwrite: true);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"Could not keep {PathOf(PreviousFile)}: {error.Message}");
         }
     }
 

@@ -109,14 +109,22 @@ public sealed class DataSaver
         bool lost = stored is null && (text != "" || DataSaverContainer.GetSaverKeys().Contains(idString));
         if (stored is null && text != "")
             Prefs.SetAside(idString, text);
-        if (lost && Prefs.GetPrevious(idString) is { Length: > 0 } earlier && JsonHelper.GetJsonList<KeyValue>(earlier) is { } kept)
+        if (
+            lost
+            && Prefs.GetPrevious(idString) is { Length: > 0 } earlier
+            && JsonHelper.GetJsonList<KeyValue>(earlier) is { } kept
+        )
         {
-            Log.Error($"Save slot {idString} is {(text == "" ? "missing" : "damaged")}; it was read from the save before");
+            Log.Error(
+                $"Save slot {idString} is {(text == "" ? "missing" : "damaged")}; it was read from the save before"
+            );
             Prefs.KeepPrevious();
             stored = kept;
         }
         else if (lost)
-            Log.Error($"Save slot {idString} is {(text == "" ? "missing" : "damaged")}, and so is the save before; it starts empty");
+            Log.Error(
+                $"Save slot {idString} is {(text == "" ? "missing" : "damaged")}, and so is the save before; it starts empty"
+            );
         dataList.Clear();
         dataList.AddRange(stored?.OfType<KeyValue>() ?? []);
         IndexEntries();

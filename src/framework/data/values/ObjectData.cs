@@ -26,7 +26,9 @@ public class ObjectData<T>(int id, T? defaultValue = null) : LeafData(id)
     public T? Clone(T? source) => ObjectCopier.Clone(source);
 
     public T? GetSavedValue() =>
-        ReadableText(text => Parse(text, out _), typeof(T).Name) is { } text && Parse(text, out T? value) && value != null
+        ReadableText(text => Parse(text, out _), typeof(T).Name) is { } text
+        && Parse(text, out T? value)
+        && value != null
             ? value
             : Clone(defaultValue);
 

@@ -8,7 +8,10 @@ public static class SavedBounds
     public static T Clamp<T>(T value, T min, T max, string what)
         where T : IComparable<T>
     {
-        T within = value.CompareTo(min) < 0 ? min : value.CompareTo(max) > 0 ? max : value;
+        T within =
+            value.CompareTo(min) < 0 ? min
+            : value.CompareTo(max) > 0 ? max
+            : value;
         if (within.CompareTo(value) != 0)
             Log.Warning($"Saved {what} was {value}, outside {min} to {max}; it reads as {within}");
         return within;

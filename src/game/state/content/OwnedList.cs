@@ -84,7 +84,8 @@ public sealed class OwnedList<T>(ListData<string> texts)
             string text = texts[items.Count];
             var item = TryParse(text);
             string? read = item is null ? null : Json.Write(item);
-            string? fault = item is null ? "it cannot be read"
+            string? fault =
+                item is null ? "it cannot be read"
                 : !ids.Add(item.Id) ? $"another has its id {item.Id}"
                 : item.Repair();
             if (item is null || fault is not null)

@@ -56,7 +56,8 @@ public sealed class GearsGroup : DataGroup
             $"value {countClaimGear.Key}"
         );
         HashSet<(int, int)> worn = [];
-        foreach (var gear in gears.All)
+        // A copy, as taking a piece off puts a new record in its place.
+        foreach (var gear in gears.All.ToList())
         {
             if (!gear.IsEquipped())
                 continue;
