@@ -17,6 +17,9 @@ public sealed record Damage(string Name, Kind Kind, Action<SaveText> Apply)
     /// <summary>The damaged part was to be read from the save before, which must then stay as it was.</summary>
     public bool KeepsPrevious { get; init; }
 
+    /// <summary>The player is told something, whose picture is saved when pictures are asked for.</summary>
+    public bool Told { get; init; }
+
     /// <summary>A battle is begun, which must have heroes.</summary>
     public bool Battles { get; init; }
 

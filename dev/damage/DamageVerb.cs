@@ -16,6 +16,10 @@ public sealed class DamageVerb : Verb
     public override Command Build()
     {
         var only = new Option<string?>("--only") { Description = "Plays only the damages whose name holds this text." };
+        var pictures = new Option<string?>("--pictures")
+        {
+            Description = "Saves what the player is told, in both languages, here.",
+        };
         var child = new Option<string?>("--child")
         {
             Description = "Only play the game on this data folder until it is home.",
@@ -24,27 +28,34 @@ public sealed class DamageVerb : Verb
         var command = new Command("damage", "Plays damaged saves, data folders and logs against the real game.")
         {
             only,
+            pictures,
             child,
         };
         command.SetAction(given =>
-            given.GetValue(child) is { } folder ? PlayAsChild(folder) : Play(given.GetValue(only))
+            given.GetValue(child) is { } folder
+                ? PlayAsChild(folder)
+                : Play(given.GetValue(only), given.GetValue(pictures))
         );
         return command;
     }
 
-    private static int Play(string? only)
+    private static int Play(string? only, string? pictures)
     {
+        Damages.Pictures = pictures;
         var clock = Stopwatch.StartNew();
         var faults = new List<string>();
         GoodSave good = GoodSave.Make();
         var played = new Dictionary<string, int>();
         foreach (var damage in Damages.All.Where(damage => only is null || damage.Name.Contains(only)))
+        foreach (string language in damage.Told && pictures != null ? ["en", "vi"] : (string[])["en"])
         {
             Console.WriteLine($"{damage.Kind}: {damage.Name}");
             try
             {
                 foreach (
-                    string fault in damage.Kind == Kind.Launch ? PlayChild(damage, good) : PlayDriven(damage, good)
+                    string fault in damage.Kind == Kind.Launch
+                        ? PlayChild(damage, good)
+                        : PlayDriven(damage, good, language)
                 )
                     faults.Add($"{damage.Name}: {fault}");
             }
@@ -58,10 +69,14 @@ public sealed class DamageVerb : Verb
     }
 
     /// <summary>Launches the game on the damaged folder through the driver and looks at what came home.</summary>
-    private static List<string> PlayDriven(Damage damage, GoodSave good)
+    private static List<string> PlayDriven(Damage damage, GoodSave good, string language)
     {
         List<string> faults = [];
-        var options = new DriverOptions { Watching = driver => good.LayOut(driver.DataFolder, damage) };
+        var options = new DriverOptions
+        {
+            Language = language,
+            Watching = driver => good.LayOut(driver.DataFolder, damage),
+        };
         using Driver driver = Driver.OfGame(options);
         string folder = driver.DataFolder;
         driver.TapToPlay();

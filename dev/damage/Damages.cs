@@ -16,6 +16,9 @@ public static class Damages
     private const string Gear = "9.0";
     private const string BaseLevel = "10.1";
 
+    /// <summary>Where the pictures of what the player is told go; none for no pictures.</summary>
+    public static string? Pictures { get; set; }
+
     public static IReadOnlyList<Damage> All { get; } =
     [
         // A slot that cannot be read is read from the save before, which stays as it is.
@@ -95,6 +98,7 @@ public static class Damages
         new Damage("the current file a folder", Kind.Files, save => save.File = null)
         {
             KeepsPrevious = true,
+            Told = true,
             Spoil = folder => Directory.CreateDirectory(Path.Combine(folder, FilePrefStore.CurrentFile)),
             Check = SavesOnceTheFolderIsMended,
         },
@@ -161,6 +165,11 @@ public static class Damages
         driver.Step();
         if (!popup.Node.Active || popup.txtTitle.Text != Text.Messages.SaveFailedTitle)
             yield return "the player was not told that the game cannot save";
+        if (Pictures != null)
+        {
+            driver.Wait(1);
+            driver.SavePicture(Path.Combine(Pictures, $"not-saved-{Localization.currentLanguage}.png"));
+        }
         driver.Tap(popup.btnYes);
         GameData.Instance.SaveGame();
         driver.Wait(SystemPanel.SaveRetrySeconds + 1);
