@@ -44,6 +44,19 @@ public static class Bounds
             )
                 yield return $"formation {formation} has a hero twice, or too many places";
         }
+        if (game.MissionsGroup.GetCurrentMissionData() is null)
+            yield return $"the current mission {game.MissionsGroup.CurrentMissionId} is not in the tables";
+        if (game.MissionsGroup.GetRemainTimeAFK() > MissionsGroup.TIME_AFK)
+            yield return $"the idle income is {game.MissionsGroup.GetRemainTimeAFK()} s away";
+        foreach (var wheel in (Wheel[])[game.WheelData.General, game.WheelData.Royale])
+            if (wheel.Prizes.Any(prize => prize.GetReward().Value <= 0))
+                yield return "a wheel has a prize of nothing";
+        foreach (var sale in game.StoreGroup.GetAllFlashSaleDatas())
+            if (sale.ValueIndex < 0)
+                yield return $"flash sale {sale.Id} offers quantity {sale.ValueIndex} of its row";
+        var days = game.DailyQuestsGroup;
+        if (!days.ClaimedToday && (days.DayCount < 1 || days.DayCount > days.DaysBonus.Count))
+            yield return $"the seven-day bonus offers day {days.DayCount}";
         if (game.UserGroup.Level < 1)
             yield return $"the player is at level {game.UserGroup.Level}";
         if (game.BaseGroup.Level < 1 || game.BaseGroup.Level > game.BaseGroup.BaseDefinitions.Count)

@@ -94,6 +94,24 @@ public static class Damages
                     )
                 )
         ),
+        Range("the current mission 999999", save => save.Set("2.2", "999999")) with
+        {
+            Battles = true,
+        },
+        Range("the current mission -1", save => save.Set("2.2", "-1")),
+        Range("a mission of negative stars", save => save.Set("2.0.1001.0", "-2")),
+        Range("the idle timer a lifetime long", save => save.Set("2.3.0", "999999999999")),
+        Range("idle gear of no kind", save => save.Set("2.5", "[99999,99999,-1]")),
+        Range("the daily reset at a negative time", save => save.Set("4.19", "-5")),
+        Range("the second of the day 999999", save => save.Set("4.20", "999999")),
+        Range("the wheel's spins -9", save => save.Set("7.0", "-9")),
+        Range("a wheel prize of no table", save => save.Set("7.11.1.2", "2000000000")),
+        Range("a trap at level -4", save => save.Set("10.0.1.3", "-4")),
+        Range("the seven-day count -3", save => save.Set("11.3", "-3")),
+        Range("an achievement at level -1", save => save.Set("12.0.3.0", "-1")),
+        Range("a flash sale of quantity -5", save => save.Set("13.1.7.0", "-5")),
+        Range("the store's timer a lifetime long", save => save.Set("13.4.0", "999999999999")),
+        Range("the campaign at level 0", save => save.Set("15.0", "0")),
         // The files of the data folder.
         new Damage("the current file a folder", Kind.Files, save => save.File = null)
         {

@@ -12,7 +12,8 @@ public sealed class DiscoveryData : DataGroup
     {
         discoveryLevels = levels;
         countClaimInDay = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
-        levelChallenge = AddData(new IntegerData(1, 1)).Within(1, int.MaxValue);
+        // One past the last level: every level is beaten.
+        levelChallenge = AddData(new IntegerData(1, 1)).Within(1, levels.Count + 1);
         boughtMoreCount = AddData(new IntegerData(3, 0)).Within(0, int.MaxValue);
     }
 

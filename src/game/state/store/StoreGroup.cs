@@ -41,7 +41,7 @@ public sealed partial class StoreGroup : DataGroup
         inappPopupTarget = AddData(new IntegerData(10, -1));
         inappPopupWasShowed = AddData(new ListData<int>(11));
         inappPopupToShow = AddData(new ListData<int>(12));
-        inappPopupSubcriptionDayShow = AddData(new IntegerData(13, 0));
+        inappPopupSubcriptionDayShow = AddData(new IntegerData(13, 0)).Within(0, int.MaxValue);
         PremiumPass = AddData(
             CreatePack("PremiumPass", PREMIUM_PASS_ID, ContentTable.Read<PackageDefinition>("PremiumPass")[0])
         );
