@@ -86,6 +86,26 @@ public class SavedTreeTests : SaveFixture
     }
 
     [Fact]
+    public void AValueReadOutOfItsBoundsIsBroughtWithinThemAndSavedAsRead()
+    {
+        Store.SetString(Slot, Entries(("3.0", "-7"), ("3.1", "12"), ("3.2", "3")));
+        var (low, high, within) = (
+            new IntegerData(0, 1).Within(1, 10),
+            new LongData(1).Within(0L, 10L),
+            new IntegerData(2).Within(1, 10)
+        );
+        Open(low, high, within);
+        Assert.Equal((1, 10L, 3), (low.Value, high.Value, within.Value));
+        Assert.Equal(2, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("outside")));
+        Root.Save(true);
+        Assert.Equal(Entries(("3.0", "1"), ("3.1", "10"), ("3.2", "3")), Stored);
+        // Bounds hold what is read, not what the game sets.
+        low.Value = -3;
+        Root.Save(true);
+        Assert.Contains("\"-3\"", Stored);
+    }
+
+    [Fact]
     public void ADamagedSlotIsSetAsideAndStartsEmpty()
     {
         Store.SetString(Slot, "[{\"k\":");
