@@ -21,16 +21,6 @@ public sealed class MemoryPrefStore : PrefStore
             flushedBefore = flushedBefore,
         };
 
-    /// <summary>A store whose last flush held one set of entries, and the flush before it another.</summary>
-    public static MemoryPrefStore Holding(PrefEntries current, PrefEntries? previous) =>
-        new()
-        {
-            Entries = current.Copy(),
-            PreviousEntries = previous?.Copy(),
-            flushed = current,
-            flushedBefore = previous,
-        };
-
     public override void SetAside(string name, string text) => SetAsideTexts.Add((name, text));
 
     protected override bool TryWrite()
