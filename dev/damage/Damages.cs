@@ -38,6 +38,20 @@ public static class Damages
         FromBefore(Kind.Value, "the coins a fraction", save => save.Set(Coin, "1.5")),
         FromBefore(Kind.Value, "the formation not a list", save => save.Set(FirstFormation, "[\"0\",")),
         FromBefore(Kind.Value, "the player's level a flag", save => save.Set(UserLevel, "true")),
+        new Damage(
+            "the arena profile does not open",
+            Kind.Value,
+            save =>
+                save.EditEntry(
+                    EncryptedPrefs.StoredName(GameSaveKey.KEY_USER_MODEL),
+                    text => text[..20] + (text[20] == 'A' ? 'B' : 'A') + text[21..]
+                )
+        )
+        {
+            KeepsPrevious = true,
+            Check = (_, _) =>
+                GameSave.GetUserModel()?.UserName == GoodSave.Profile ? [] : ["the arena profile was lost"],
+        },
         // A value out of its bounds is brought within them, and a record that cannot stand is dropped.
         Range("a hero at star -3", save => save.EditRecord(Heroes, 0, hero => hero["star"] = -3)),
         Range("a hero at star 99", save => save.EditRecord(Heroes, 0, hero => hero["star"] = 99)),

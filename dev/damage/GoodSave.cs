@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vellmarch.Online;
 
 namespace Vellmarch.Dev;
 
@@ -15,6 +16,9 @@ public sealed class GoodSave
     public int Level { get; private init; }
     public string Formation { get; private init; } = "";
 
+    /// <summary>The name on the arena profile, which is kept in an encrypted preference entry.</summary>
+    public const string Profile = "Ngọc42";
+
     /// <summary>A kind of gear that the tables have.</summary>
     public int GearKind { get; private init; }
 
@@ -30,6 +34,7 @@ public sealed class GoodSave
             FormationOf(game),
             game.GearsGroup.GearDefinitions.Keys.First()
         );
+        GameSave.SetUserModel(new UserModel { UserName = Profile });
         driver.Quit();
         return new(File.ReadAllText(Path.Combine(driver.DataFolder, FilePrefStore.CurrentFile)))
         {

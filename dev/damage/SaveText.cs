@@ -47,6 +47,13 @@ public sealed class SaveText
         }
     }
 
+    /// <summary>Changes a preference entry of the file other than the slot.</summary>
+    public void EditEntry(string name, Func<string, string> edit)
+    {
+        Texts[name] = edit(Texts[name]!.GetValue<string>());
+        File = file.ToJsonString();
+    }
+
     /// <summary>The value text of one entry of the slot.</summary>
     public string? Get(string key) =>
         Entries()?.FirstOrDefault(entry => entry?["k"]?.GetValue<string>() == key)?["v"]?.GetValue<string>();
