@@ -94,8 +94,20 @@ public sealed class DamageVerb : Verb
         }
         driver.Quit();
         faults.AddRange(good.Loadable(folder));
+        // What was repaired or set aside was saved as read, so the next launch finds nothing more to mend.
+        int heard = driver.Logged.Count;
+        driver.Relaunch();
+        driver.Until(() => GameData.Exists);
+        faults.AddRange(
+            driver.Logged.Skip(heard).Where(IsRepair).Select(entry => $"the next launch mended again: {entry.Message}")
+        );
+        driver.Quit();
         return faults;
     }
+
+    private static bool IsRepair(LogEntry entry) =>
+        entry.Level >= LogLevel.Warning
+        && ((string[])["Saved ", "Save slot", "set aside", "Dropped"]).Any(mark => entry.Message.Contains(mark));
 
     /// <summary>Launches the game as a program of its own, since the log and the data folder belong to its host.</summary>
     private static List<string> PlayChild(Damage damage, GoodSave good)
