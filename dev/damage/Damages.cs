@@ -164,6 +164,11 @@ public static class Damages
                 Directory.CreateDirectory(Path.Combine(folder, "log.previous.txt"));
             },
         },
+        new Damage("the pending file a folder", Kind.Launch, _ => { })
+        {
+            Refused = true,
+            Spoil = folder => Directory.CreateDirectory(Path.Combine(folder, FilePrefStore.PendingFile)),
+        },
         new Damage("the data folder a file", Kind.Launch, _ => { })
         {
             Refused = true,
