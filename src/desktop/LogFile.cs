@@ -13,17 +13,28 @@ public sealed class LogFile : IDisposable
     private StreamWriter? writer;
     private string? last;
 
+    /// <summary>Opens the log; one that cannot be opened is said on the error stream, and the game goes on without it.</summary>
     public LogFile(string folder)
     {
         string path = Path.Combine(folder, Name);
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
-        writer = new StreamWriter(
-            new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
-        )
+        try
         {
-            AutoFlush = true,
-        };
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
+            writer = new StreamWriter(
+                new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
+            )
+            {
+                AutoFlush = true,
+            };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(
+                $"vellmarch: the log cannot be written, so the game goes on without one: {error.Message}"
+            );
+            return;
+        }
         Log.Written += Write;
     }
 

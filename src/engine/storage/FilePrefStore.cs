@@ -5,7 +5,8 @@ namespace Vellmarch.Engine;
 
 /// <summary>
 /// The preference store of a data folder, which it holds for itself until disposed. At whatever moment the process
-/// dies, the current file or the previous one holds the last complete flush.
+/// dies, the current file or the previous one holds the last complete flush. While the previous file holds what the
+/// current one lost to damage, flushes replace only the current one.
 /// </summary>
 public sealed class FilePrefStore : PrefStore, IDisposable
 {
@@ -33,7 +34,17 @@ public sealed class FilePrefStore : PrefStore, IDisposable
             folderLock = TakeLock();
             // The lock file may be older than the folder's permissions, so it does not prove that a flush can work.
             File.Create(PathOf(PendingFile), 0, FileOptions.DeleteOnClose).Dispose();
-            Entries = Load(CurrentFile) ?? Load(PreviousFile) ?? new PrefEntries();
+            if (Load(CurrentFile) is { } current)
+            {
+                Entries = current;
+                PreviousEntries = Read(PreviousFile);
+            }
+            else
+            {
+                Entries = Load(PreviousFile) ?? new PrefEntries();
+                // What was read is all that is left, so it stays as it is until the next launch.
+                KeepsPrevious = File.Exists(PathOf(PreviousFile));
+            }
         }
         catch (Exception error) when (IsFileFailure(error))
         {
@@ -68,8 +79,8 @@ public sealed class FilePrefStore : PrefStore, IDisposable
                 JsonSerializer.Serialize(file, Entries, format);
                 file.Flush(flushToDisk: true);
             }
-            if (File.Exists(PathOf(CurrentFile)))
-                File.Move(PathOf(CurrentFile), PathOf(PreviousFile), overwrite: true);
+            if (!KeepsPrevious && File.Exists(PathOf(CurrentFile)))
+                KeepAsPrevious();
             File.Move(PathOf(PendingFile), PathOf(CurrentFile), overwrite: true);
             return true;
         }
@@ -77,6 +88,19 @@ public sealed class FilePrefStore : PrefStore, IDisposable
         {
             Log.Error($"Could not save {PathOf(CurrentFile)}: {error.Message}");
             return false;
+        }
+    }
+
+    // A previous file that cannot be replaced, such as a folder in its place, costs the flush its second copy, not itself.
+    private void KeepAsPrevious()
+    {
+        try
+        {
+            File.Move(PathOf(CurrentFile), PathOf(PreviousFile), overwrite: true);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"Could not keep {PathOf(PreviousFile)}: {error.Message}");
         }
     }
 
@@ -108,6 +132,19 @@ public sealed class FilePrefStore : PrefStore, IDisposable
         File.Move(path, aside);
         Log.Error($"{path} is damaged; it was set aside as {Path.GetFileName(aside)}");
         return null;
+    }
+
+    /// <summary>The entries of a file that is only looked into: one that cannot be read is left where it is.</summary>
+    private PrefEntries? Read(string name)
+    {
+        try
+        {
+            return File.Exists(PathOf(name)) ? Parse(File.ReadAllBytes(PathOf(name))) : null;
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            return null;
+        }
     }
 
     private static PrefEntries? Parse(byte[] bytes)

@@ -7,6 +7,15 @@ public abstract class PrefStore
 
     protected PrefEntries Entries { get; init; } = new();
 
+    /// <summary>The flush before the one that was read, where it can be read; none otherwise.</summary>
+    protected PrefEntries? PreviousEntries { get; init; }
+
+    /// <summary>Whether a flush replaces only the last one, leaving the one before it as it is.</summary>
+    protected bool KeepsPrevious { get; set; }
+
+    /// <summary>Whether the last flush failed; the next one tries again.</summary>
+    public bool WriteFailed { get; private set; }
+
     public bool Has(string key) => Entries.Texts.ContainsKey(key) || Entries.Ints.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => Entries.Texts.GetValueOrDefault(key, fallback);
@@ -30,8 +39,17 @@ public abstract class PrefStore
     public void Flush()
     {
         if (changed)
-            changed = !TryWrite();
+            WriteFailed = changed = !TryWrite();
     }
+
+    /// <summary>The text of an entry as the flush before the one that was read holds it; none when it has none.</summary>
+    public string? GetPrevious(string key) => PreviousEntries?.Texts.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Keeps the flush before the one that was read for as long as this store is open, because something was taken from
+    /// it that the one that was read lost to damage.
+    /// </summary>
+    public void KeepPrevious() => KeepsPrevious |= PreviousEntries != null;
 
     /// <summary>Keeps an unreadable text that is about to be replaced, so that it can be recovered by hand.</summary>
     public abstract void SetAside(string name, string text);

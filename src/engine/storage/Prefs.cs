@@ -22,6 +22,15 @@ public static class Prefs
     /// <inheritdoc cref="PrefStore.Flush"/>
     public static void Flush() => Store.Flush();
 
+    /// <inheritdoc cref="PrefStore.GetPrevious"/>
+    public static string? GetPrevious(string key) => Store.GetPrevious(key);
+
+    /// <inheritdoc cref="PrefStore.KeepPrevious"/>
+    public static void KeepPrevious() => Store.KeepPrevious();
+
+    /// <inheritdoc cref="PrefStore.WriteFailed"/>
+    public static bool WriteFailed => Store.WriteFailed;
+
     /// <inheritdoc cref="PrefStore.SetAside"/>
     public static void SetAside(string name, string text) => Store.SetAside(name, text);
 }

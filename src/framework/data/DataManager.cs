@@ -63,9 +63,10 @@ public class DataManager : Component
             return;
 
         // Everything is staged before anything is written, so that groups sharing a slot cause one write.
+        // A slot that was read from the save before is written too, though no value of it changed.
         var staged = Groups.Where(group => group.Stage()).ToList();
-        foreach (var group in staged)
-            group.DataSaver?.Save(false);
+        foreach (var saver in Groups.Select(group => group.DataSaver).Distinct())
+            saver?.Save(false);
         if (staged.Count > 0)
             mLastTimeSave = Time.Now;
     }

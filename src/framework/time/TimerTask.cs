@@ -23,7 +23,7 @@ public class TimerTask : DataGroup
         mLocalSeconds = AddData(new LongData(1));
         mServerRemainSeconds = AddData(new LongData(2));
         mServerSeconds = AddData(new LongData(3));
-        mTaskDurationSeconds = AddData(new LongData(4));
+        mTaskDurationSeconds = AddData(new LongData(4)).Within(0L, long.MaxValue);
     }
 
     public long RemainSeconds => mRemainSeconds.Value;
@@ -71,6 +71,10 @@ public class TimerTask : DataGroup
     public override void Load(string baseKey, string saverId)
     {
         base.Load(baseKey, saverId);
+        // A countdown that was read with more left than it was started with would outlast its time.
+        long most = TaskDurationSeconds > 0 ? TaskDurationSeconds : long.MaxValue;
+        foreach (var left in (LongData[])[mRemainSeconds, mServerRemainSeconds])
+            left.Value = SavedBounds.Clamp(left.Value, long.MinValue, most, $"value {left.Key}");
         Resume();
     }
 

@@ -41,6 +41,7 @@ public static class VellmarchGame
     public static bool ReadSave()
     {
         AppSettings.Instance.Apply();
+        GameSave.ReadAll();
         // Everything else may read the save as it is created.
         Scenes.Keep(new GameData().OnNode());
         return GameData.Exists;

@@ -57,6 +57,31 @@ public sealed class FilePrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void TheFileBeforeStaysAsItWasOnceSomethingIsTakenFromIt()
+    {
+        foreach (string text in (string[])["good", "damaged"])
+        {
+            using var store = new FilePrefStore(folder);
+            store.SetString("slot", text);
+            store.Flush();
+        }
+        string before = File.ReadAllText(PathOf(FilePrefStore.PreviousFile));
+        using (var store = new FilePrefStore(folder))
+        {
+            Assert.Equal("good", store.GetPrevious("slot"));
+            store.KeepPrevious();
+            for (int flush = 1; flush <= 3; flush++)
+            {
+                store.SetString("slot", $"mended {flush}");
+                store.Flush();
+            }
+        }
+        Assert.Equal(before, File.ReadAllText(PathOf(FilePrefStore.PreviousFile)));
+        using var again = new FilePrefStore(folder);
+        Assert.Equal(("mended 3", "good"), (again.GetString("slot"), again.GetPrevious("slot")));
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
     {
         Store(1);
@@ -67,10 +92,12 @@ public sealed class FilePrefStoreTests : IDisposable
             store.SetInt("n", 2);
             store.Flush();
             Assert.StartsWith("Could not save", Assert.Single(log));
+            Assert.True(store.WriteFailed);
             Assert.Equal(before, File.ReadAllText(PathOf(FilePrefStore.CurrentFile)));
 
             obstacle.Delete();
             store.Flush();
+            Assert.False(store.WriteFailed);
         }
         Assert.Equal(2, Stored());
     }

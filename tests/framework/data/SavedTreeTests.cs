@@ -73,9 +73,36 @@ public class SavedTreeTests : SaveFixture
         Store.SetString(Slot, Entries(("3.0", "abc"), ("3.1", "[1,"), ("3.2", " TRUE ")));
         var (list, flag) = (new ListData<int>(1, [7]), new BoolData(2));
         Assert.Equal((5, true), (Open(new IntegerData(0, 5), list, flag).Value, flag.Value));
-        Assert.Equal(["can not parse key 3.0 with value abc to int", "Int32"], Errors);
+        Assert.Equal(
+            [
+                "can not parse key 3.0 with value abc to int: it was set aside, and it takes its default",
+                "can not parse key 3.1 with value [1, to List<Int32>: it was set aside, and it takes its default",
+            ],
+            Errors
+        );
+        Assert.Equal([$"{Slot}.3.0", $"{Slot}.3.1"], Store.SetAsideTexts.Select(aside => aside.Name));
         Root.Save(true);
         Assert.Equal("[7]", list.GetStringValue());
+    }
+
+    [Fact]
+    public void AValueReadOutOfItsBoundsIsBroughtWithinThemAndSavedAsRead()
+    {
+        Store.SetString(Slot, Entries(("3.0", "-7"), ("3.1", "12"), ("3.2", "3")));
+        var (low, high, within) = (
+            new IntegerData(0, 1).Within(1, 10),
+            new LongData(1).Within(0L, 10L),
+            new IntegerData(2).Within(1, 10)
+        );
+        Open(low, high, within);
+        Assert.Equal((1, 10L, 3), (low.Value, high.Value, within.Value));
+        Assert.Equal(2, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("outside")));
+        Root.Save(true);
+        Assert.Equal(Entries(("3.0", "1"), ("3.1", "10"), ("3.2", "3")), Stored);
+        // Bounds hold what is read, not what the game sets.
+        low.Value = -3;
+        Root.Save(true);
+        Assert.Contains("\"-3\"", Stored);
     }
 
     [Fact]
@@ -85,6 +112,41 @@ public class SavedTreeTests : SaveFixture
         Assert.Equal(5, Open(new IntegerData(0, 5)).Value);
         Assert.Equal([(Slot, "[{\"k\":")], Store.SetAsideTexts);
         Assert.Contains(Errors, error => error.Contains(Slot));
+    }
+
+    [Theory]
+    [InlineData("[{\"k\":\"3.0\",\"v\":\"4\"}}")]
+    [InlineData("{\"k\":\"3.0\"}")]
+    [InlineData("")]
+    [InlineData("3.0 a number")]
+    [InlineData("3.1 a list")]
+    public void ADamagedSlotOrValueIsReadFromTheSaveBefore(string damage)
+    {
+        var list = new ListData<int>(1);
+        var whole = Open(new IntegerData(0, 5), list);
+        (whole.Value, list.Values) = (8, [1, 2]);
+        Root.Save(true);
+        // The last save is damaged where a later one would have changed things.
+        string good = Stored;
+        Store.SetString(
+            Slot,
+            damage switch
+            {
+                "3.0 a number" => Entries(("3.0", "8?"), ("3.1", "[1,2]")),
+                "3.1 a list" => Entries(("3.0", "8"), ("3.1", "[1,2")),
+                _ => damage,
+            }
+        );
+        if (damage == "")
+            Store.Delete(Slot);
+        Store.Flush();
+        Relaunch();
+
+        list = new ListData<int>(1);
+        Assert.Equal(8, Open(new IntegerData(0, 5), list).Value);
+        Assert.Equal([1, 2], list.Values);
+        Root.Save(true);
+        Assert.Equal(good, Stored);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class DataSaver
     private readonly List<KeyValue> dataList = [];
     private readonly Dictionary<string, int> mPositions = [];
     private bool mIsChanged;
+    private Dictionary<string, string>? previousEntries;
 
     /// <param name="cipher">Enciphers the values; keys are always stored as they are.</param>
     public DataSaver(string idString, IEncryption? cipher = null)
@@ -96,21 +97,69 @@ public sealed class DataSaver
 
     internal bool HasKeyAt(int position, string key) => position < dataList.Count && dataList[position].k == key;
 
-    /// <summary>Replaces the entries in memory by the stored ones. An unreadable text is set aside first.</summary>
+    /// <summary>
+    /// Replaces the entries in memory by the stored ones. An unreadable text is set aside, and the slot is read from the
+    /// save before, as an unreadable file is; it starts empty only when that has no readable text either.
+    /// </summary>
     internal void ReadStoredText()
     {
         string text = GetSavedData();
         var stored = JsonHelper.GetJsonList<KeyValue>(text);
+        // A slot once written is never absent; where it is, the save before is asked for it as for a damaged one.
+        bool lost = stored is null && (text != "" || DataSaverContainer.GetSaverKeys().Contains(idString));
         if (stored is null && text != "")
-        {
-            Log.Error($"Save slot {idString} is damaged; its text was set aside and it starts empty");
             Prefs.SetAside(idString, text);
+        if (
+            lost
+            && Prefs.GetPrevious(idString) is { Length: > 0 } earlier
+            && JsonHelper.GetJsonList<KeyValue>(earlier) is { } kept
+        )
+        {
+            Log.Error(
+                $"Save slot {idString} is {(text == "" ? "missing" : "damaged")}; it was read from the save before"
+            );
+            Prefs.KeepPrevious();
+            stored = kept;
         }
+        else if (lost)
+            Log.Error(
+                $"Save slot {idString} is {(text == "" ? "missing" : "damaged")}, and so is the save before; it starts empty"
+            );
         dataList.Clear();
         dataList.AddRange(stored?.OfType<KeyValue>() ?? []);
         IndexEntries();
-        mIsChanged = false;
+        previousEntries = null;
+        mIsChanged = lost;
     }
+
+    /// <summary>
+    /// Sets aside the text of an entry that cannot be read, and gives the text that the save before holds for its key, or
+    /// none. The caller tells whether that text served, and writes what it reads at the next save.
+    /// </summary>
+    public string? Recover(string key, string damaged)
+    {
+        SetAside(key, damaged);
+        previousEntries ??= (JsonHelper.GetJsonList<KeyValue>(Prefs.GetPrevious(idString) ?? "[]") ?? [])
+            .OfType<KeyValue>()
+            .GroupBy(entry => entry.k)
+            .ToDictionary(entries => entries.Key, entries => entries.First().v);
+        if (!previousEntries.TryGetValue(key, out string? earlier) || earlier == damaged)
+            return null;
+        try
+        {
+            return Decrypt(earlier);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Keeps an entry's text, or a part of it, that cannot be read and is about to be replaced.</summary>
+    public void SetAside(string key, string damaged) => Prefs.SetAside($"{idString}.{key}", damaged);
+
+    /// <summary>Keeps the save before as it is, because a value was taken from it.</summary>
+    public void KeepPrevious() => Prefs.KeepPrevious();
 
     private void IndexEntries()
     {

@@ -95,15 +95,32 @@ public static class PreferencesSaver
 
     private static ListKeyValue ReadStored()
     {
+        if (Parse(Prefs.GetString(KEY)) is { } stored)
+            return stored;
+        Prefs.SetAside(KEY, Prefs.GetString(KEY));
+        // As a damaged save slot is, the entry is read from the save before where that has it.
+        if (Prefs.GetPrevious(KEY) is { } earlier && Parse(earlier) is { } kept)
+        {
+            Log.Error(
+                $"Preference entry {KEY} is damaged; its text was set aside and it was read from the save before"
+            );
+            Prefs.KeepPrevious();
+            isChanged = true;
+            return kept;
+        }
+        Log.Error($"Preference entry {KEY} is damaged; its text was set aside and it starts empty");
+        return new();
+    }
+
+    private static ListKeyValue? Parse(string text)
+    {
         try
         {
-            return Json.Read<ListKeyValue>(Prefs.GetString(KEY)) ?? new();
+            return Json.Read<ListKeyValue>(text) ?? new();
         }
         catch (JsonException)
         {
-            Log.Error($"Preference entry {KEY} is damaged; its text was set aside and it starts empty");
-            Prefs.SetAside(KEY, Prefs.GetString(KEY));
-            return new();
+            return null;
         }
     }
 

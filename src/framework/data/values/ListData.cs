@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Utilities;
 
 /// <summary>A saved list. Whoever edits the live list or its items in place must call <see cref="MarkChange"/>.</summary>
@@ -40,22 +42,28 @@ public class ListData<T>(int id, IEnumerable<T>? defaultValues = null) : LeafDat
     public void MarkChange() => Changed = true;
 
     /// <summary>The stored list, or a copy of the default. An unreadable entry is replaced at the next save.</summary>
-    public List<T> GetSavedValues()
-    {
-        string? text = GetStringValue();
-        if (string.IsNullOrEmpty(text))
-            return CopyDefault();
-        if (JsonHelper.GetJsonList<T>(text) is { } values)
-            return values;
-        MarkChange();
-        return CopyDefault();
-    }
+    public List<T> GetSavedValues() =>
+        ReadableText(text => Parse(text) is not null, $"List<{typeof(T).Name}>") is { Length: > 0 } text
+            ? Parse(text)!
+            : CopyDefault();
 
     public override void Reset() => Values = CopyDefault();
 
     protected override void Read() => mValues = GetSavedValues();
 
     protected override string ToText() => JsonHelper.ListToJson(mValues);
+
+    private static List<T>? Parse(string text)
+    {
+        try
+        {
+            return Json.Read<List<T>>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private List<T> CopyDefault() => Json.Read<List<T>>(mDefaultText)!;
 

@@ -25,19 +25,12 @@ public class ObjectData<T>(int id, T? defaultValue = null) : LeafData(id)
 
     public T? Clone(T? source) => ObjectCopier.Clone(source);
 
-    public T? GetSavedValue()
-    {
-        try
-        {
-            return Json.Read<T>(GetStringValue()) ?? Clone(defaultValue);
-        }
-        catch (JsonException error)
-        {
-            Log.Error(error.ToString());
-            Reset();
-            return Clone(defaultValue);
-        }
-    }
+    public T? GetSavedValue() =>
+        ReadableText(text => Parse(text, out _), typeof(T).Name) is { } text
+        && Parse(text, out T? value)
+        && value != null
+            ? value
+            : Clone(defaultValue);
 
     public override void Reset() => Value = Clone(defaultValue);
 
@@ -53,6 +46,20 @@ public class ObjectData<T>(int id, T? defaultValue = null) : LeafData(id)
     protected override void Read() => mValue = GetSavedValue();
 
     protected override string ToText() => Json.Write(mValue);
+
+    private static bool Parse(string text, out T? value)
+    {
+        try
+        {
+            value = Json.Read<T>(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            value = null;
+            return false;
+        }
+    }
 
     private static bool Differ(T? a, T? b) => a is null || b is null ? a != b : a.CompareTo(b) != 0;
 }

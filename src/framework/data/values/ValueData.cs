@@ -17,17 +17,14 @@ public abstract class ValueData<T>(int id, T defaultValue, string typeName) : Le
 
     protected T DefaultValue { get; } = defaultValue;
 
+    /// <summary>Brings a value read from the slot within its bounds; see <see cref="SavedBounds.Within"/>.</summary>
+    internal Func<T, T>? Bound { get; set; }
+
     /// <summary>The stored value; the default when there is none or it cannot be read.</summary>
-    public virtual T GetSavedValue()
-    {
-        string? text = GetStringValue();
-        if (string.IsNullOrEmpty(text))
-            return DefaultValue;
-        if (TryParse(text, out T value))
-            return value;
-        Log.Error($"can not parse key {Key} with value {text} to {typeName}");
-        return DefaultValue;
-    }
+    public virtual T GetSavedValue() =>
+        ReadableText(text => TryParse(text, out _), typeName) is { Length: > 0 } text && TryParse(text, out T value)
+            ? value
+            : DefaultValue;
 
     public override void Reset() => Value = DefaultValue;
 
@@ -35,7 +32,12 @@ public abstract class ValueData<T>(int id, T defaultValue, string typeName) : Le
 
     protected abstract bool TryParse(string text, out T value);
 
-    protected override void Read() => mValue = GetSavedValue();
+    protected override void Read()
+    {
+        T saved = GetSavedValue();
+        mValue = Bound is null ? saved : Bound(saved);
+        Changed |= !EqualityComparer<T>.Default.Equals(mValue, saved);
+    }
 
     protected override string? ToText() => mValue?.ToString();
 }

@@ -6,7 +6,7 @@ namespace Vellmarch;
 
 /// <summary>
 /// Preference entries whose names are a keyed hash and whose values are sealed with AES-GCM, as Base64 of nonce, tag and
-/// cipher text. An entry that does not decrypt reads as missing.
+/// cipher text. An entry that does not decrypt is read from the save before, and otherwise reads as missing.
 /// </summary>
 public static class EncryptedPrefs
 {
@@ -45,9 +45,30 @@ public static class EncryptedPrefs
 
     private static string? Open(string name)
     {
+        string entry = StoredName(name);
+        string box = Prefs.GetString(entry, "");
+        if (Unseal(name, box) is { } text)
+            return text;
+        // A written entry that does not open is damaged: the save before gives it where it can, and it is put back.
+        if (
+            box == ""
+            || Prefs.GetPrevious(entry) is not { } earlier
+            || earlier == box
+            || Unseal(name, earlier) is not { } kept
+        )
+            return null;
+        Log.Error($"Preference entry {entry} does not open; it was set aside, and the save before gives it");
+        Prefs.SetAside(entry, box);
+        Prefs.KeepPrevious();
+        Prefs.SetString(entry, earlier);
+        return kept;
+    }
+
+    private static string? Unseal(string name, string stored)
+    {
         try
         {
-            ReadOnlySpan<byte> box = Convert.FromBase64String(Prefs.GetString(StoredName(name), ""));
+            ReadOnlySpan<byte> box = Convert.FromBase64String(stored);
             if (box.Length < HeaderSize)
                 return null;
             byte[] plain = new byte[box.Length - HeaderSize];

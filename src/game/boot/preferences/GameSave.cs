@@ -26,6 +26,12 @@ public static class GameSave
         }
     }
 
+    /// <summary>
+    /// Reads every value kept here before the first save of a launch, so that one found damaged is taken from the save
+    /// before while that file is still as it was.
+    /// </summary>
+    public static void ReadAll() => _ = (Socialname, PvPBestRank, GetUserModel(), GetPvpConfigCache());
+
     public static void SetUserModel(UserModel usermodel) =>
         WriteEncrypted(GameSaveKey.KEY_USER_MODEL, Json.Write(usermodel));
 

@@ -2,14 +2,22 @@ using Vellmarch.Services;
 
 namespace Vellmarch.UI;
 
-/// <summary>The layer above every scene: it reports exceptions, shows the frame rate, and has a message box of its own.</summary>
+/// <summary>
+/// The layer above every scene: it reports exceptions, shows the frame rate, has a message box of its own, and tells the
+/// player once when the game cannot be saved, trying again meanwhile.
+/// </summary>
 public sealed class SystemPanel : PanelController
 {
     public const int LayerOrder = 20000;
 
+    /// <summary>How often a save that failed is tried again, in real seconds, while nothing else saves.</summary>
+    public const float SaveRetrySeconds = 5;
+
     public readonly Label txtFps;
 
     private readonly MessageQueue messages;
+    private bool toldNotSaved;
+    private float untilSaveRetry;
 
     public SystemPanel()
     {
@@ -33,6 +41,32 @@ public sealed class SystemPanel : PanelController
         DevSetting.Instance.onSettingsChanged += OnShowFPS;
         GameInitializer.onDownloadedData += OfferCloudSave;
         OnShowFPS();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Prefs.WriteFailed)
+            return;
+        if (!toldNotSaved)
+        {
+            toldNotSaved = true;
+            ShowMessagePopup(
+                new MessagesPopup.Message
+                {
+                    title = Text.Messages.SaveFailedTitle,
+                    content = Text.Messages.SaveFailed,
+                    popupSize = MessagesPopup.UsualSize,
+                    yesActionLabel = Text.Common.Ok,
+                    yesAction = () => { },
+                    allowIgnore = true,
+                }
+            );
+        }
+        if ((untilSaveRetry -= Time.UnscaledDelta) > 0)
+            return;
+        untilSaveRetry = SaveRetrySeconds;
+        Prefs.Flush();
     }
 
     protected override void OnDestroy()

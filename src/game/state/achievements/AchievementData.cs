@@ -20,8 +20,8 @@ public sealed class AchievementData : DataGroup
         ContentTable.RequireRewards(Table, Id, baseData.rewardTypes, baseData.rewardIds, baseData.rewardValues);
         this.baseData = baseData;
         laterTargets = new(Table, baseData.valueFormula, "level", "lastValue");
-        level = AddData(new IntegerData(0, 0));
-        value = AddData(new IntegerData(1, 0));
+        level = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
+        value = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
     }
 
     public AchievementDefinition baseData { get; }

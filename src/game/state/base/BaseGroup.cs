@@ -13,7 +13,7 @@ public sealed class BaseGroup : DataGroup
         : base(id)
     {
         traps = AddData(new RowGroup<TrapData>(0));
-        level = AddData(new IntegerData(1, 1));
+        level = AddData(new IntegerData(1, 1)).Within(1, Math.Max(definitions.Count, 1));
 
         var kinds = ContentTable.ReadOrEmpty<TrapDefinition>("Trap");
         var growths = ContentTable.ReadOrEmpty<TrapLevelUpStat>("TrapLevelUpStat");

@@ -18,7 +18,7 @@ public sealed class TrapData : ConsumableItemData
     {
         (this.baseData, this.levelUpStat) = (baseData, levelUpStat);
         unlocked = AddData(new BoolData(2, false));
-        level = AddData(new IntegerData(3, 1));
+        level = AddData(new IntegerData(3, 1)).Within(1, int.MaxValue);
     }
 
     public TrapDefinition baseData { get; }

@@ -29,18 +29,18 @@ public sealed class CampaignsGroup : DataGroup
     public CampaignsGroup(int id)
         : base(id)
     {
-        campaignLevel = AddData(new IntegerData(0, 1));
-        campaignCount = AddData(new IntegerData(1, 0));
-        summonBasicCount = AddData(new IntegerData(2, 0));
-        summonSeniorCount = AddData(new IntegerData(3, 0));
-        upgradeHeroCount = AddData(new IntegerData(4, 0));
-        upgradeTrapCount = AddData(new IntegerData(5, 0));
-        disassembleGearCount = AddData(new IntegerData(6, 0));
-        upgradeGearCount = AddData(new IntegerData(7, 0));
-        evolutionHeroCount = AddData(new IntegerData(8, 0));
-        disassembleCount = AddData(new IntegerData(9, 0));
-        upgradeStarHeroCount = AddData(new IntegerData(10, 0));
-        discoveryCount = AddData(new IntegerData(11, 0));
+        campaignLevel = AddData(new IntegerData(0, 1)).Within(1, int.MaxValue);
+        campaignCount = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
+        summonBasicCount = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
+        summonSeniorCount = AddData(new IntegerData(3, 0)).Within(0, int.MaxValue);
+        upgradeHeroCount = AddData(new IntegerData(4, 0)).Within(0, int.MaxValue);
+        upgradeTrapCount = AddData(new IntegerData(5, 0)).Within(0, int.MaxValue);
+        disassembleGearCount = AddData(new IntegerData(6, 0)).Within(0, int.MaxValue);
+        upgradeGearCount = AddData(new IntegerData(7, 0)).Within(0, int.MaxValue);
+        evolutionHeroCount = AddData(new IntegerData(8, 0)).Within(0, int.MaxValue);
+        disassembleCount = AddData(new IntegerData(9, 0)).Within(0, int.MaxValue);
+        upgradeStarHeroCount = AddData(new IntegerData(10, 0)).Within(0, int.MaxValue);
+        discoveryCount = AddData(new IntegerData(11, 0)).Within(0, int.MaxValue);
 
         ContentTable.Require(
             campaignInfos.ContainsKey(IDs.CAMPAIGN_TYPE_WIN_MISSION_X),

@@ -44,7 +44,7 @@ public sealed class GameConfigGroup : DataGroup
         storageUserName = AddData(new StringData(8, ""));
         rated = AddData(new BoolData(9, false));
         lastTimeRestore = AddData(new StringData(10, ""));
-        countShowRate = AddData(new IntegerData(11, 0));
+        countShowRate = AddData(new IntegerData(11, 0)).Within(0, int.MaxValue);
         AddData(new IntegerData(12, 0)); // The last day: its id stays reserved.
         showedDailyRate = AddData(new BoolData(13, false));
         enableVibration = AddData(new BoolData(14, true));
@@ -52,8 +52,8 @@ public sealed class GameConfigGroup : DataGroup
         enableAutoTarget = AddData(new BoolData(16, false));
         enableX2Speed = AddData(new BoolData(17, false));
         enableX3Speed = AddData(new BoolData(18, false));
-        lastUnitTime = AddData(new LongData(19, 0));
-        lastSecondInDay = AddData(new IntegerData(20, 0));
+        lastUnitTime = AddData(new LongData(19, 0)).Within(0L, long.MaxValue);
+        lastSecondInDay = AddData(new IntegerData(20, 0)).Within(0, SECONDS_PER_DAY - 1);
     }
 
     public event Action<bool>? onEnableMuisic;

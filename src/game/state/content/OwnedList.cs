@@ -8,6 +8,12 @@ public interface IOwned
     /// <summary>Unique among the owned things of its kind, and never reused.</summary>
     int Id { get; }
 
+    /// <summary>
+    /// Brings the saved fields within their tables' bounds, before <see cref="Init"/>; gives why the record cannot stand,
+    /// or none.
+    /// </summary>
+    string? Repair();
+
     void Init();
 }
 
@@ -72,19 +78,28 @@ public sealed class OwnedList<T>(ListData<string> texts)
     private List<T> Parse()
     {
         var items = new List<T>(texts.Count);
+        HashSet<int> ids = [];
         while (items.Count < texts.Count)
         {
             string text = texts[items.Count];
-            if (TryParse(text) is { } item)
+            var item = TryParse(text);
+            string? read = item is null ? null : Json.Write(item);
+            string? fault =
+                item is null ? "it cannot be read"
+                : !ids.Add(item.Id) ? $"another has its id {item.Id}"
+                : item.Repair();
+            if (item is null || fault is not null)
             {
-                item.Init();
-                items.Add(item);
-            }
-            else
-            {
-                Log.Error($"Dropped an unreadable {typeof(T).Name} from the save: {text}");
+                Log.Error($"Dropped a {typeof(T).Name} from the save, and set it aside, as {fault}: {text}");
+                texts.DataSaver?.SetAside(texts.Key, text);
                 RemoveText(items.Count);
+                continue;
             }
+            // What the repair changed is saved.
+            if (Json.Write(item) is var repaired && repaired != read)
+                texts[items.Count] = repaired;
+            item.Init();
+            items.Add(item);
         }
         return items;
     }

@@ -15,7 +15,7 @@ public sealed class CurrencyData : DataGroup
     public CurrencyData(int id, int defaultAmount, int max = -1, bool onlineOnly = false)
         : base(id)
     {
-        amount = AddData(new IntegerData(0, defaultAmount));
+        amount = AddData(new IntegerData(0, defaultAmount)).Within(0, int.MaxValue);
         this.max = max;
         this.onlineOnly = onlineOnly;
     }

@@ -11,9 +11,10 @@ public sealed class DiscoveryData : DataGroup
         : base(levels[0].id)
     {
         discoveryLevels = levels;
-        countClaimInDay = AddData(new IntegerData(0, 0));
-        levelChallenge = AddData(new IntegerData(1, 1));
-        boughtMoreCount = AddData(new IntegerData(3, 0));
+        countClaimInDay = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
+        // One past the last level: every level is beaten.
+        levelChallenge = AddData(new IntegerData(1, 1)).Within(1, levels.Count + 1);
+        boughtMoreCount = AddData(new IntegerData(3, 0)).Within(0, int.MaxValue);
     }
 
     public IReadOnlyList<DiscoveryLevel> discoveryLevels { get; }

@@ -12,7 +12,7 @@ public sealed class EnemiesGroup : DataGroup
     {
         enemies = AddData(new RowGroup<EnemyData>(0));
         tutorialEnemies = AddData(new RowGroup<EnemyData>(2));
-        lastZombieViewedId = AddData(new IntegerData(1, 0));
+        lastZombieViewedId = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
 
         AddKinds(enemies, "Enemy", "EnemyLevelUpStat");
         AddKinds(enemies, "Boss", "BossLevelUpStat");

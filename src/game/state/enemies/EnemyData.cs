@@ -14,7 +14,7 @@ public sealed class EnemyData : DataGroup
         (this.baseData, this.levelUpStat) = (baseData, levelUpStat);
         unlocked = AddData(new BoolData(0, false));
         viewed = AddData(new BoolData(1, false));
-        killsCount = AddData(new IntegerData(2, 0));
+        killsCount = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
     }
 
     public EnemyDefinition baseData { get; }

@@ -22,6 +22,17 @@ public sealed partial class GearData : IOwned, IComparable<GearData>
 
     int IOwned.Id => id;
 
+    string? IOwned.Repair()
+    {
+        if (id < 0)
+            return $"its id {id} is negative";
+        if (Gears.GetGearDefinition(baseId) is not { } kind)
+            return $"its kind {baseId} is not in the tables";
+        star = SavedBounds.Clamp(star, 1, Gears.GetMaxGearStarUp(kind.rank), $"gear {id} stars");
+        heroId = SavedBounds.Clamp(heroId, Nobody, int.MaxValue, $"gear {id} wearer");
+        return null;
+    }
+
     /// <summary>The piece's kind; blank when the tables no longer have it.</summary>
     public GearDefinition baseData { get; private set; } = new();
 

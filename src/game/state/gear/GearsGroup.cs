@@ -27,7 +27,7 @@ public sealed class GearsGroup : DataGroup
         : base(id)
     {
         gears = new(AddData(new ListData<string>(0)));
-        countClaimGear = AddData(new IntegerData(1, 0));
+        countClaimGear = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
 
         foreach (var gear in definitions.Values)
         {
@@ -43,6 +43,31 @@ public sealed class GearsGroup : DataGroup
     }
 
     public IReadOnlyDictionary<int, GearDefinition> GearDefinitions => definitions;
+
+    /// <summary>Takes off the pieces that the save has on a hero who is gone, or on a slot that another piece fills.</summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        // The count names the next piece, so it must pass every id that is taken.
+        countClaimGear.Value = SavedBounds.Clamp(
+            countClaimGear.Value,
+            gears.All.Select(gear => gear.id + 1).DefaultIfEmpty(0).Max(),
+            int.MaxValue,
+            $"value {countClaimGear.Key}"
+        );
+        HashSet<(int, int)> worn = [];
+        // A copy, as taking a piece off puts a new record in its place.
+        foreach (var gear in gears.All.ToList())
+        {
+            if (!gear.IsEquipped())
+                continue;
+            if (Game.HeroesGroup.GetHeroData(gear.heroId) is null || !worn.Add((gear.heroId, gear.Slot)))
+            {
+                Log.Warning($"Saved gear {gear.id} was on hero {gear.heroId}, who has no room for it; it is taken off");
+                gear.UnEquip();
+            }
+        }
+    }
 
     private static GameData Game => GameData.Instance;
 

@@ -22,6 +22,18 @@ public sealed partial class HeroData : IOwned, IComparable<HeroData>
 
     int IOwned.Id => id;
 
+    string? IOwned.Repair()
+    {
+        if (id < 0)
+            return $"its id {id} is negative";
+        if (Heroes.GetHeroDefinition(baseId) is not { } kind)
+            return $"its kind {baseId} is not in the tables";
+        string what = $"hero {id}";
+        levelUnlocked = SavedBounds.Clamp(levelUnlocked, 1, Heroes.MaxHeroLevel, $"{what} level");
+        star = SavedBounds.Clamp(star, 1, Heroes.GetMaxHeroStarUp(kind.rank), $"{what} stars");
+        return null;
+    }
+
     /// <summary>The hero's kind; blank when the tables no longer have it.</summary>
     public HeroDefinition baseData { get; private set; } = new();
 

@@ -77,6 +77,32 @@ public sealed partial class HeroesGroup
         return filled < Constants.FORMATION_SLOT_NUMBER && filled < heroes.Count;
     }
 
+    /// <summary>Empties the saved places that name no owned hero, or one who already stands in that formation.</summary>
+    private void RepairFormations()
+    {
+        foreach (var formation in formations)
+        {
+            HashSet<int> standing = [];
+            List<string> places =
+            [
+                .. formation
+                    .Values.Take(Constants.MAX_HEROES_CAN_EQUIP)
+                    .Select(place =>
+                        int.TryParse(place, out int heroId) && GetHeroData(heroId) != null && standing.Add(heroId)
+                            ? place
+                            : EmptyPlace
+                    ),
+            ];
+            places.AddRange(Enumerable.Repeat(EmptyPlace, Constants.MAX_HEROES_CAN_EQUIP - places.Count));
+            if (places.SequenceEqual(formation.Values))
+                continue;
+            Log.Warning(
+                $"Saved formation {formation.Key} was [{string.Join(", ", formation.Values)}]; it reads as [{string.Join(", ", places)}]"
+            );
+            formation.Values = places;
+        }
+    }
+
     private IEnumerable<HeroData?> OpenPlaces(int formationIndex) =>
         GetEquippedHeroes(formationIndex).Take(Constants.FORMATION_SLOT_NUMBER);
 }

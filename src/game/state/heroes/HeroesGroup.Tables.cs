@@ -34,7 +34,10 @@ public sealed partial class HeroesGroup
 
     public HeroLevelUpStat GetHeroLevelUpStat(int heroBaseId) => levelUpStats[heroBaseId];
 
-    public bool IsMaxHeroLevelUp(int level) => level >= levelUpCosts.Count;
+    /// <summary>The highest level that a hero can reach.</summary>
+    public int MaxHeroLevel => levelUpCosts.Count;
+
+    public bool IsMaxHeroLevelUp(int level) => level >= MaxHeroLevel;
 
     /// <summary>The price of leaving <paramref name="level"/>; the last row's at the maximum.</summary>
     public HeroLevelUpCost GetHeroLevelUpCost(int level) => levelUpCosts[Math.Min(level, levelUpCosts.Count - 1)];

@@ -17,7 +17,7 @@ public sealed partial class HeroesGroup : DataGroup
 
         heroes = new(AddData(new ListData<string>(0)));
         countClaimHero = Counter(1);
-        currentFormation = Counter(2);
+        currentFormation = AddData(new IntegerData(2, 0)).Within(0, MAX_FORMATION - 1);
         powerFragmentPool = new("PowerFragmentSummon", definitions, Counter(3), Counter(4), Counter(5));
         powerCrystalPool = new("PowerCrystalSummon", definitions, Counter(6), Counter(7), Counter(8));
         devineCrystalPool = new("DevineCrystalSummon", definitions, Counter(9), null, Counter(10));
@@ -28,7 +28,7 @@ public sealed partial class HeroesGroup : DataGroup
         for (int i = 0; i < MAX_FORMATION; i++)
             formations[i] = AddData(new ListData<string>(FirstFormationId + i, ToPlaces([])));
 
-        IntegerData Counter(int memberId) => AddData(new IntegerData(memberId, 0));
+        IntegerData Counter(int memberId) => AddData(new IntegerData(memberId, 0)).Within(0, int.MaxValue);
     }
 
     /// <summary>How many heroes were ever claimed, which is also the id of the next.</summary>
@@ -40,6 +40,14 @@ public sealed partial class HeroesGroup : DataGroup
     public override void PostLoad()
     {
         base.PostLoad();
+        // The count names the next hero, so it must pass every id that is taken.
+        countClaimHero.Value = SavedBounds.Clamp(
+            CountClaimHero,
+            heroes.All.Select(hero => hero.id + 1).DefaultIfEmpty(0).Max(),
+            int.MaxValue,
+            $"value {countClaimHero.Key}"
+        );
+        RepairFormations();
         if (formations.Any(formation => formation.Values.Any(place => place != EmptyPlace)))
             return;
         if (CountClaimHero > 0 && heroes.Count == 0)

@@ -9,8 +9,8 @@ public abstract class ConsumableItemData : DataGroup, IComparable<ConsumableItem
     protected ConsumableItemData(int id, int defaultStock)
         : base(id)
     {
-        stockNumber = AddData(new IntegerData(0, defaultStock));
-        usageNumber = AddData(new IntegerData(1, 0));
+        stockNumber = AddData(new IntegerData(0, defaultStock)).Within(0, int.MaxValue);
+        usageNumber = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
     }
 
     public event Action<int>? onStockNumberChanged;

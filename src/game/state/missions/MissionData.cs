@@ -13,7 +13,7 @@ public sealed class MissionData : DataGroup
         : base(id)
     {
         (this.baseData, this.mapId, IsDiscovery) = (baseData, mapId, isDiscovery);
-        stars = AddData(new IntegerData(0, 0));
+        stars = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
         claimedBossReward = AddData(new BoolData(1, false));
     }
 

@@ -77,6 +77,18 @@ public sealed partial class MissionsGroup
 
     public void CheckAFKTime()
     {
+        // The gear that has dropped is of kinds the tables have, and no more than one income holds.
+        List<int> dropped =
+        [
+            .. rewardAFKGearIds.Values.Where(Game.GearsGroup.GearDefinitions.ContainsKey).Take(MaxQueuedGear),
+        ];
+        if (dropped.Count != rewardAFKGearIds.Count)
+        {
+            Log.Warning(
+                $"Saved idle gear [{string.Join(", ", rewardAFKGearIds.Values)}] reads as [{string.Join(", ", dropped)}]"
+            );
+            rewardAFKGearIds.Values = dropped;
+        }
         // An idle timer that ran out holds a full income, so only one that never ran is started.
         if (timerAFK.TaskDurationSeconds == 0)
             timerAFK.Start(TIME_AFK);

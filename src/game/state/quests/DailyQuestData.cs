@@ -12,7 +12,7 @@ public sealed class DailyQuestData : DataGroup
         ContentTable.RequireRewards("DailyQuest", Id, baseData.rewardTypes, baseData.rewardIds, baseData.rewardValues);
         this.baseData = baseData;
         claimed = AddData(new BoolData(0, false));
-        time = AddData(new IntegerData(1, 0));
+        time = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
     }
 
     public DailyQuestDefinition baseData { get; }

@@ -17,8 +17,8 @@ public sealed partial class DailyQuestsGroup
 
     public IReadOnlyList<DayBonus> DaysBonus { get; } = ContentTable.Read<DayBonus>("7DaysBonus", BonusDays);
 
-    /// <summary>Whether there is no seven-day bonus left to take today.</summary>
-    public bool ClaimedToday => DayCount > BonusDays || claimedToday.Value;
+    /// <summary>Whether there is no seven-day bonus left to take today; before the first day is counted there is none.</summary>
+    public bool ClaimedToday => DayCount is < 1 or > BonusDays || claimedToday.Value;
 
     public IReadOnlyList<DailyGift> DailyGifts { get; } = ContentTable.Read<DailyGift>("DailyGift", GiftsPerDay);
     public int DailyGiftCountInDay => dailyGiftCountInDay.Value;

@@ -12,11 +12,11 @@ public sealed partial class DailyQuestsGroup : DataGroup
     {
         quests = AddData(new RowGroup<DailyQuestData>(0));
         milestones = AddData(new RowGroup<DailyQuestPointData>(1));
-        point = AddData(new IntegerData(2, 0));
-        dayCount = AddData(new IntegerData(3, 0));
+        point = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
+        dayCount = AddData(new IntegerData(3, 0)).Within(0, int.MaxValue);
         claimedToday = AddData(new BoolData(4, false));
         logins = AddData(new RowGroup<DailyLoginData>(5));
-        dailyGiftCountInDay = AddData(new IntegerData(6, 0));
+        dailyGiftCountInDay = AddData(new IntegerData(6, 0)).Within(0, int.MaxValue);
         eatNoonToday = AddData(new BoolData(7, false));
         eatDinnerToday = AddData(new BoolData(8, false));
 

@@ -11,7 +11,7 @@ public sealed class FlashSaleData : DataGroup
         : base(baseData.id)
     {
         this.baseData = baseData;
-        valueIndex = AddData(new IntegerData(0, 0));
+        valueIndex = AddData(new IntegerData(0, 0)).Within(0, Math.Max(baseData.rewardValues.Length - 1, 0));
         bought = AddData(new BoolData(1, false));
         byCoin = AddData(new BoolData(2, false));
     }

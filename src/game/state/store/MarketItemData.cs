@@ -9,7 +9,7 @@ public sealed class MarketItemData : DataGroup
         : base(baseData.id)
     {
         this.baseData = baseData;
-        buyCount = AddData(new IntegerData(0, 0));
+        buyCount = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
     }
 
     public MarketItem baseData { get; }

@@ -14,10 +14,10 @@ public sealed class PackageData : DataGroup
         : base(id)
     {
         this.baseData = baseData;
-        buyCount = AddData(new IntegerData(0, 0));
-        dayOfWeek = AddData(new IntegerData(1, 0));
-        dayOfYear = AddData(new IntegerData(2, 0));
-        monthOfYear = AddData(new IntegerData(3, 0));
+        buyCount = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
+        dayOfWeek = AddData(new IntegerData(1, 0)).Within(0, 6);
+        dayOfYear = AddData(new IntegerData(2, 0)).Within(0, 366);
+        monthOfYear = AddData(new IntegerData(3, 0)).Within(0, 12);
     }
 
     public PackageDefinition baseData { get; }

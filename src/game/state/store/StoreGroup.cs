@@ -30,7 +30,7 @@ public sealed partial class StoreGroup : DataGroup
     {
         specialPacks = AddPacks(0, "Special");
         flashSales = AddData(new RowGroup<FlashSaleData>(1));
-        buyCount = AddData(new IntegerData(2, 0));
+        buyCount = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
         idFlashSaleChoices = AddData(new ListData<int>(3));
         timerRefresh = AddData(new TimerTask(4, false));
         gemPacks = AddPacks(5, "Gem");
@@ -41,7 +41,7 @@ public sealed partial class StoreGroup : DataGroup
         inappPopupTarget = AddData(new IntegerData(10, -1));
         inappPopupWasShowed = AddData(new ListData<int>(11));
         inappPopupToShow = AddData(new ListData<int>(12));
-        inappPopupSubcriptionDayShow = AddData(new IntegerData(13, 0));
+        inappPopupSubcriptionDayShow = AddData(new IntegerData(13, 0)).Within(0, int.MaxValue);
         PremiumPass = AddData(
             CreatePack("PremiumPass", PREMIUM_PASS_ID, ContentTable.Read<PackageDefinition>("PremiumPass")[0])
         );

@@ -27,22 +27,22 @@ public sealed partial class UserGroup : DataGroup
         : base(id)
     {
         CheckRewards();
-        exp = AddData(new IntegerData(0, 0));
-        level = AddData(new IntegerData(1, 1));
-        vipExp = AddData(new IntegerData(2, 0));
-        vipLevel = AddData(new IntegerData(3, 0));
-        lastClaimLevel = AddData(new IntegerData(4, 1));
+        exp = AddData(new IntegerData(0, 0)).Within(0, int.MaxValue);
+        level = AddData(new IntegerData(1, 1)).Within(1, levelUsers.Count);
+        vipExp = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
+        vipLevel = AddData(new IntegerData(3, 0)).Within(0, vipUsers.Count);
+        lastClaimLevel = AddData(new IntegerData(4, 1)).Within(1, levelUsers.Count);
         claimedVipToDay = AddData(new BoolData(5, false));
-        buyCoinCount = AddData(new IntegerData(6, 0));
-        buyFastLootCount = AddData(new IntegerData(7, 0));
+        buyCoinCount = AddData(new IntegerData(6, 0)).Within(0, int.MaxValue);
+        buyFastLootCount = AddData(new IntegerData(7, 0)).Within(0, int.MaxValue);
         gameStep = AddData(new IntegerData(8, 0));
         openGameBefore = AddData(new BoolData(9, false));
         AddData(new IntegerData(10, 0)); // The count of rate prompts: its id stays reserved.
         rateCanOpen = AddData(new BoolData(11, false));
-        missGemCount = AddData(new IntegerData(12, 0));
+        missGemCount = AddData(new IntegerData(12, 0)).Within(0, int.MaxValue);
         levelShowup = AddData(new IntegerData(13, 0));
-        inappBuyGemCount = AddData(new IntegerData(14, 0));
-        playDayCount = AddData(new IntegerData(15, 0));
+        inappBuyGemCount = AddData(new IntegerData(14, 0)).Within(0, int.MaxValue);
+        playDayCount = AddData(new IntegerData(15, 0)).Within(0, int.MaxValue);
         missionLastLog = AddData(new IntegerData(16, 0));
         inappTime = AddData(new IntegerData(17, 0));
         skipTut = AddData(new BoolData(18, false));

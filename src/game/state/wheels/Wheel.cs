@@ -23,7 +23,7 @@ internal sealed class Wheel
     {
         (this.owner, this.prizeTables, this.refreshSeconds) = (owner, prizeTables, refreshSeconds);
         timer = owner.AddData(new TimerTask(ids.Timer, false));
-        drawCount = owner.AddData(new IntegerData(ids.DrawCount, 0));
+        drawCount = owner.AddData(new IntegerData(ids.DrawCount, 0)).Within(0, int.MaxValue);
         freeRefresh = owner.AddData(new BoolData(ids.FreeRefresh, false));
         prizes = owner.AddData(new RowGroup<SlotRewardData>(ids.Prizes));
 
@@ -79,6 +79,15 @@ internal sealed class Wheel
     {
         if (!timer.IsRunning && !FreeRefresh)
             Refresh();
+    }
+
+    /// <summary>Deals new prizes if a saved one is not what the slot's table could have dealt.</summary>
+    internal void CheckPrizes()
+    {
+        if (Slots.Index().All(slot => prizeTables.Holds(slot.Item, prizes[slot.Index].GetReward())))
+            return;
+        Log.Warning($"Saved prizes of the wheel {prizes.Key} are not the table's; it is dealt anew");
+        DealPrizes();
     }
 
     internal void DealPrizes()

@@ -14,7 +14,7 @@ public sealed class WheelData : DataGroup
         : base(id)
     {
         var prizes = new WheelPrizes();
-        spinCount = AddData(new IntegerData(0, -1));
+        spinCount = AddData(new IntegerData(0, -1)).Within(-1, int.MaxValue);
         General = new(
             this,
             "GeneralSlot",
@@ -31,7 +31,7 @@ public sealed class WheelData : DataGroup
             (Timer: 2, DrawCount: 6, FreeRefresh: 10, Prizes: 12),
             TimeRoyaleRefreshEnd
         );
-        spinCountByAdsInDay = AddData(new IntegerData(13, 0));
+        spinCountByAdsInDay = AddData(new IntegerData(13, 0)).Within(0, int.MaxValue);
     }
 
     public int SpinCount => spinCount.Value;
@@ -78,7 +78,11 @@ public sealed class WheelData : DataGroup
     {
         base.PostLoad();
         if (SpinCount >= 0)
+        {
+            General.CheckPrizes();
+            Royale.CheckPrizes();
             return;
+        }
         General.DealPrizes();
         Royale.DealPrizes();
         spinCount.Value = 0;

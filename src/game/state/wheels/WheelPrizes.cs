@@ -61,5 +61,16 @@ internal sealed class WheelPrizes
         return prizes;
     }
 
+    /// <summary>Whether <see cref="Deal"/> could have given a slot this prize.</summary>
+    public bool Holds(SlotDefinition slot, RewardInfo prize) =>
+        slot.rank == IDs.SLOT_TYPE_GEM
+            ? prize is { Type: IDs.REWARD_TYPE_CURRENCY, Id: IDs.CURRENCY_GEM, Value: FirstGemPrize or LaterGemPrize }
+            : byRank
+                .GetValueOrDefault(slot.rank)
+                ?.Exists(row =>
+                    Takes(slot, row.group)
+                    && (row.rewardType, row.rewardId, row.rewardValue) == (prize.Type, prize.Id, prize.Value)
+                ) == true;
+
     private static bool Takes(SlotDefinition slot, int group) => slot.group == 0 || slot.group == group;
 }

@@ -1,0 +1,220 @@
+using System.Text.Json.Nodes;
+using Vellmarch.UI;
+
+namespace Vellmarch.Dev;
+
+/// <summary>Every damage that the command plays, a few of each kind.</summary>
+public static class Damages
+{
+    private const string Heroes = "0.0";
+    private const string CountClaimHero = "0.1";
+    private const string CurrentFormation = "0.2";
+    private const string FirstFormation = "0.100";
+    private const string Coin = "3.1.0";
+    private const string Gem = "3.2.0";
+    private const string UserLevel = "8.1";
+    private const string Gear = "9.0";
+    private const string BaseLevel = "10.1";
+
+    /// <summary>Where the pictures of what the player is told go; none for no pictures.</summary>
+    public static string? Pictures { get; set; }
+
+    public static IReadOnlyList<Damage> All { get; } =
+    [
+        // A slot that cannot be read is read from the save before, which stays as it is.
+        FromBefore(Kind.Slot, "a character of the slot changed", save => save.Slot = "[}" + save.Slot![2..]),
+        FromBefore(Kind.Slot, "the slot cut in half", save => save.Slot = save.Slot![..(save.Slot!.Length / 2)]),
+        FromBefore(Kind.Slot, "the slot of another shape", save => save.Slot = """{"k":"0.0","v":"[]"}"""),
+        FromBefore(Kind.Slot, "the slot blank", save => save.Slot = " "),
+        FromBefore(Kind.Slot, "the slot missing", save => save.Slot = null),
+        FromBefore(Kind.Files, "the current file cut short", save => save.File = save.File![..40]),
+        FromBefore(Kind.Files, "the current file without its numbers", save => save.File = """{"texts":{}}"""),
+        FromBefore(Kind.Files, "the slot a number", save => save.File = """{"texts":{"vellmarch":5},"ints":{}}"""),
+        // A value that cannot be read is set aside and read from the save before.
+        FromBefore(Kind.Value, "the hero list cut short", save => save.Set(Heroes, save.Get(Heroes)![..30])),
+        FromBefore(Kind.Value, "the hero list of another shape", save => save.Set(Heroes, """{"id":0}""")),
+        FromBefore(Kind.Value, "a hero list of numbers", save => save.Set(Heroes, "[1,2]")),
+        FromBefore(Kind.Value, "the coins not a number", save => save.Set(Coin, "12x")),
+        FromBefore(Kind.Value, "the coins a fraction", save => save.Set(Coin, "1.5")),
+        FromBefore(Kind.Value, "the formation not a list", save => save.Set(FirstFormation, "[\"0\",")),
+        FromBefore(Kind.Value, "the player's level a flag", save => save.Set(UserLevel, "true")),
+        new Damage(
+            "the arena profile does not open",
+            Kind.Value,
+            save =>
+                save.EditEntry(
+                    EncryptedPrefs.StoredName(GameSaveKey.KEY_USER_MODEL),
+                    text => text[..20] + (text[20] == 'A' ? 'B' : 'A') + text[21..]
+                )
+        )
+        {
+            KeepsPrevious = true,
+            Check = (_, _) =>
+                GameSave.GetUserModel()?.UserName == GoodSave.Profile ? [] : ["the arena profile was lost"],
+        },
+        // A value out of its bounds is brought within them, and a record that cannot stand is dropped.
+        Range("a hero at star -3", save => save.EditRecord(Heroes, 0, hero => hero["star"] = -3)),
+        Range("a hero at star 99", save => save.EditRecord(Heroes, 0, hero => hero["star"] = 99)),
+        Range("a hero at level -5", save => save.EditRecord(Heroes, 0, hero => hero["levelUnlocked"] = -5)),
+        Range("a hero at level 1000000", save => save.EditRecord(Heroes, 1, hero => hero["levelUnlocked"] = 1_000_000)),
+        Range("a hero of no kind", save => save.EditRecord(Heroes, 0, hero => hero["baseId"] = 99_999)) with
+        {
+            Battles = true,
+        },
+        Range(
+            "every hero of no kind",
+            save => save.EditRecords(Heroes, heroes => heroes.ForEach(hero => hero["baseId"] = 99_999))
+        ) with
+        {
+            Battles = true,
+        },
+        Range("a hero twice", save => save.EditRecords(Heroes, heroes => heroes.Add(heroes[0].DeepClone().AsObject()))),
+        Range("a hero of a negative id", save => save.EditRecord(Heroes, 0, hero => hero["id"] = -4)),
+        Range("a hero count below the ids", save => save.Set(CountClaimHero, "0")),
+        Range(
+            "a formation of heroes not owned",
+            save => save.Set(FirstFormation, """["777","778","-1","-1","-1","-1"]""")
+        ) with
+        {
+            Battles = true,
+        },
+        Range("a formation of one hero twice", save => save.Set(FirstFormation, """["0","0","0","-1","-1","-1"]""")),
+        Range(
+            "a formation of twenty places",
+            save => save.Set(FirstFormation, $"[{string.Join(",", Enumerable.Repeat("\"0\"", 20))}]")
+        ),
+        Range("the current formation 7", save => save.Set(CurrentFormation, "7")) with
+        {
+            Battles = true,
+        },
+        Range("the coins negative", save => save.Set(Coin, "-500")),
+        Range("the gems at the lowest int", save => save.Set(Gem, $"{int.MinValue}")),
+        Range("the player at level -2", save => save.Set(UserLevel, "-2")),
+        Range("the base at level 999", save => save.Set(BaseLevel, "999")),
+        Range("gear of no kind", save => save.Set(Gear, Records(new JsonObject { ["id"] = 0, ["baseId"] = 99_999 }))),
+        Range(
+            "gear of many stars on a hero not owned",
+            save =>
+                save.Set(
+                    Gear,
+                    Records(
+                        new JsonObject
+                        {
+                            ["id"] = 0,
+                            ["baseId"] = save.Good.GearKind,
+                            ["star"] = 50,
+                            ["heroId"] = 777,
+                        }
+                    )
+                )
+        ),
+        Range("the current mission 999999", save => save.Set("2.2", "999999")) with
+        {
+            Battles = true,
+        },
+        Range("the current mission -1", save => save.Set("2.2", "-1")),
+        Range("a mission of negative stars", save => save.Set("2.0.1001.0", "-2")),
+        Range("the idle timer a lifetime long", save => save.Set("2.3.0", "999999999999")),
+        Range("idle gear of no kind", save => save.Set("2.5", "[99999,99999,-1]")),
+        Range("the daily reset at a negative time", save => save.Set("4.19", "-5")),
+        Range("the second of the day 999999", save => save.Set("4.20", "999999")),
+        Range("the wheel's spins -9", save => save.Set("7.0", "-9")),
+        Range("a wheel prize of no table", save => save.Set("7.11.1.2", "2000000000")),
+        Range("a trap at level -4", save => save.Set("10.0.1.3", "-4")),
+        Range("the seven-day count -3", save => save.Set("11.3", "-3")),
+        Range("an achievement at level -1", save => save.Set("12.0.3.0", "-1")),
+        Range("a flash sale of quantity -5", save => save.Set("13.1.7.0", "-5")),
+        Range("the store's timer a lifetime long", save => save.Set("13.4.0", "999999999999")),
+        Range("the campaign at level 0", save => save.Set("15.0", "0")),
+        // The files of the data folder.
+        new Damage("the current file a folder", Kind.Files, save => save.File = null)
+        {
+            KeepsPrevious = true,
+            Told = true,
+            Spoil = folder => Directory.CreateDirectory(Path.Combine(folder, FilePrefStore.CurrentFile)),
+            Check = SavesOnceTheFolderIsMended,
+        },
+        new Damage("the file before a folder", Kind.Files, _ => { })
+        {
+            Spoil = folder =>
+            {
+                File.Delete(Path.Combine(folder, FilePrefStore.PreviousFile));
+                Directory.CreateDirectory(Path.Combine(folder, FilePrefStore.PreviousFile));
+            },
+            Check = (driver, good) => Saves(driver).Concat(good.Differences(GameData.Instance)),
+        },
+        new Damage("both files damaged", Kind.Files, save => save.Slot = save.Slot![..50])
+        {
+            Spoil = folder => File.WriteAllText(Path.Combine(folder, FilePrefStore.PreviousFile), "{"),
+            Check = (driver, _) =>
+                Directory.GetFiles(driver.DataFolder, "*.damaged-*").Length > 0
+                    ? []
+                    : ["the damaged slot was not set aside"],
+        },
+        // The launch, whose log and data folder belong to the program's host.
+        new Damage("the log a folder", Kind.Launch, _ => { })
+        {
+            Spoil = folder => Directory.CreateDirectory(Path.Combine(folder, Desktop.LogFile.Name)),
+        },
+        new Damage("the log before a folder", Kind.Launch, _ => { })
+        {
+            Spoil = folder =>
+            {
+                File.WriteAllText(Path.Combine(folder, Desktop.LogFile.Name), "");
+                Directory.CreateDirectory(Path.Combine(folder, "log.previous.txt"));
+            },
+        },
+        new Damage("the pending file a folder", Kind.Launch, _ => { })
+        {
+            Refused = true,
+            Spoil = folder => Directory.CreateDirectory(Path.Combine(folder, FilePrefStore.PendingFile)),
+        },
+        new Damage("the data folder a file", Kind.Launch, _ => { })
+        {
+            Refused = true,
+            Folder = folder => Path.Combine(folder, FilePrefStore.CurrentFile, "data"),
+        },
+    ];
+
+    private static Damage FromBefore(Kind kind, string name, Action<SaveText> apply) =>
+        new(name, kind, apply) { KeepsPrevious = true, Check = (_, good) => good.Differences(GameData.Instance) };
+
+    private static Damage Range(string name, Action<SaveText> apply) => new(name, Kind.Range, apply);
+
+    private static string Records(params JsonObject[] records) =>
+        new JsonArray([.. records.Select(record => JsonValue.Create(record.ToJsonString()))]).ToJsonString();
+
+    private static IEnumerable<string> Saves(Driver driver)
+    {
+        GameData.Instance.SaveGame();
+        if (Prefs.WriteFailed)
+            yield return "the game could not save";
+        if (SystemPanel.Instance!.MessagesPopup.Node.Active)
+            yield return "the player was told that the game could not save";
+    }
+
+    /// <summary>The player is told once, plays on, and the game saves of itself once the folder can be written.</summary>
+    private static IEnumerable<string> SavesOnceTheFolderIsMended(Driver driver, GoodSave good)
+    {
+        foreach (string difference in good.Differences(GameData.Instance))
+            yield return difference;
+        var popup = SystemPanel.Instance!.MessagesPopup;
+        driver.Step();
+        if (!popup.Node.Active || popup.txtTitle.Text != Text.Messages.SaveFailedTitle)
+            yield return "the player was not told that the game cannot save";
+        if (Pictures != null)
+        {
+            driver.Wait(1);
+            driver.SavePicture(Path.Combine(Pictures, $"not-saved-{Localization.currentLanguage}.png"));
+        }
+        driver.Tap(popup.btnYes);
+        GameData.Instance.SaveGame();
+        driver.Wait(SystemPanel.SaveRetrySeconds + 1);
+        if (popup.Node.Active)
+            yield return "the player was told twice";
+        Directory.Delete(Path.Combine(driver.DataFolder, FilePrefStore.CurrentFile));
+        driver.Wait(SystemPanel.SaveRetrySeconds + 1);
+        if (Prefs.WriteFailed || !File.Exists(Path.Combine(driver.DataFolder, FilePrefStore.CurrentFile)))
+            yield return "the game did not save once the folder could be written";
+    }
+}

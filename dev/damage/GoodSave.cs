@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+using Vellmarch.Online;
+
+namespace Vellmarch.Dev;
+
+/// <summary>A save of an early player, as the current file and the one before, with what it holds.</summary>
+public sealed class GoodSave
+{
+    private GoodSave(string text) => Text = text;
+
+    /// <summary>The current file, which is also laid out as the one before.</summary>
+    public string Text { get; }
+
+    public int Heroes { get; private init; }
+    public int Coin { get; private init; }
+    public int Level { get; private init; }
+    public string Formation { get; private init; } = "";
+
+    /// <summary>The name on the arena profile, which is kept in an encrypted preference entry.</summary>
+    public const string Profile = "Ngọc42";
+
+    /// <summary>A kind of gear that the tables have.</summary>
+    public int GearKind { get; private init; }
+
+    public static GoodSave Make()
+    {
+        using Driver driver = Driver.AtHome(Save.Early);
+        GameData game = GameData.Instance;
+        var heroes = game.HeroesGroup;
+        (int count, int coin, int level, string formation, int gear) = (
+            heroes.GetAllHeroDatasCache().Count,
+            game.CurrenciesGroup.GetCoin(),
+            game.UserGroup.Level,
+            FormationOf(game),
+            game.GearsGroup.GearDefinitions.Keys.First()
+        );
+        GameSave.SetUserModel(new UserModel { UserName = Profile });
+        driver.Quit();
+        return new(File.ReadAllText(Path.Combine(driver.DataFolder, FilePrefStore.CurrentFile)))
+        {
+            Heroes = count,
+            Coin = coin,
+            Level = level,
+            Formation = formation,
+            GearKind = gear,
+        };
+    }
+
+    public static string FormationOf(GameData game) =>
+        string.Join(",", game.HeroesGroup.GetEquippedHeroes(0).Select(hero => hero?.id ?? -1));
+
+    /// <summary>Writes the damaged current file and the good one before it, then damages the folder.</summary>
+    public void LayOut(string folder, Damage damage)
+    {
+        var save = SaveText.Parse(Text, this);
+        damage.Apply(save);
+        if (save.File is { } current)
+            File.WriteAllText(Path.Combine(folder, FilePrefStore.CurrentFile), current);
+        File.WriteAllText(Path.Combine(folder, FilePrefStore.PreviousFile), Text);
+        damage.Spoil?.Invoke(folder);
+    }
+
+    public bool IsPrevious(string folder) =>
+        File.Exists(Path.Combine(folder, FilePrefStore.PreviousFile))
+        && File.ReadAllText(Path.Combine(folder, FilePrefStore.PreviousFile)) == Text;
+
+    /// <summary>What the next launch would find wrong: no file that it would read holds a slot with heroes.</summary>
+    public IEnumerable<string> Loadable(string folder)
+    {
+        foreach (string name in (string[])[FilePrefStore.CurrentFile, FilePrefStore.PreviousFile])
+        {
+            string path = Path.Combine(folder, name);
+            if (File.Exists(path) && SaveText.TryParse(File.ReadAllText(path)) is { } save)
+                return save.Get("0.0") is { } heroes && JsonNode.Parse(heroes) is JsonArray { Count: > 0 }
+                    ? []
+                    : [$"{name} is left with no heroes"];
+        }
+        return ["no save is left that a launch could read"];
+    }
+
+    /// <summary>What differs at home from the good save.</summary>
+    public IEnumerable<string> Differences(GameData game)
+    {
+        if (game.HeroesGroup.GetAllHeroDatasCache().Count != Heroes)
+            yield return $"{game.HeroesGroup.GetAllHeroDatasCache().Count} heroes came home, not {Heroes}";
+        if (game.CurrenciesGroup.GetCoin() < Coin)
+            yield return $"{game.CurrenciesGroup.GetCoin()} coins came home, not {Coin}";
+        if (game.UserGroup.Level != Level)
+            yield return $"the player is at level {game.UserGroup.Level}, not {Level}";
+        if (FormationOf(game) != Formation)
+            yield return $"the formation is {FormationOf(game)}, not {Formation}";
+    }
+}
