@@ -19,7 +19,7 @@ internal enum TokenKind
 internal sealed class Tokens(Database database, Func<DateTime> utcNow)
 {
     /// <summary>Access tokens of one log-in that stay valid together.</summary>
-    public const int MostAccessTokens = 4;
+    public const int MostAccessTokens = 16;
 
     private const int Length = 64;
     private const int NonceLength = 12;

@@ -72,7 +72,7 @@ public sealed class AccountTests
     {
         using Driver driver = Driver.InArena();
         UserModel guest = UserGroup.UserData!;
-        guest.ScorePvPRank = 475;
+        driver.SetServerScore(guest.ScorePvPRank = 475);
         AppSettings.Instance.termsUrl = "https://example.org/terms";
         InfoUserPopup popup = driver.Home.InfoUserPopup;
         driver.BackToMenu();

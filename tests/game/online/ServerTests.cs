@@ -258,7 +258,7 @@ public sealed class ServerTests : IAsyncLifetime
         int[] codes = await Task.WhenAll(logIns.Select(async login => (await Ask("PvP/infor", login)).Code));
         Assert.Equal([2, 2, 2, 2, 2, 1], codes);
         Assert.Equal((0, 1), (await Refresh(logIns[0]), await Refresh(logIns[^1])));
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < 20; i++)
             await Refresh(logIns[^1]);
         Assert.Equal(2, (await Ask("PvP/infor", logIns[^1])).Code);
     }
