@@ -57,7 +57,7 @@ public sealed class AttackVerb : Verb
                 };
                 var arena = new ArenaClient(http, server.Address);
                 return isLoad
-                    ? await new Load(arena, server.Address, database, faults).Play(clients, seconds)
+                    ? await new Load(arena, database, faults).Play(clients, seconds)
                     : await new Attacks(arena, http, server.Address, database, faults).PlayAll();
             })
             .GetAwaiter()

@@ -9,7 +9,7 @@ namespace Vellmarch.Dev;
 /// find opponents and their records, play a match, upload its record and its score; now and then the leaderboard, a
 /// token refresh or a relaunch's log-in. Every refusal is a fault, and so is a score that is not what the matches made.
 /// </summary>
-public sealed class Load(ArenaClient arena, string address, string database, List<string> faults)
+public sealed class Load(ArenaClient arena, string database, List<string> faults)
 {
     private static readonly int[] levels = [1013, 1014, 1016, 1018, 1019];
 
@@ -33,7 +33,6 @@ public sealed class Load(ArenaClient arena, string address, string database, Lis
         double Percentile(double share) => sorted.Length == 0 ? 0 : sorted[(int)((sorted.Length - 1) * share)];
         return new Dictionary<string, object>
         {
-            ["address"] = address,
             ["clients"] = clients,
             ["requests"] = sorted.Length,
             ["matches"] = matches,
