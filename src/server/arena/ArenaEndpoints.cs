@@ -166,13 +166,17 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
     private object[] GetRecord(Player player, GetRecordRequest body)
     {
         Refusal.Unless(body.LevelNames.Length <= MatchRules.MostLevels, "Too many levels were asked for.");
-        return
-        [
-            .. from level in body.LevelNames.Distinct()
-            let play = notes.Against(player, body.RankGroupID, level)
-            where play != null
-            select new { LevelName = $"{level}", data = play },
-        ];
+        List<object> rows = [];
+        int bytes = 0;
+        foreach (int level in body.LevelNames.Distinct())
+        {
+            if (notes.Against(player, body.RankGroupID, level) is not { } play)
+                continue;
+            if ((bytes += play.Text.Length) > MatchRules.MostReplyBytes)
+                break;
+            rows.Add(new { LevelName = $"{level}", data = play });
+        }
+        return [.. rows];
     }
 
     /// <summary>Whoever a token names, and the key that it sealed.</summary>

@@ -20,14 +20,22 @@ internal static class MatchRules
     /// <summary>Seconds of the battle's clock in one level: the whole match at 16 times the normal speed.</summary>
     public const int MostSeconds = 150 * 16;
 
-    /// <summary>Values of one level's play: its head and 1000 events, far more than any level holds.</summary>
-    public const int MostPlayValues = Notes.HeadLength + 2 * 1000;
+    /// <summary>
+    /// Values of one level's play: its head and 10,000 events, more than the kills and the barrier's hits of any level.
+    /// </summary>
+    public const int MostPlayValues = Notes.HeadLength + 2 * 10_000;
 
     /// <summary>The most that one event pays: more than any enemy, wave bonus or booster gives.</summary>
     public const int MostGain = 100_000;
 
     /// <summary>Plays kept of one player: a finish and a defeat of every level of every group, and more.</summary>
     public const int MostNotesPerPlayer = 100;
+
+    /// <summary>What one player's kept plays may take, in characters of their JSON; the oldest go first.</summary>
+    public const int MostBytesPerPlayer = 1 << 20;
+
+    /// <summary>What the plays of one reply may take; the levels beyond are left out, as if nobody had played them.</summary>
+    public const int MostReplyBytes = 512 << 10;
 
     /// <summary>Whether a level's play is one that the game could have written, or why not.</summary>
     public static string? FaultOf(int level, int[]? play)

@@ -21,14 +21,18 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
 
     public static string NewId() => RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
 
-    /// <summary>A profile and the key that logs in as it; a computer player has no key.</summary>
+    /// <summary>
+    /// A profile and the key that logs in as it; a computer player has no key. The key begins with the public id, which
+    /// is what the game shows its player, so that the secret part is never on a screen.
+    /// </summary>
     public (Player Player, string? Key) Add(string name, string? social, int avatar, int score, bool canLogIn = true)
     {
-        string? key = canLogIn ? RandomNumberGenerator.GetHexString(KeyLength, lowercase: true) : null;
+        string id = NewId();
+        string? key = canLogIn ? $"{id}-{RandomNumberGenerator.GetHexString(KeyLength, lowercase: true)}" : null;
         Player player = Read(
             $"""
             INSERT INTO players (id, key, name, social, avatar, score, start, updated)
-            VALUES ({NewId()}, {(key == null ? null : Hash(key))}, {name}, {social}, {avatar}, {score}, {score}, {Now})
+            VALUES ({id}, {(key == null ? null : Hash(key))}, {name}, {social}, {avatar}, {score}, {score}, {Now})
             RETURNING *
             """
         )[0];

@@ -17,7 +17,7 @@ public sealed class ServerTests : IAsyncLifetime
     private GameServer server = null!;
 
     // The longest play of a level that the server keeps.
-    private const int MostPlayValues = 2003;
+    private const int MostPlayValues = 20_003;
 
     private string DatabaseFile => scratch["arena.db"];
 
@@ -167,7 +167,7 @@ public sealed class ServerTests : IAsyncLifetime
             board.AddRange(page);
         HttpResultData place = (await Ask("PvP/getRank", ann)).Profile;
         Assert.Equal(place.TotalPlayer, board.DistinctBy(row => row.UserName).Count());
-        Assert.Equal("Ann", board[place.RankCurrentPlay - 1].UserName);
+        Assert.StartsWith($"{board[place.RankCurrentPlay - 1]._id}-", ann._id);
         Assert.Equal(board.OrderByDescending(row => row.ScorePvPRank), board);
         Assert.DoesNotContain(board, row => row._id == ann._id);
         foreach (string shown in board.Select(row => row._id!).Take(20))
@@ -223,26 +223,52 @@ public sealed class ServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task One_player_keeps_a_bounded_number_of_plays_and_a_reply_is_bounded()
+    public async Task One_player_keeps_a_bounded_number_and_size_of_plays_and_a_reply_is_bounded()
     {
         HttpResultData ann = await SignUp("Ann");
-        int[] longest = [0, 0, 0, .. Enumerable.Repeat(0, MostPlayValues - 3)];
-        string Note(int level) => $$"""{"level":{{level}},"datas":[{{string.Join(',', longest)}}]}""";
-        for (int first = 1; first < 400; first += 20)
+        async Task<int> Upload(int group, IEnumerable<int> levels, int length)
         {
-            string notes = string.Join(',', Enumerable.Range(first, 20).Select(Note));
-            Assert.Equal(1, (await Ask("PvP/addPvPRecord", ann, $$"""{"RankGroupID":1,"datas":[{{notes}}]}""")).Code);
+            string play = string.Join(',', Enumerable.Repeat(0, length));
+            string notes = string.Join(',', levels.Select(level => $$"""{"level":{{level}},"datas":[{{play}}]}"""));
+            return (await Ask("PvP/addPvPRecord", ann, $$"""{"RankGroupID":{{group}},"datas":[{{notes}}]}""")).Code;
         }
-        string tooLong = $$"""{"RankGroupID":1,"datas":[{"level":1,"datas":[{{string.Join(',', longest)}},0,0]}]}""";
-        Assert.Equal(0, (await Ask("PvP/addPvPRecord", ann, tooLong)).Code);
+        async Task<int> Met(int group, int first, int count = 30)
+        {
+            string levels = string.Join(',', Enumerable.Range(first, count));
+            return (await Ask("PvP/getPvPRecord", ann, $$"""{"RankGroupID":{{group}},"LevelNames":[{{levels}}]}"""))
+                .Data!
+                .Length;
+        }
 
-        string everyLevel = $$"""{"RankGroupID":1,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 400))}}]}""";
-        Assert.Equal(0, (await Ask("PvP/getPvPRecord", ann, everyLevel)).Code);
-        string lastLevels = $$"""{"RankGroupID":1,"LevelNames":[{{string.Join(',', Enumerable.Range(371, 30))}}]}""";
-        Assert.Equal(30, (await Ask("PvP/getPvPRecord", ann, lastLevels)).Data!.Length);
-        string firstLevels = $$"""{"RankGroupID":1,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 30))}}]}""";
-        Assert.Empty((await Ask("PvP/getPvPRecord", ann, firstLevels)).Data!);
-        Assert.InRange(new FileInfo(DatabaseFile).Length, 0, 4 << 20);
+        // Short plays: the newest hundred stay.
+        for (int first = 1; first < 200; first += 20)
+            Assert.Equal(1, await Upload(1, Enumerable.Range(first, 20), 201));
+        Assert.Equal(
+            (30, 0, 0),
+            (
+                await Met(1, 171),
+                await Met(1, 1),
+                (await Ask("PvP/getPvPRecord", ann, """{"RankGroupID":1,"LevelNames":[]}""")).Data!.Length
+            )
+        );
+        Assert.Equal(
+            0,
+            (
+                await Ask(
+                    "PvP/getPvPRecord",
+                    ann,
+                    $$"""{"RankGroupID":1,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 31))}}]}"""
+                )
+            ).Code
+        );
+
+        // The longest plays: the newest megabyte stays, and half a megabyte of them fills a reply.
+        Assert.Equal(0, await Upload(2, [1], MostPlayValues + 2));
+        for (int first = 1; first < 30; first += 5)
+            Assert.Equal(1, await Upload(2, Enumerable.Range(first, 5), MostPlayValues));
+        Assert.Equal(0, await Met(2, 1, 4));
+        Assert.InRange(await Met(2, 1), 10, 13);
+        Assert.Equal(0, await Met(1, 171));
     }
 
     [Fact]

@@ -1,7 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-using Microsoft.Data.Sqlite;
-
 namespace Vellmarch.Tests;
 
 /// <summary>Short ways to watch and to spoil what a run says to its server.</summary>
@@ -22,21 +18,4 @@ internal static class Wire
             !request.IsTo(path) ? null
             : reply == null ? HttpReply.Failed("Connection refused")
             : HttpReply.Ok(reply);
-
-    /// <summary>
-    /// Puts the signed-up player at a score on the run's own server, as a string of matches would, which no request can
-    /// do at once. The game hears of it when it next asks for the profile.
-    /// </summary>
-    public static void SetServerScore(this Driver driver, int score)
-    {
-        using var database = new SqliteConnection(
-            $"Data Source={Path.Combine(driver.DataFolder, "arena.db")};Pooling=false"
-        );
-        database.Open();
-        using SqliteCommand command = database.CreateCommand();
-        command.CommandText = "UPDATE players SET start = start + $score - score, score = $score WHERE key = $key";
-        command.Parameters.AddWithValue("$score", score);
-        command.Parameters.AddWithValue("$key", SHA256.HashData(Encoding.UTF8.GetBytes(UserGroup.UserData!.ID!)));
-        Assert.Equal(1, command.ExecuteNonQuery());
-    }
 }
