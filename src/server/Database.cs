@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Vellmarch.Server;
 
-/// <summary>The server's one SQLite file. Queries run only inside <see cref="Transact{T}"/>, one request at a time.</summary>
+/// <summary>
+/// The server's one SQLite file. Queries run only inside <see cref="TransactAsync{T}"/>, one request at a time; a request
+/// that waits for its turn holds no thread, so that many waiting do not starve the server of threads.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     // A player's score is where he started plus every change that a match made. Only hashes of the log-in keys and
@@ -33,7 +36,7 @@ internal sealed class Database : IDisposable
         """;
 
     private readonly SqliteConnection connection;
-    private readonly Lock gate = new();
+    private readonly SemaphoreSlim gate = new(1, 1);
 
     public Database(string file, DateTime now)
     {
@@ -41,7 +44,7 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            Founded = Transact(() => Open(now));
+            Founded = TransactAsync(() => Open(now)).GetAwaiter().GetResult();
         }
         catch
         {
@@ -54,14 +57,19 @@ internal sealed class Database : IDisposable
     public DateTime Founded { get; }
 
     /// <summary>Does some work whole or, if it throws, not at all.</summary>
-    public T Transact<T>(Func<T> work)
+    public async Task<T> TransactAsync<T>(Func<T> work)
     {
-        lock (gate)
+        await gate.WaitAsync().ConfigureAwait(false);
+        try
         {
             using SqliteTransaction transaction = connection.BeginTransaction();
             T result = work();
             transaction.Commit();
             return result;
+        }
+        finally
+        {
+            gate.Release();
         }
     }
 
@@ -86,7 +94,11 @@ internal sealed class Database : IDisposable
     /// <summary>The first column of the first row, if there is one.</summary>
     public long? Number(FormattableString sql) => Query<long?>(sql, row => row.GetInt64(0)).FirstOrDefault();
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        connection.Dispose();
+        gate.Dispose();
+    }
 
     private DateTime Open(DateTime now)
     {

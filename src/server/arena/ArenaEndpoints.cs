@@ -35,7 +35,7 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
         void Get(string path, Func<HttpRequest, object[]> answer) =>
             routes.MapGet(
                 path,
-                Envelope.Around(request => Task.FromResult(database.Transact(() => answer(request))), options.OnFault)
+                Envelope.Around(request => database.TransactAsync(() => answer(request)), options.OnFault)
             );
 
         // The body is read before the database is taken, so that a slow sender holds nobody up.
@@ -45,7 +45,7 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
                 Envelope.Around(
                     async request =>
                         await JsonSerializer.DeserializeAsync<TBody>(request.Body, Envelope.Json) is { } body
-                            ? database.Transact(() => answer(request, body))
+                            ? await database.TransactAsync(() => answer(request, body))
                             : throw new JsonException(),
                     options.OnFault
                 )

@@ -82,7 +82,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
                 field => cipher.Decrypt(field.Key),
                 field => cipher.Decrypt($"{field.Value}")
             );
-            row = database.Transact(() => answer(fields));
+            row = await database.TransactAsync(() => answer(fields));
         }
         catch (Exception error)
         {
