@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
 using Vellmarch.Online;
 using Vellmarch.UI;
 
@@ -54,6 +57,24 @@ public sealed partial class Driver
         record.datas.AddRange(rank.Levels!.Select(level => new PvPPlayRecordNote { level = level, datas = play }));
         GameRESTController.Instance.APIRecord_AddRecord(record, null, error => throw new IOException(error));
         Step(2);
+    }
+
+    /// <summary>
+    /// Puts the signed-up player at a score on the run's own server, as a string of matches would, which no request can
+    /// do at once. The game hears of it when it next asks for the profile.
+    /// </summary>
+    public void SetServerScore(int score)
+    {
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(DataFolder, Server.ServerOptions.UsualFileName)};Pooling=false"
+        );
+        database.Open();
+        using SqliteCommand command = database.CreateCommand();
+        command.CommandText = "UPDATE players SET start = start + $score - score, score = $score WHERE key = $key";
+        command.Parameters.AddWithValue("$score", score);
+        command.Parameters.AddWithValue("$key", SHA256.HashData(Encoding.UTF8.GetBytes(UserGroup.UserData!.ID!)));
+        if (command.ExecuteNonQuery() != 1)
+            throw new InvalidOperationException("The run's server does not know the player.");
     }
 
     /// <summary>From the lobby through matchmaking to the versus view.</summary>

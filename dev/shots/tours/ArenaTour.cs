@@ -77,7 +77,7 @@ public sealed class ArenaTour : GameTour
         driver.AwaitLobby();
         photos.Shoot(driver.Arena, "new");
 
-        GameRESTController.Instance.APIUser_AddScore(OneWinFromGold, null, null);
+        driver.SetServerScore(OneWinFromGold);
         driver.BackToMenu();
         driver.Tap(driver.Menu.btnPvP);
         driver.AwaitLobby();

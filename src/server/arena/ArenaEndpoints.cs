@@ -17,28 +17,25 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        Post<SignUpRequest>("signup", (_, body) => [SignUp(body)]);
+        Post<SignUpRequest>("signup", (request, body) => [SignUp(request, body)]);
         Post<LogInRequest>("login", (_, body) => [LogIn(body)]);
         Post<RefreshRequest>("refresh", (_, body) => [Refresh(body)]);
         Get("time", _ => [Time()]);
 
-        Get("actionGetUserInfor", request => [Sender(request)]);
+        Get("actionGetUserInfor", request => [Sender(request).Own()]);
         Post<FormationRequest>("actionUserUpdate", (request, body) => [SetFormation(Sender(request), body)]);
-        Post<ScoreRequest>(
-            "PvP/addPvPScore",
-            (request, body) => [players.AddScore(Sender(request), body.ScorePvPRank)]
-        );
-        Post<EnemiesRequest>("PvP/getEnemies", (request, body) => Opponents(Sender(request), body));
-        Get("PvP/getRank", request => [Place(Sender(request))]);
+        Post<ScoreRequest>("PvP/addPvPScore", (request, body) => [AddScore(Sender(request), body)]);
+        Post<EnemiesRequest>("PvP/getEnemies", (request, body) => Opponents(Sender(request).Player, body));
+        Get("PvP/getRank", request => [Place(Sender(request).Player)]);
         Get("PvP/getLeaderboard", Leaderboard);
-        Post<AddRecordRequest>("PvP/addPvPRecord", (request, body) => AddRecord(Sender(request), body));
-        Post<GetRecordRequest>("PvP/getPvPRecord", (request, body) => GetRecord(Sender(request), body));
+        Post<AddRecordRequest>("PvP/addPvPRecord", (request, body) => AddRecord(Sender(request).Player, body));
+        Post<GetRecordRequest>("PvP/getPvPRecord", (request, body) => GetRecord(Sender(request).Player, body));
         Get("PvP/infor", Season);
 
         void Get(string path, Func<HttpRequest, object[]> answer) =>
             routes.MapGet(
                 path,
-                Envelope.Around(request => Task.FromResult(database.Transact(() => answer(request))), options.OnFault)
+                Envelope.Around(request => database.TransactAsync(() => answer(request)), options.OnFault)
             );
 
         // The body is read before the database is taken, so that a slow sender holds nobody up.
@@ -48,45 +45,50 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
                 Envelope.Around(
                     async request =>
                         await JsonSerializer.DeserializeAsync<TBody>(request.Body, Envelope.Json) is { } body
-                            ? database.Transact(() => answer(request, body))
+                            ? await database.TransactAsync(() => answer(request, body))
                             : throw new JsonException(),
                     options.OnFault
                 )
             );
     }
 
-    private Player Sender(HttpRequest request) =>
-        players.ById(tokens.OwnerOf(TokenKind.Access, request.Headers[TokenHeader]))
-        ?? throw new Refusal("The token is not valid.", ReplyCode.BadToken);
+    private Caller Sender(HttpRequest request) =>
+        tokens.OwnerOf(TokenKind.Access, request.Headers[TokenHeader]) is var (number, key)
+        && players.ByNumber(number) is { } player
+            ? new(player, key)
+            : throw new Refusal("The token is not valid.", ReplyCode.BadToken);
 
-    private Player SignUp(SignUpRequest body)
+    // A social id is public, and so it logs in as nobody. A new profile starts at the foot of the ladder, unless the
+    // sign-up comes with the token of a profile that the player holds already, whose score it may carry over.
+    private Player SignUp(HttpRequest request, SignUpRequest body)
     {
         (string name, string social) = (body.UserName.Trim(), body.IDSocial.Trim());
         Refusal.Unless(name.Length is > 0 and <= LongestText && !name.Any(char.IsControl), "That name cannot be used.");
         Refusal.Unless(social.Length <= LongestText && body.IDAvatar >= 0, "That profile cannot be used.");
-        return Admit(
-            players.BySocialId(social)
-                ?? players.Add(name, social == "" ? null : social, body.IDAvatar, Math.Max(body.ScorePvPRank, 0))
-        );
+        int held = tokens.OwnerOf(TokenKind.Access, request.Headers[TokenHeader]) is var (number, _)
+            ? players.ByNumber(number)?.ScorePvPRank ?? MatchRules.StartScore
+            : MatchRules.StartScore;
+        int score = Math.Clamp(body.ScorePvPRank, MatchRules.StartScore, Math.Max(held, MatchRules.StartScore));
+        (Player player, string? key) = players.Add(name, social == "" ? null : social, body.IDAvatar, score);
+        return Admit(new(player, key!));
     }
 
     private Player LogIn(LogInRequest body) =>
         Admit(
-            players.ById(body.ID.Trim())
-                ?? players.BySocialId(body.IDSocial.Trim())
-                ?? throw new Refusal("This server does not know your profile.")
+            players.ByKey(body.ID.Trim()) is { } player
+                ? new(player, body.ID.Trim())
+                : throw new Refusal("This server does not know your profile.")
         );
 
-    private Player Admit(Player player) =>
-        player with
-        {
-            Token = tokens.Issue(TokenKind.Access, player._id),
-            refreshToken = tokens.Issue(TokenKind.Refresh, player._id),
-        };
+    private Player Admit(Caller caller)
+    {
+        (string access, string refresh) = tokens.LogIn(caller.Player.Number, caller.Key);
+        return caller.Own() with { Token = access, refreshToken = refresh };
+    }
 
     private object Refresh(RefreshRequest body) =>
-        tokens.OwnerOf(TokenKind.Refresh, body.refreshToken) is { } owner
-            ? new { Token = tokens.Issue(TokenKind.Access, owner) }
+        tokens.Refresh(body.refreshToken) is { } token
+            ? new { Token = token }
             : throw new Refusal("Your log-in has expired. Start the game again.");
 
     private object Time()
@@ -101,10 +103,22 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
         return [new { SeasonTime = seasons.NumberAt(options.UtcNow()) }];
     }
 
-    private Player SetFormation(Player player, FormationRequest body)
+    /// <summary>The game sends its formation as a match begins, and so the server counts the match as begun.</summary>
+    private Player SetFormation(Caller caller, FormationRequest body)
     {
         Refusal.Unless(body.Formation.Length <= LongestText && body.CP >= 0, "That formation cannot be used.");
-        return players.SetFormation(player, body.Formation, body.CP);
+        return (caller with { Player = players.SetFormation(caller.Player, body.Formation, body.CP) }).Own();
+    }
+
+    /// <summary>One change for each match begun, no more than a win gives or a loss takes.</summary>
+    private Player AddScore(Caller caller, ScoreRequest body)
+    {
+        Refusal.Unless(caller.Player.IsInMatch, "There is no match under way to score.");
+        Refusal.Unless(
+            body.ScorePvPRank is >= -MatchRules.PointLose and <= MatchRules.PointWin,
+            "One match cannot change the score so much."
+        );
+        return (caller with { Player = players.Settle(caller.Player, body.ScorePvPRank) }).Own();
     }
 
     // The game takes the first, so a fixed order would always bring the same two.
@@ -137,10 +151,13 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
 
     private object[] AddRecord(Player player, AddRecordRequest body)
     {
-        Refusal.Unless(body.datas.Length <= MostRows, "The record has too many levels.");
+        Refusal.Unless(body.RankGroupID > 0, "The record names no rank group.");
+        Refusal.Unless(body.datas.Length <= MatchRules.MostLevels, "The record has too many levels.");
         foreach (AddRecordRequest.Note? note in body.datas)
         {
-            Refusal.Unless(note is { datas.Length: >= Notes.HeadLength }, "The record has a level without a play.");
+            Refusal.Unless(note != null, "The record has a level without a play.");
+            if (MatchRules.FaultOf(note.level, note.datas) is { } fault)
+                throw new Refusal($"The record has {fault}.");
             notes.Add(player, body.RankGroupID, note.level, note.datas);
         }
         return [];
@@ -148,13 +165,23 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options)
 
     private object[] GetRecord(Player player, GetRecordRequest body)
     {
-        Refusal.Unless(body.LevelNames.Length <= MostRows, "Too many levels were asked for.");
-        return
-        [
-            .. from level in body.LevelNames.Distinct()
-            let play = notes.Against(player, body.RankGroupID, level)
-            where play != null
-            select new { LevelName = $"{level}", data = play },
-        ];
+        Refusal.Unless(body.LevelNames.Length <= MatchRules.MostLevels, "Too many levels were asked for.");
+        List<object> rows = [];
+        int bytes = 0;
+        foreach (int level in body.LevelNames.Distinct())
+        {
+            if (notes.Against(player, body.RankGroupID, level) is not { } play)
+                continue;
+            if ((bytes += play.Text.Length) > MatchRules.MostReplyBytes)
+                break;
+            rows.Add(new { LevelName = $"{level}", data = play });
+        }
+        return [.. rows];
+    }
+
+    /// <summary>Whoever a token names, and the key that it sealed.</summary>
+    private sealed record Caller(Player Player, string Key)
+    {
+        public Player Own() => Player.Own(Key);
     }
 }

@@ -31,14 +31,17 @@ internal static class ComputerPlayers
         "rider",
     ];
 
+    /// <summary>They come first in a file, and nobody logs in as one.</summary>
+    public static int Count => openings.Length * endings.Length;
+
     public static void Seed(Players players)
     {
-        int count = openings.Length * endings.Length;
+        int count = Count;
         for (int i = 0; i < count; i++)
         {
             // The first heroes are the grander ones, and so they stand higher on the ladder.
             string name = openings[i % openings.Length] + endings[i % endings.Length];
-            players.Add(name, social: null, avatar: (count - 1 - i) % Avatars, score: i * ScoreStep);
+            players.Add(name, social: null, avatar: (count - 1 - i) % Avatars, score: i * ScoreStep, canLogIn: false);
         }
     }
 }

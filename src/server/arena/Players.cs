@@ -1,54 +1,75 @@
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Vellmarch.Server;
 
-/// <summary>The profiles and their ranking: by score, and among equals the older first.</summary>
+/// <summary>
+/// The profiles and their ranking: by score, and among equals the older first. A profile's public id names it to
+/// others; its log-in key, of which only a hash is kept, is told to whoever signed it up and to nobody else.
+/// </summary>
 internal sealed class Players(Database database, Func<DateTime> utcNow)
 {
     private const int IdLength = 16;
+    private const int KeyLength = 32;
 
     public long Count => database.Number($"SELECT count(*) FROM players") ?? 0;
 
     private string Now => Seasons.Write(utcNow());
 
-    public Player Add(string name, string? social, int avatar, int score)
+    public static byte[] Hash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
+
+    public static string NewId() => RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+
+    /// <summary>
+    /// A profile and the key that logs in as it; a computer player has no key. The key begins with the public id, which
+    /// is what the game shows its player, so that the secret part is never on a screen.
+    /// </summary>
+    public (Player Player, string? Key) Add(string name, string? social, int avatar, int score, bool canLogIn = true)
     {
-        string id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-        return Read(
+        string id = NewId();
+        string? key = canLogIn ? $"{id}-{RandomNumberGenerator.GetHexString(KeyLength, lowercase: true)}" : null;
+        Player player = Read(
             $"""
-            INSERT INTO players (id, name, social, avatar, score, updated)
-            VALUES ({id}, {name}, {social}, {avatar}, {score}, {Now}) RETURNING *
+            INSERT INTO players (id, key, name, social, avatar, score, start, updated)
+            VALUES ({id}, {(key == null ? null : Hash(key))}, {name}, {social}, {avatar}, {score}, {score}, {Now})
+            RETURNING *
             """
         )[0];
+        return (player, key);
     }
 
-    public Player? ById(string? id) => Read($"SELECT * FROM players WHERE id = {id}").FirstOrDefault();
+    public Player? ByNumber(long number) => Read($"SELECT * FROM players WHERE number = {number}").FirstOrDefault();
 
-    public Player? BySocialId(string? social) =>
-        Read($"SELECT * FROM players WHERE social = {social}").FirstOrDefault();
+    public Player? ByKey(string key) =>
+        key == "" ? null : Read($"SELECT * FROM players WHERE key = {Hash(key)}").FirstOrDefault();
 
     public Player SetFormation(Player player, string formation, int power) =>
         Read(
             $"""
-            UPDATE players SET formation = {formation}, power = {power}, updated = {Now}
-            WHERE id = {player._id} RETURNING *
+            UPDATE players SET formation = {formation}, power = {power}, match = 1, updated = {Now}
+            WHERE number = {player.Number} RETURNING *
             """
         )[0];
 
-    public Player AddScore(Player player, int change) =>
-        Read(
+    /// <summary>Settles the match under way: the score moves, but never below zero, and what it moved by is kept.</summary>
+    public Player Settle(Player player, int change)
+    {
+        int applied = (int)Math.Clamp((long)player.ScorePvPRank + change, 0, int.MaxValue) - player.ScorePvPRank;
+        database.Execute($"INSERT INTO changes (player, change) VALUES ({player.Number}, {applied})");
+        return Read(
             $"""
-            UPDATE players SET score = max(0, min(score + {change}, {int.MaxValue})), updated = {Now}
-            WHERE id = {player._id} RETURNING *
+            UPDATE players SET score = score + {applied}, match = 0, updated = {Now}
+            WHERE number = {player.Number} RETURNING *
             """
         )[0];
+    }
 
     /// <summary>Other players within a range of scores, those nearest to this one's first.</summary>
     public List<Player> Rivals(Player player, int least, int most, int limit) =>
         Read(
             $"""
-            SELECT * FROM players WHERE score BETWEEN {least} AND {most} AND id <> {player._id}
+            SELECT * FROM players WHERE score BETWEEN {least} AND {most} AND number <> {player.Number}
             ORDER BY abs(score - {player.ScorePvPRank}), number LIMIT {limit}
             """
         );
@@ -60,7 +81,7 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
     public long PlaceOf(Player player) =>
         database.Number(
             $"""
-            SELECT count(*) FROM players AS other, players AS own WHERE own.id = {player._id}
+            SELECT count(*) FROM players AS other, players AS own WHERE own.number = {player.Number}
             AND (other.score > own.score OR other.score = own.score AND other.number <= own.number)
             """
         ) ?? 0;
@@ -69,6 +90,7 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
 
     private static Player ToPlayer(SqliteDataReader row) =>
         new(
+            (long)row["number"],
             (string)row["id"],
             (string)row["name"],
             row["social"] as string ?? "",
@@ -77,5 +99,8 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
             (string)row["formation"],
             (int)(long)row["power"],
             (string)row["updated"]
-        );
+        )
+        {
+            IsInMatch = (long)row["match"] != 0,
+        };
 }

@@ -60,8 +60,15 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
         };
     }
 
-    private object ClaimGift(Dictionary<string, string> fields) =>
-        Gifts.Claim(database, fields["giftCode"], int.Parse(fields["playerId"]), options.UtcNow());
+    // The player number is no proof of who asks, since anybody may name anybody's: the device's own id, which logged
+    // it in, is. A claim pays to that device alone, and the number that it names must be its own.
+    private object ClaimGift(Dictionary<string, string> fields)
+    {
+        string id = fields["gameServiceId"];
+        long? device = id == "" ? null : database.Number($"SELECT number FROM devices WHERE service_id = {id}");
+        Refusal.Unless(device is { } asker && $"{asker}" == fields["playerId"], "The claim is not the asker's.");
+        return Gifts.Claim(database, fields["giftCode"], (int)device, options.UtcNow());
+    }
 
     // A refusal goes inside the array, where the game does not take it for a reason to try again.
     private async Task Answer(HttpContext context, Func<Dictionary<string, string>, object> answer)
@@ -75,7 +82,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
                 field => cipher.Decrypt(field.Key),
                 field => cipher.Decrypt($"{field.Value}")
             );
-            row = database.Transact(() => answer(fields));
+            row = await database.TransactAsync(() => answer(fields));
         }
         catch (Exception error)
         {

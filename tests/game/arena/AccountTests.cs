@@ -72,12 +72,12 @@ public sealed class AccountTests
     {
         using Driver driver = Driver.InArena();
         UserModel guest = UserGroup.UserData!;
-        guest.ScorePvPRank = 475;
+        driver.SetServerScore(guest.ScorePvPRank = 475);
         AppSettings.Instance.termsUrl = "https://example.org/terms";
         InfoUserPopup popup = driver.Home.InfoUserPopup;
         driver.BackToMenu();
         driver.Tap(driver.Menu.btnInfo);
-        Assert.Equal($"#{guest.ID}", popup.txtID.Text);
+        Assert.Equal($"#{guest.ID![..16]}", popup.txtID.Text);
         driver.Tap(popup.mTogMusic);
         driver.Tap(popup.btnPolicy);
         Assert.False(GameData.Instance.GameConfigGroup.EnableMusic);
@@ -93,7 +93,10 @@ public sealed class AccountTests
             (475, SocialManager.Instance.SocialID),
             (UserGroup.UserData!.ScorePvPRank, UserGroup.UserData.IDSocial)
         );
-        Assert.Equal(($"#{UserGroup.UserData.ID}", false), (popup.txtID.Text, popup.btnSocialLogin.IsEnabled));
+        string shown = popup.txtID.Text[1..];
+        Assert.Equal((16, false), (shown.Length, popup.btnSocialLogin.IsEnabled));
+        Assert.StartsWith($"{shown}-", UserGroup.UserData.ID);
+        Assert.NotEqual(guest.ID![..16], shown);
     }
 
     [Theory]

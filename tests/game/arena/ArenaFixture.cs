@@ -52,7 +52,7 @@ public abstract class ArenaFixture : IDisposable
 
     protected void RaiseScoreTo(int score)
     {
-        GameRESTController.Instance.APIUser_AddScore(score - Profile.ScorePvPRank, null, null);
+        driver.SetServerScore(score);
         Reopen();
     }
 

@@ -68,7 +68,7 @@ public sealed class MatchEndTests : ArenaFixture
     public void The_reward_chain_passes_claimed_ranks_and_those_that_pay_nothing()
     {
         PvPRankData table = GameOrvelData.instance.PvPRankData;
-        table.PointWin = 300;
+        driver.SetServerScore(300 - table.PointWin);
         (table.Datas[0].RWGem, table.Datas[0].RWSummonScroll, table.Datas[0].RWHonor) = (0, 0, 0);
         Profile.RWAdd(19);
         int honor = Honor;

@@ -27,15 +27,15 @@ public sealed class RestClientTests : IDisposable
     {
         string[] first = [TOKEN, REFESH_TOKEN];
         driver.Clock.Advance(TimeSpan.FromDays(1));
-        for (int i = 0; i < 5; i++)
-            Client.APIUser_AddScore(10, reply => outcomes.Add($"{reply.Profile.ScorePvPRank}"), outcomes.Add);
+        for (int i = 1; i <= 5; i++)
+            Client.APIUser_UpdateInfor("3,", 10 * i, reply => outcomes.Add($"{reply.Profile.CP}"), outcomes.Add);
         driver.Wait(0.2f);
 
         Assert.Equal(["10", "20", "30", "40", "50"], outcomes);
         Assert.NotEqual(first[0], TOKEN);
-        Assert.Equal(5, driver.Logged.Count(line => line.Message == "LogEvent: API_POST_PvPaddPvPScore"));
+        Assert.Equal(5, driver.Logged.Count(line => line.Message == "LogEvent: API_POST_actionUserUpdate"));
         Assert.Contains(driver.Logged, line => line.Message.StartsWith("Done: ") && line.Message.Contains("***"));
-        foreach (string token in first.Append(TOKEN))
+        foreach (string token in first.Append(TOKEN).Append(GameSave.GetUserModel()!.ID!))
             Assert.DoesNotContain(driver.Logged, line => line.Message.Contains(token));
         Assert.Empty(GameSave.GetUserModel()!.Token!);
     }

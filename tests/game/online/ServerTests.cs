@@ -1,6 +1,7 @@
 using System.Net.Http.Json;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Vellmarch.Online;
 using Vellmarch.Server;
 
@@ -14,6 +15,9 @@ public sealed class ServerTests : IAsyncLifetime
     private readonly List<Exception> faults = [];
     private DateTime now = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
     private GameServer server = null!;
+
+    // The longest play of a level that the server keeps.
+    private const int MostPlayValues = 20_003;
 
     private string DatabaseFile => scratch["arena.db"];
 
@@ -42,10 +46,13 @@ public sealed class ServerTests : IAsyncLifetime
         await InitializeAsync();
 
         HttpResultData back = (await Ask("login", null, $$"""{"ID":"{{ann._id}}"}""")).Profile;
-        Assert.Equal((hostile, 40, "3,-1,", 830), (back.UserName, back.ScorePvPRank, back.Formation, back.CP));
+        Assert.Equal((hostile, 0, "3,-1,", 830), (back.UserName, back.ScorePvPRank, back.Formation, back.CP));
+        Assert.Equal(ann._id, back._id);
         Assert.NotEqual(ann.Token, back.Token);
-        Assert.Equal(ann._id, (await Ask("login", null, """{"IDSocial":"s1"}""")).Profile._id);
-        Assert.Equal(ann._id, (await SignUp("Another", social: "s1"))._id);
+        Assert.Equal(0, (await Ask("login", null, """{"IDSocial":"s1"}""")).Code);
+        HttpResultData another = await SignUp("Another", social: "s1");
+        Assert.Equal("s1", another.IDSocial);
+        Assert.NotEqual(ann._id, another._id);
         Assert.Equal(2, (await Ask("PvP/infor", back)).Profile.SeasonTime);
         Assert.Equal("2026-04-01 00:00:00", (await Ask("time", null)).Profile.TimeDeadline);
     }
@@ -53,7 +60,7 @@ public sealed class ServerTests : IAsyncLifetime
     [Fact]
     public async Task Bad_requests_get_an_error_and_change_nothing()
     {
-        HttpResultData ann = await SignUp("Ann", score: 100);
+        HttpResultData ann = await SignUp("Ann");
         var forged = new HttpResultData { Token = ann.refreshToken };
         string huge = $$"""{"ScorePvPRank":5,"UserName":"{{new string('x', GameServer.MostBodyBytes)}}"}""";
         (string Path, HttpResultData? Sender, string? Body, int Code)[] requests =
@@ -63,6 +70,7 @@ public sealed class ServerTests : IAsyncLifetime
             ("signup", null, """{"UserName":null}""", 0),
             ("signup", null, """{"UserName":" "}""", 0),
             ("login", null, """{"ID":"nobody","IDSocial":""}""", 0),
+            ("login", null, """{"ID":"","IDSocial":"s1"}""", 0),
             ("refresh", null, $$"""{"refreshToken":"{{ann.Token}}"}""", 0),
             ("PvP/addPvPScore", ann, huge, 0),
             ("PvP/addPvPScore", ann, """{"ScorePvPRank":"many"}""", 0),
@@ -92,15 +100,39 @@ public sealed class ServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Score_changes_go_to_the_tokens_owner_all_count_and_stop_at_zero()
+    public async Task A_score_changes_once_for_each_match_begun_by_what_a_match_can_give_and_for_the_tokens_owner()
     {
-        (HttpResultData ann, HttpResultData bob) = (await SignUp("Ann"), await SignUp("Bob", score: 7));
-        string change = $$"""{"ID":"{{bob._id}}","ScorePvPRank":25}""";
-        await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Ask("PvP/addPvPScore", ann, change)));
+        (HttpResultData ann, HttpResultData bob) = (await SignUp("Ann"), await SignUp("Bob"));
+        async Task<int> Change(HttpResultData player, int change) =>
+            (await Ask("PvP/addPvPScore", player, $$"""{"ID":"{{bob._id}}","ScorePvPRank":{{change}}}""")).Code;
+        Task Begin(HttpResultData player) => Ask("actionUserUpdate", player, """{"Formation":"3,-1,","CP":"830"}""");
 
-        Assert.Equal(1000, (await Ask("actionGetUserInfor", ann)).Profile.ScorePvPRank);
-        Assert.Equal(7, (await Ask("actionGetUserInfor", bob)).Profile.ScorePvPRank);
-        Assert.Equal(0, (await Ask("PvP/addPvPScore", bob, """{"ScorePvPRank":-25}""")).Profile.ScorePvPRank);
+        Assert.Equal(0, await Change(ann, 25));
+        await Begin(ann);
+        Assert.Equal((0, 0), (await Change(ann, 26), await Change(ann, -26)));
+        int[] codes = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Change(ann, 25)));
+        Assert.Equal(1, codes.Count(code => code == 1));
+        Assert.Equal(0, await Change(ann, 25));
+        await Begin(bob);
+        await Begin(bob);
+        Assert.Equal((1, 0), (await Change(bob, -25), await Change(bob, -25)));
+
+        Assert.Equal(25, (await Ask("actionGetUserInfor", ann)).Profile.ScorePvPRank);
+        Assert.Equal(0, (await Ask("actionGetUserInfor", bob)).Profile.ScorePvPRank);
+    }
+
+    [Fact]
+    public async Task A_sign_up_starts_at_the_foot_unless_it_carries_over_a_score_that_its_token_holds()
+    {
+        HttpResultData ann = await SignUp("Ann", score: 900);
+        await Ask("actionUserUpdate", ann, """{"Formation":"3,","CP":"1"}""");
+        await Ask("PvP/addPvPScore", ann, """{"ScorePvPRank":25}""");
+        string body(int score) => $"{new UserModel { UserName = "Ann", IDSocial = $"s{score}", ScorePvPRank = score }}";
+
+        Assert.Equal(0, ann.ScorePvPRank);
+        Assert.Equal(25, (await Ask("signup", ann, body(900))).Profile.ScorePvPRank);
+        Assert.Equal(10, (await Ask("signup", ann, body(10))).Profile.ScorePvPRank);
+        Assert.Equal(0, (await Ask("signup", null, body(20))).Profile.ScorePvPRank);
     }
 
     [Fact]
@@ -135,8 +167,11 @@ public sealed class ServerTests : IAsyncLifetime
             board.AddRange(page);
         HttpResultData place = (await Ask("PvP/getRank", ann)).Profile;
         Assert.Equal(place.TotalPlayer, board.DistinctBy(row => row.UserName).Count());
-        Assert.Equal(ann._id, board[place.RankCurrentPlay - 1]._id);
+        Assert.StartsWith($"{board[place.RankCurrentPlay - 1]._id}-", ann._id);
         Assert.Equal(board.OrderByDescending(row => row.ScorePvPRank), board);
+        Assert.DoesNotContain(board, row => row._id == ann._id);
+        foreach (string shown in board.Select(row => row._id!).Take(20))
+            Assert.Equal(0, (await Ask("login", null, $$"""{"ID":"{{shown}}"}""")).Code);
     }
 
     [Fact]
@@ -164,6 +199,168 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal("2,0,0", await Met(ann));
         await Upload(bob, 5, "5,0,0");
         Assert.Equal(("5,0,0", "2,0,0"), (await Met(ann), await Met(bob)));
+    }
+
+    [Theory]
+    [InlineData("[41,450,0,3,120,5,-12,9,330]", true)]
+    [InlineData("[37,0,1]", true)]
+    [InlineData("[1,999999999,0,1,999999999]", false)]
+    [InlineData("[41,450,0,3,120,5,-12,9,331]", false)]
+    [InlineData("[41,999999999,0]", false)]
+    [InlineData("[41,450,0,3,450,2,0]", false)]
+    [InlineData("[41,450,0,42,450]", false)]
+    [InlineData("[-1,0,0]", false)]
+    [InlineData("[999999,0,0]", false)]
+    [InlineData("[41,0,2]", false)]
+    [InlineData("[41,0,0,3]", false)]
+    public async Task A_record_is_kept_only_if_a_play_could_have_made_it(string play, bool isKept)
+    {
+        HttpResultData ann = await SignUp("Ann");
+        string record = $$"""{"RankGroupID":4,"datas":[{"level":1005,"datas":{{play}}}]}""";
+        Assert.Equal(isKept ? 1 : 0, (await Ask("PvP/addPvPRecord", ann, record)).Code);
+        const string asked = """{"RankGroupID":4,"LevelNames":["1005"]}""";
+        Assert.Equal(isKept ? 1 : 0, (await Ask("PvP/getPvPRecord", await SignUp("Bob"), asked)).Data!.Length);
+    }
+
+    [Fact]
+    public async Task One_player_keeps_a_bounded_number_and_size_of_plays_and_a_reply_is_bounded()
+    {
+        HttpResultData ann = await SignUp("Ann");
+        async Task<int> Upload(int group, IEnumerable<int> levels, int length)
+        {
+            string play = string.Join(',', Enumerable.Repeat(0, length));
+            string notes = string.Join(',', levels.Select(level => $$"""{"level":{{level}},"datas":[{{play}}]}"""));
+            return (await Ask("PvP/addPvPRecord", ann, $$"""{"RankGroupID":{{group}},"datas":[{{notes}}]}""")).Code;
+        }
+        async Task<int> Met(int group, int first, int count = 30)
+        {
+            string levels = string.Join(',', Enumerable.Range(first, count));
+            return (await Ask("PvP/getPvPRecord", ann, $$"""{"RankGroupID":{{group}},"LevelNames":[{{levels}}]}"""))
+                .Data!
+                .Length;
+        }
+
+        // Short plays: the newest hundred stay.
+        for (int first = 1; first < 200; first += 20)
+            Assert.Equal(1, await Upload(1, Enumerable.Range(first, 20), 201));
+        Assert.Equal(
+            (30, 0, 0),
+            (
+                await Met(1, 171),
+                await Met(1, 1),
+                (await Ask("PvP/getPvPRecord", ann, """{"RankGroupID":1,"LevelNames":[]}""")).Data!.Length
+            )
+        );
+        Assert.Equal(
+            0,
+            (
+                await Ask(
+                    "PvP/getPvPRecord",
+                    ann,
+                    $$"""{"RankGroupID":1,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 31))}}]}"""
+                )
+            ).Code
+        );
+
+        // The longest plays: the newest megabyte stays, and half a megabyte of them fills a reply.
+        Assert.Equal(0, await Upload(2, [1], MostPlayValues + 2));
+        for (int first = 1; first < 30; first += 5)
+            Assert.Equal(1, await Upload(2, Enumerable.Range(first, 5), MostPlayValues));
+        Assert.Equal(0, await Met(2, 1, 4));
+        Assert.InRange(await Met(2, 1), 10, 13);
+        Assert.Equal(0, await Met(1, 171));
+    }
+
+    [Fact]
+    public async Task A_log_in_retires_the_earlier_tokens_and_a_refresh_keeps_only_a_few()
+    {
+        HttpResultData ann = await SignUp("Ann");
+        List<HttpResultData> logIns = [ann];
+        for (int i = 0; i < 5; i++)
+            logIns.Add((await Ask("login", null, $$"""{"ID":"{{ann._id}}"}""")).Profile);
+        async Task<int> Refresh(HttpResultData login) =>
+            (await Ask("refresh", null, $$"""{"refreshToken":"{{login.refreshToken}}"}""")).Code;
+
+        int[] codes = await Task.WhenAll(logIns.Select(async login => (await Ask("PvP/infor", login)).Code));
+        Assert.Equal([2, 2, 2, 2, 2, 1], codes);
+        Assert.Equal((0, 1), (await Refresh(logIns[0]), await Refresh(logIns[^1])));
+        for (int i = 0; i < 20; i++)
+            await Refresh(logIns[^1]);
+        Assert.Equal(2, (await Ask("PvP/infor", logIns[^1])).Code);
+    }
+
+    [Fact]
+    public async Task A_file_of_before_the_public_ids_keeps_its_players_who_log_in_with_their_old_ids_alone()
+    {
+        await server.DisposeAsync();
+        File.Delete(DatabaseFile);
+        using (var earlier = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false"))
+        {
+            earlier.Open();
+            using SqliteCommand create = earlier.CreateCommand();
+            create.CommandText = """
+                CREATE TABLE server (founded INTEGER NOT NULL);
+                INSERT INTO server VALUES (638000000000000000);
+                CREATE TABLE players (number INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, name TEXT NOT NULL,
+                    social TEXT UNIQUE, avatar INTEGER NOT NULL, score INTEGER NOT NULL,
+                    formation TEXT NOT NULL DEFAULT '', power INTEGER NOT NULL DEFAULT 0, updated TEXT NOT NULL);
+                CREATE INDEX ranking ON players (score DESC, number);
+                CREATE TABLE tokens (hash BLOB PRIMARY KEY, kind INTEGER NOT NULL, player TEXT NOT NULL,
+                    expires INTEGER NOT NULL);
+                CREATE TABLE notes (number INTEGER PRIMARY KEY AUTOINCREMENT, rank_group INTEGER NOT NULL,
+                    level INTEGER NOT NULL, player TEXT NOT NULL, defeat INTEGER NOT NULL, play TEXT NOT NULL,
+                    UNIQUE (rank_group, level, player, defeat));
+                INSERT INTO players VALUES (1, 'bot', 'Ashwalker', NULL, 0, 0, '', 0, '2026-01-01 00:00:00');
+                INSERT INTO players VALUES (100, 'old', 'Cam', 's9', 3, 640, '1,', 90, '2026-01-01 00:00:00');
+                INSERT INTO notes VALUES (1, 2, 1005, 'old', 0, '[9,0,0]');
+                """;
+            create.ExecuteNonQuery();
+        }
+        await InitializeAsync();
+
+        Assert.Equal(0, (await Ask("login", null, """{"ID":"bot"}""")).Code);
+        HttpResultData cam = (await Ask("login", null, """{"ID":"old"}""")).Profile;
+        Assert.Equal(("old", "Cam", "s9", 640), (cam._id, cam.UserName, cam.IDSocial, cam.ScorePvPRank));
+        HttpResultData[] board = (await Ask("PvP/getLeaderboard?limit=10&skip=0", cam)).Data!;
+        Assert.Equal("Cam", board[0].UserName);
+        Assert.DoesNotContain(board, row => row._id is "old" or "bot");
+        const string asked = """{"RankGroupID":2,"LevelNames":["1005"]}""";
+        HttpResultData[] met = (await Ask("PvP/getPvPRecord", await SignUp("Di"), asked)).Data!;
+        Assert.Equal("9,0,0", string.Join(',', Assert.Single(met).data!));
+    }
+
+    [Fact]
+    public async Task A_gift_pays_once_and_only_to_the_device_that_asks()
+    {
+        var cipher = new Utilities.Encryption(Convert.FromBase64String(Utilities.Encryption.DefaultKey));
+        async Task<JsonNode> Post(string path, params (string Name, string Value)[] fields)
+        {
+            using var form = new FormUrlEncodedContent(
+                fields.Select(field => KeyValuePair.Create(cipher.Encrypt(field.Name), cipher.Encrypt(field.Value)))
+            );
+            using HttpResponseMessage reply = await http.PostAsync($"{server.Address}{path}", form);
+            return (await reply.Content.ReadFromJsonAsync<JsonArray>())![0]!;
+        }
+        async Task<string> LogIn(string device) =>
+            $"{(await Post("player/Login/1/0", ("gameServiceId", device), ("email", ""), ("displayName", ""), ("platform", "")))["idPlayer"]}";
+        async Task<string> Claim(string device, string number) =>
+            (
+                await Post(
+                    "player/ClaimGiftCode/1/0",
+                    ("giftCode", "WELCOME"),
+                    ("playerId", number),
+                    ("gameServiceId", device)
+                )
+            ).GetString("result", "paid");
+        (string ann, string bob) = (await LogIn("ann-device"), await LogIn("bob-device"));
+
+        Assert.Equal("error", await Claim("ann-device", bob));
+        Assert.Equal("error", await Claim("", bob));
+        Assert.Equal("error", await Claim("nobody", bob));
+        Assert.Equal(
+            ["paid", "used", "paid"],
+            [await Claim("ann-device", ann), await Claim("ann-device", ann), await Claim("bob-device", bob)]
+        );
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed partial class InfoUserPopup : TessaryBasePanel
         if (profile != null)
         {
             user.Show(profile, isMine: true);
-            txtID.Text = $"#{profile.ID}";
+            // The id logs in; only its first part, which others see too, is shown.
+            txtID.Text = $"#{profile.ID?.Split('-')[0]}";
         }
         user.Text_UserName.Text = profile?.UserName_Player ?? "PLAYER";
         UserGroup player = GameData.Instance.UserGroup;

@@ -29,7 +29,7 @@ public sealed partial class HttpRESTController
 
     private static bool isDebug => GameOrvelData.instance.ConstantsConfig.RESTDebug;
 
-    /// <summary>A text for the log, with the values of its tokens hidden.</summary>
+    /// <summary>A text for the log, with the values of its tokens and of the player's own id, which logs in, hidden.</summary>
     public static string Masked(object text) => TokenValue().Replace($"{text}", "$1\"***\"");
 
     /// <summary>The base URL, ending in a slash and chosen anew at each read. Empty while a server that this machine carries is starting.</summary>
@@ -211,7 +211,7 @@ public sealed partial class HttpRESTController
         );
     }
 
-    [GeneratedRegex("""("(?:Token|refreshToken)"\s*:\s*)"(?:[^"\\]|\\.)+"?""")]
+    [GeneratedRegex("""("(?:Token|refreshToken|ID|_id)"\s*:\s*)"(?:[^"\\]|\\.)+"?""")]
     private static partial Regex TokenValue();
 
     private sealed record Request(

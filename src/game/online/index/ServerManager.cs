@@ -121,7 +121,7 @@ public static partial class ServerManager
         }
         Post(
             "player/ClaimGiftCode",
-            [new("giftCode", pCode), new("playerId", $"{player.idPlayer}")],
+            [new("giftCode", pCode), new("playerId", $"{player.idPlayer}"), new("gameServiceId", player.serviceUserId)],
             reply =>
             {
                 JsonNode? row = FirstRow(reply);

@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+
+namespace Vellmarch.Dev;
+
+/// <summary>Claims of the index server's gift codes: twice, at once, for another device, and for nobody.</summary>
+public sealed class GiftAttacks(HttpClient http, string address, Action<string> fault)
+{
+    private const string Code = "WELCOME";
+
+    private readonly Encryption cipher = new(Convert.FromBase64String(Encryption.DefaultKey));
+
+    public async Task Play()
+    {
+        string ann = await LogIn("ann-device");
+        string bob = await LogIn("bob-device");
+        string cat = await LogIn("cat-device");
+
+        foreach (
+            (string device, string number, string what) in new[]
+            {
+                ("ann-device", bob, "for another device's number"),
+                ("", bob, "with no device"),
+                ("nobody's-device", bob, "from a device that never logged in"),
+                ("ann-device", $"{bob}0", "for a number that nobody has"),
+            }
+        )
+        {
+            if (await Claim(device, number) == "paid")
+                fault($"a gift was paid {what}");
+        }
+        if (await Claim("bob-device", bob) != "paid")
+            fault("a device's own claim was refused after others claimed for it");
+
+        string[] twice = [await Claim("ann-device", ann), await Claim("ann-device", ann)];
+        if (twice is not ["paid", "used"])
+            fault($"two claims of one device gave {string.Join(" and ", twice)}");
+        string[] burst = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Claim("cat-device", cat)));
+        if (burst.Count(result => result == "paid") != 1)
+            fault($"20 claims at once paid {burst.Count(result => result == "paid")} times");
+
+        // A second log-in of the same device is the same player, whose gift is spent.
+        if (await LogIn("ann-device") != ann || await Claim("ann-device", ann) == "paid")
+            fault("a device's second log-in was paid the gift again");
+    }
+
+    private async Task<string> LogIn(string device)
+    {
+        JsonNode? row = await Post(
+            "player/Login/1/0",
+            ("gameServiceId", device),
+            ("platform", "Linux"),
+            ("email", ""),
+            ("displayName", device)
+        );
+        return $"{row?["idPlayer"]}";
+    }
+
+    private async Task<string> Claim(string device, string number)
+    {
+        JsonNode? row = await Post(
+            "player/ClaimGiftCode/1/0",
+            ("giftCode", Code),
+            ("playerId", number),
+            ("gameServiceId", device)
+        );
+        return row?["rewardAmount"] != null ? "paid" : $"{row?["result"]}";
+    }
+
+    private async Task<JsonNode?> Post(string path, params (string Name, string Value)[] fields)
+    {
+        using var form = new FormUrlEncodedContent(
+            fields.Select(field => KeyValuePair.Create(cipher.Encrypt(field.Name), cipher.Encrypt(field.Value)))
+        );
+        using HttpResponseMessage reply = await http.PostAsync(address + path, form);
+        return JsonNode.Parse(await reply.Content.ReadAsStringAsync()) is JsonArray rows ? rows.FirstOrDefault() : null;
+    }
+}
