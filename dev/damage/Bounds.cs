@@ -48,9 +48,13 @@ public static class Bounds
             yield return $"the current mission {game.MissionsGroup.CurrentMissionId} is not in the tables";
         if (game.MissionsGroup.GetRemainTimeAFK() > MissionsGroup.TIME_AFK)
             yield return $"the idle income is {game.MissionsGroup.GetRemainTimeAFK()} s away";
-        foreach (var wheel in (Wheel[])[game.WheelData.General, game.WheelData.Royale])
-            if (wheel.Prizes.Any(prize => prize.GetReward().Value <= 0))
-                yield return "a wheel has a prize of nothing";
+        if (
+            game
+                .WheelData.GetGeneralSlotRewards()
+                .Concat(game.WheelData.GetRoyaleSlotRewards())
+                .Any(prize => prize.GetReward().Value <= 0)
+        )
+            yield return "a wheel has a prize of nothing";
         foreach (var sale in game.StoreGroup.GetAllFlashSaleDatas())
             if (sale.ValueIndex < 0)
                 yield return $"flash sale {sale.Id} offers quantity {sale.ValueIndex} of its row";
