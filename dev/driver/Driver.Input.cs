@@ -116,8 +116,8 @@ public sealed partial class Driver
     {
         if (!widget.Node.ActiveInHierarchy)
             throw new InvalidOperationException($"{widget} is not on show.");
-        // As a player would, it waits for a screen that is still opening.
-        if (widget.Node.FindInParents<PanelController>() is { IsTransiting: true } opening)
+        // As a player would, it waits for a screen that takes no taps while it opens.
+        if (!CanReach(widget) && widget.Node.FindInParents<PanelController>() is { IsTransiting: true } opening)
             Until(() => !opening.IsTransiting, what: $"{opening} to open");
         if (!CanReach(widget) && widget.Node.Parent?.FindInParents<ScrollView>() is { } view)
         {
