@@ -70,7 +70,7 @@ public sealed partial class MainMenuPanel
                 Rail(
                     Anchor.TopLeft,
                     Kit.Row(
-                        RailGap,
+                        CalendarGap,
                         Kit.Column(
                             RailGap,
                             btnQuest = HomeButton.Icon(Art.Icons.Menu.Quest, ""),
@@ -179,6 +179,9 @@ public sealed partial class MainMenuPanel
     // Far enough in that a caption as wide as an icon's may be keeps off the screen's edge.
     private const float RailInset = 46;
     private const float RailGap = 50;
+
+    // Two captions side by side, such as two locks' "clear" lines, keep a word's room between them.
+    private const float CalendarGap = 76;
 
     private static Stack Rail(Vector2 corner, params IEnumerable<Node> icons) =>
         Kit.Column(RailGap, icons).Pin(corner, corner == Anchor.TopLeft ? RailInset : -RailInset, -236);
