@@ -36,6 +36,11 @@ public sealed class CampaignFigures
 
     public int[] OverTwoLevels { get; set; } = [];
 
+    /// <summary>The same between two homecomings, for the player who follows the badges and for the efficient one, which is what the home greets the player with.</summary>
+    public int MostLevelsAHomecoming { get; set; }
+
+    public int[] OverTwoLevelsAtHome { get; set; } = [];
+
     /// <summary>Each mission's tries, its first try's margin, the team's power then, and the day it was won.</summary>
     public List<object> Curve { get; } = [];
 
@@ -75,6 +80,8 @@ public sealed class CampaignFigures
             lossesByMap = LossesByMap,
             mostLevelsABattle = MostLevelsABattle,
             overTwoLevels = OverTwoLevels,
+            mostLevelsAHomecoming = MostLevelsAHomecoming,
+            overTwoLevelsAtHome = OverTwoLevelsAtHome,
             cliffs = Cliffs,
             badges = new
             {
@@ -133,6 +140,8 @@ public sealed class CampaignFigures
                 .ToDictionary(map => map.Key, map => map.Sum(mission => mission.Count(battle => !battle.Won)))
         );
         MostLevelsABattle = battles.Count == 0 ? 0 : battles.Max(battle => battle.LevelsGained);
+        MostLevelsAHomecoming = player.MostLevelsAHomecoming;
+        OverTwoLevelsAtHome = [.. player.OverTwoLevelsAtHome.Distinct()];
         OverTwoLevels =
         [
             .. battles.Where(battle => battle.LevelsGained > 2).Select(battle => battle.Mission).Distinct(),
@@ -177,6 +186,8 @@ public sealed class CampaignFigures
     public void TakeBadges(CampaignPlayer badges)
     {
         BadgesWon = badges.MissionsWon;
+        MostLevelsAHomecoming = Math.Max(MostLevelsAHomecoming, badges.MostLevelsAHomecoming);
+        OverTwoLevelsAtHome = [.. OverTwoLevelsAtHome.Union(badges.OverTwoLevelsAtHome)];
         BadgesStoppedAt = badges.IsCampaignOver ? null : Game.MissionsGroup.CurrentMissionId;
         BadgesDays = badges.Battles.Count == 0 ? 0 : badges.Battles[^1].Day;
         Exceptions += badges.Exceptions.Count;
@@ -204,6 +215,7 @@ public sealed class CampaignFigures
         Expect(ShortestBattle >= 40 && LongestBattle <= 180, "battles of 40 to 180 s");
         Expect(Closed.Length == 0, "every feature opens");
         Expect(MostLevelsABattle <= 2, "no battle raises the player by more than two levels");
+        Expect(MostLevelsAHomecoming <= 2, "no homecoming greets the player with more than two levels");
         Expect(Cliffs.Length == 0, "no wide win followed by a wide defeat");
     }
 

@@ -11,7 +11,10 @@ public enum Habit
     /// <summary>Takes everything that is free and spends it well on the team, and fights by hand.</summary>
     Efficient,
 
-    /// <summary>Does only what a badge on the home or a tutorial points at, and fights on auto-play.</summary>
+    /// <summary>
+    /// Does only what a badge on the home or a tutorial points at, fights on auto-play, and goes on from a won battle
+    /// to the next mission by the win screen's road.
+    /// </summary>
     Badges,
 
     /// <summary>Upgrades nothing: only follows the tutorials and fights.</summary>
@@ -53,6 +56,8 @@ public sealed partial class CampaignPlayer : IDisposable
     private int goalSince = 1;
     private int goalStuckDays;
     private int levelAtStart;
+    private int levelAtHome = 1;
+    private bool takesNext;
     private int powerAtStart;
     private float healthAtStart;
     private float lowestHealth;
@@ -74,6 +79,11 @@ public sealed partial class CampaignPlayer : IDisposable
 
     /// <summary>The purse and the price of the next upgrades as each sitting began.</summary>
     public List<SittingRecord> Sittings { get; } = [];
+
+    /// <summary>The most player levels gained between two homecomings, and the missions fought last before one that gave more than two.</summary>
+    public int MostLevelsAHomecoming { get; private set; }
+
+    public List<int> OverTwoLevelsAtHome { get; } = [];
 
     /// <summary>The exceptions that the game logged, which the player survived.</summary>
     public List<string> Exceptions { get; } = [];
@@ -198,6 +208,10 @@ public sealed partial class CampaignPlayer : IDisposable
                 return;
             if (!Fight())
                 defeats++;
+            // A player who does not plan takes the win screen's road to the next mission until the sitting is over.
+            takesNext = Habit == Habit.Badges && Battles[^1].Won && battles + 1 < BattlesASitting && !isDone();
+            if (takesNext)
+                continue;
             Settle();
             DoChores();
         }
@@ -221,13 +235,25 @@ public sealed partial class CampaignPlayer : IDisposable
                 for (int calm = 0; IsAtLeisure; calm++)
                 {
                     if (calm == CalmChecks)
+                    {
+                        NoteHomecoming();
                         return true;
+                    }
                     driver.Wait(0.25f);
                 }
                 return false;
             },
             "the home menu"
         );
+
+    private void NoteHomecoming()
+    {
+        int levels = Game.UserGroup.Level - levelAtHome;
+        MostLevelsAHomecoming = Math.Max(MostLevelsAHomecoming, levels);
+        if (levels > 2 && Battles.Count > 0)
+            OverTwoLevelsAtHome.Add(Battles[^1].Mission);
+        levelAtHome = Game.UserGroup.Level;
+    }
 
     private static bool IsAtLeisure =>
         RootPanel.Current is MainPanel { Initialized: true, TopPanel: MainMenuPanel } home
@@ -266,7 +292,17 @@ public sealed partial class CampaignPlayer : IDisposable
 
     private void Move()
     {
-        if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && Time.Scale > 0 && !GuidedPlayer.IsLed)
+        if (
+            takesNext
+            && RootPanel.Current is MainGamePanel { TopPanel: WinPanel win }
+            && !GuidedPlayer.IsLed
+            && Driver.CanReach(win.btnNextMission)
+        )
+        {
+            takesNext = false;
+            driver.Tap(win.btnNextMission);
+        }
+        else if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && Time.Scale > 0 && !GuidedPlayer.IsLed)
             FightStep();
         else
             guide.Move();
