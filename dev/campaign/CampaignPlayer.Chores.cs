@@ -36,7 +36,9 @@ public sealed partial class CampaignPlayer
 
     private void DoChores()
     {
-        if (!Upgrades)
+        if (Habit == Habit.Badges)
+            FollowBadges();
+        if (Habit != Habit.Efficient)
             return;
         Chore(CollectIdle);
         Chore(ClaimQuests);
@@ -47,9 +49,55 @@ public sealed partial class CampaignPlayer
         Chore(TrainTeam);
         Chore(UpgradeGear);
         Chore(Evolve);
-        Chore(RaiseStars);
+        Chore(() => RaiseStars(disassembles: true));
         Chore(UpgradeBase);
         Chore(Discover);
+    }
+
+    /// <summary>
+    /// Opens what a badge marks, or the campaign's card once its goal is reached, and does there the one thing that it
+    /// points at: no choice of team, no gear or evolution, and no disassembly.
+    /// </summary>
+    private void FollowBadges()
+    {
+        (Func<bool> Marked, Action Chore)[] badges =
+        [
+            (() => HasBadge(Menu.btnTimeCollect), CollectIdle),
+            (() => HasBadge(Menu.btnQuest), ClaimQuests),
+            (
+                () => Game.CampaignsGroup.CampaignCount >= Game.CampaignsGroup.CurrentCampaign.GetMaxCount(),
+                ClaimCampaignGoals
+            ),
+            (() => HasBadge(Menu.btnEventAll), ClaimEvents),
+            (() => HasBadge(Menu.btnSummonGate), Summon),
+            (() => HasBadge(Menu.btnFormation), () => FillTeam()),
+            (() => HasBadge(Menu.btnHero), TrainTeam),
+            (() => HasBadge(Menu.btnLaboratory), () => RaiseStars(disassembles: false)),
+            (() => HasBadge(Menu.btnHeadquarters) || HasBadge(Menu.btnBase), UpgradeBase),
+            (() => HasBadge(Menu.btnDiscovery), Discover),
+        ];
+        foreach ((Func<bool> marked, Action chore) in badges)
+        {
+            if (!IsAtLeisure)
+                Settle();
+            if (marked())
+                Chore(chore);
+        }
+    }
+
+    /// <summary>Whether a button shows its badge.</summary>
+    private static bool HasBadge(SimpleTextButton button) =>
+        button.Node.ActiveInHierarchy
+        && button
+            .Node.FindAllInChildren<Image>()
+            .Any(image => image.Node.Name == "Badge" && image.Node.ActiveInHierarchy);
+
+    /// <summary>Fills the formation's empty places as its automatic choice does.</summary>
+    private FormationPanel FillTeam()
+    {
+        FormationPanel formation = Open<FormationPanel>(Menu.btnFormation);
+        Tap(formation.btnAuto);
+        return formation;
     }
 
     /// <summary>Does one chore from the home menu and comes back. A tutorial that takes over ends it early.</summary>
@@ -172,8 +220,7 @@ public sealed partial class CampaignPlayer
     /// <summary>Takes the strongest team, but no more fighters at the wall than shooters behind it.</summary>
     private void PickTeam()
     {
-        FormationPanel formation = Open<FormationPanel>(Menu.btnFormation);
-        Tap(formation.btnAuto);
+        FormationPanel formation = FillTeam();
         int open = Constants.FORMATION_SLOT_NUMBER;
         for (int swaps = 0; swaps < open; swaps++)
         {
@@ -327,14 +374,18 @@ public sealed partial class CampaignPlayer
         return true;
     }
 
-    /// <summary>Turns spare heroes of the low ranks into dust, and spends it on the team's stars.</summary>
-    private void RaiseStars()
+    /// <summary>Turns spare heroes of the low ranks into dust, if it disassembles, and spends it on the team's stars.</summary>
+    private void RaiseStars(bool disassembles)
     {
         if (!IsOpen(Constants.UNLOCK_STAR_UP_HERO))
             return;
         LaboratoryPanel laboratory = Open<LaboratoryPanel>(Menu.btnLaboratory);
         HeroDisassembly spare = laboratory.Disassembly;
-        if (IsOpen(Constants.UNLOCK_DISASSEMBLE_HERO) && spare.Items.Any(hero => hero.Rank <= SpareRank))
+        if (
+            disassembles
+            && IsOpen(Constants.UNLOCK_DISASSEMBLE_HERO)
+            && spare.Items.Any(hero => hero.Rank <= SpareRank)
+        )
         {
             Tap(laboratory.togDisassemble);
             DisassembleLowRanks(spare.btnSmart, spare.smartPanel, SpareRank);

@@ -1,12 +1,29 @@
+using Vellmarch.Battle;
 using Vellmarch.Services;
 using Vellmarch.Tutorials;
 using Vellmarch.UI;
 
 namespace Vellmarch.Dev;
 
+/// <summary>How a player of the campaign spends the time between battles.</summary>
+public enum Habit
+{
+    /// <summary>Takes everything that is free and spends it well on the team, and fights by hand.</summary>
+    Efficient,
+
+    /// <summary>
+    /// Does only what a badge on the home or a tutorial points at, fights on auto-play, and goes on from a won battle
+    /// to the next mission by the win screen's road.
+    /// </summary>
+    Badges,
+
+    /// <summary>Upgrades nothing: only follows the tutorials and fights.</summary>
+    Never,
+}
+
 /// <summary>
-/// A player of the campaign from a new save: three sittings a day on a moved clock, through the real screens. One who
-/// upgrades spends what the game gives between battles; one who does not only follows the tutorials and fights.
+/// A player of the campaign from a new save: three sittings a day on a moved clock, through the real screens, with one
+/// of the habits.
 /// </summary>
 public sealed partial class CampaignPlayer : IDisposable
 {
@@ -38,10 +55,16 @@ public sealed partial class CampaignPlayer : IDisposable
     private int goal = 1;
     private int goalSince = 1;
     private int goalStuckDays;
+    private int levelAtStart;
+    private int levelAtHome = 1;
+    private bool takesNext;
+    private int powerAtStart;
+    private float healthAtStart;
+    private float lowestHealth;
 
-    public CampaignPlayer(int seed, bool upgrades)
+    public CampaignPlayer(int seed, Habit habit)
     {
-        Upgrades = upgrades;
+        Habit = habit;
         driver = Driver.OfGame(new DriverOptions { Seed = seed, FramesPerSecond = 30 });
         guide = new GuidedPlayer(driver);
         firstDay = driver.Clock.UtcNow.Date;
@@ -49,10 +72,18 @@ public sealed partial class CampaignPlayer : IDisposable
         driver.Stepped += Watch;
     }
 
-    public bool Upgrades { get; }
+    public Habit Habit { get; }
 
     /// <summary>Every battle of the campaign, in order.</summary>
     public List<BattleRecord> Battles { get; } = [];
+
+    /// <summary>The purse and the price of the next upgrades as each sitting began.</summary>
+    public List<SittingRecord> Sittings { get; } = [];
+
+    /// <summary>The most player levels gained between two homecomings, and the missions fought last before one that gave more than two.</summary>
+    public int MostLevelsAHomecoming { get; private set; }
+
+    public List<int> OverTwoLevelsAtHome { get; } = [];
 
     /// <summary>The exceptions that the game logged, which the player survived.</summary>
     public List<string> Exceptions { get; } = [];
@@ -87,6 +118,12 @@ public sealed partial class CampaignPlayer : IDisposable
 
     /// <summary>The campaign goals claimed so far.</summary>
     public int GoalsClaimed => Game.CampaignsGroup.CampaignLevel - 1;
+
+    /// <summary>The days that the player has been held on the current mission.</summary>
+    public int DaysOnMission =>
+        Battles.FindIndex(battle => battle.Mission == Game.MissionsGroup.CurrentMissionId) is int first and >= 0
+            ? Day - Battles[first].Day
+            : 0;
 
     /// <summary>The most days that the player spent on one campaign goal.</summary>
     public int GoalStuckDays => Math.Max(goalStuckDays, Day - goalSince);
@@ -160,6 +197,7 @@ public sealed partial class CampaignPlayer : IDisposable
     private void Sit(Func<bool> isDone)
     {
         Settle();
+        Sittings.Add(SittingRecord.Now(Day));
         DoChores();
         // A won campaign leaves no mission on the map to fight, only the chores.
         if (IsCampaignOver)
@@ -170,6 +208,10 @@ public sealed partial class CampaignPlayer : IDisposable
                 return;
             if (!Fight())
                 defeats++;
+            // A player who does not plan takes the win screen's road to the next mission until the sitting is over.
+            takesNext = Habit == Habit.Badges && Battles[^1].Won && battles + 1 < BattlesASitting && !isDone();
+            if (takesNext)
+                continue;
             Settle();
             DoChores();
         }
@@ -193,13 +235,25 @@ public sealed partial class CampaignPlayer : IDisposable
                 for (int calm = 0; IsAtLeisure; calm++)
                 {
                     if (calm == CalmChecks)
+                    {
+                        NoteHomecoming();
                         return true;
+                    }
                     driver.Wait(0.25f);
                 }
                 return false;
             },
             "the home menu"
         );
+
+    private void NoteHomecoming()
+    {
+        int levels = Game.UserGroup.Level - levelAtHome;
+        MostLevelsAHomecoming = Math.Max(MostLevelsAHomecoming, levels);
+        if (levels > 2 && Battles.Count > 0)
+            OverTwoLevelsAtHome.Add(Battles[^1].Mission);
+        levelAtHome = Game.UserGroup.Level;
+    }
 
     private static bool IsAtLeisure =>
         RootPanel.Current is MainPanel { Initialized: true, TopPanel: MainMenuPanel } home
@@ -238,7 +292,17 @@ public sealed partial class CampaignPlayer : IDisposable
 
     private void Move()
     {
-        if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && Time.Scale > 0 && !GuidedPlayer.IsLed)
+        if (
+            takesNext
+            && RootPanel.Current is MainGamePanel { TopPanel: WinPanel win }
+            && !GuidedPlayer.IsLed
+            && Driver.CanReach(win.btnNextMission)
+        )
+        {
+            takesNext = false;
+            driver.Tap(win.btnNextMission);
+        }
+        else if (RootPanel.Current is MainGamePanel { TopPanel: HubPanel } && Time.Scale > 0 && !GuidedPlayer.IsLed)
             FightStep();
         else
             guide.Move();
@@ -246,10 +310,22 @@ public sealed partial class CampaignPlayer : IDisposable
 
     private void FightStep()
     {
-        if (!driver.Battle.autoPlay && TutorialsManager.Instance.Current is not TutorialGameplayWellcome)
-            driver.CastReadySkill();
-        PlaceBarrier();
+        if (Habit == Habit.Badges)
+            KeepAutoPlay();
+        else
+        {
+            if (!driver.Battle.autoPlay && TutorialsManager.Instance.Current is not TutorialGameplayWellcome)
+                driver.CastReadySkill();
+            PlaceBarrier();
+        }
         driver.Wait(0.1f);
+    }
+
+    /// <summary>Turns auto-play on once its button is there, and leaves the battle to it.</summary>
+    private void KeepAutoPlay()
+    {
+        if (!driver.Battle.autoPlay && driver.Hud.btnAutoPlay.IsLive && Driver.CanReach(driver.Hud.btnAutoPlay))
+            driver.Tap(driver.Hud.btnAutoPlay);
     }
 
     /// <summary>Drops a barrier in the path of the nearest enemy, while there are barriers to drop.</summary>
@@ -281,15 +357,95 @@ public sealed partial class CampaignPlayer : IDisposable
         {
             int mission = Config.typeModeInGame == Config.TYPE_MODE_NORMAL ? Game.MissionsGroup.CurrentMissionId : -1;
             (fighting, fought, wasInResult, barrierDroppedAt) = (mission, 0, false, 0);
+            (levelAtStart, powerAtStart, healthAtStart, lowestHealth) = (Game.UserGroup.Level, TeamPower(), 0, 1);
         }
         if (battle.TopPanel is HubPanel)
+        {
             fought += frameSeconds * Time.Scale;
+            WatchHealth();
+        }
         bool isInResult = battle.TopPanel is ResultPanel;
         if (isInResult && !wasInResult && fighting > 0)
-            Battles.Add(new BattleRecord(fighting, battle.TopPanel is WinPanel, Day, fought));
+        {
+            bool won = battle.TopPanel is WinPanel;
+            float margin = won ? lowestHealth : -EnemiesLeft();
+            int levels = Game.UserGroup.Level - levelAtStart;
+            Battles.Add(new BattleRecord(fighting, won, Day, fought, margin, powerAtStart, levels));
+        }
         wasInResult = isInResult;
     }
+
+    /// <summary>Follows the team's health, as a share of what it came onto the field with, to its lowest.</summary>
+    private void WatchHealth()
+    {
+        if (GameplayController.Instance is not { } field || field.isShowedEndPanel)
+            return;
+        float health = field.heroExs.Sum(hero => Math.Max(hero.HP, 0));
+        if (healthAtStart == 0)
+            healthAtStart = field.heroExs.Sum(hero => hero.HP_MAX);
+        if (healthAtStart > 0)
+            lowestHealth = Math.Min(lowestHealth, health / healthAtStart);
+    }
+
+    /// <summary>The share of the mission's enemies still to beat.</summary>
+    private static float EnemiesLeft() =>
+        EnemyCounter.instance is { totalEnemy: > 0 } count ? 1 - (float)count.enemyDieCounter / count.totalEnemy : 1;
+
+    private static int TeamPower() => Game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>().Sum(hero => hero.Power);
 }
 
-/// <summary>One battle of the campaign: its mission, its outcome, the day and its length in seconds at normal speed.</summary>
-public sealed record BattleRecord(int Mission, bool Won, int Day, float Seconds);
+/// <summary>
+/// One battle of the campaign: its mission, its outcome, the day and its length in seconds at normal speed. Its margin is
+/// the lowest share of the team's health in a won battle, and less the share of the enemies left in a lost one; the
+/// team's power is as it came onto the field, and the levels are the player's gained by the battle.
+/// </summary>
+public sealed record BattleRecord(
+    int Mission,
+    bool Won,
+    int Day,
+    float Seconds,
+    float Margin,
+    int Power,
+    int LevelsGained
+);
+
+/// <summary>
+/// The purse as a sitting begins, beside what the next upgrades cost: a level for each hero of the team and the base's
+/// next level in coin and hero experience, and the senior summon of ten in gems.
+/// </summary>
+public sealed record SittingRecord(
+    int Day,
+    int Mission,
+    int Coin,
+    int HeroExp,
+    int Gem,
+    int NextCoin,
+    int NextExp,
+    int NextGem
+)
+{
+    public static SittingRecord Now(int day)
+    {
+        GameData game = GameData.Instance;
+        HeroLevelUpCost[] levels =
+        [
+            .. game
+                .HeroesGroup.GetEquippedHeroes()
+                .OfType<HeroData>()
+                .Where(hero => !hero.IsMaxLevelUp())
+                .Select(hero => hero.GetHeroLevelUpCost()),
+        ];
+        int baseCost = game.LevelUnlockContent >= Constants.UNLOCK_BASE ? game.BaseGroup.GetLevelUpCost() : 0;
+        CurrenciesGroup purse = game.CurrenciesGroup;
+        return new SittingRecord(
+            day,
+            game.MissionsGroup.CurrentMissionId,
+            purse.GetValue(IDs.CURRENCY_COIN),
+            purse.GetValue(IDs.CURRENCY_EXP_HERO),
+            purse.GetValue(IDs.CURRENCY_GEM),
+            levels.Sum(cost => cost.gold) + baseCost,
+            levels.Sum(cost => cost.exp),
+            SummonKind.Senior.GemsEach * SummonKind.Tenfold
+        );
+    }
+}

@@ -5,12 +5,16 @@ namespace Vellmarch.Dev;
 
 /// <summary>
 /// Plays the campaign from a new save as a player would, three sittings a day, and measures its pace. A second player,
+/// who does only what the badges and the tutorials point at, says where a wall stops a player who does not plan; a third,
 /// who never upgrades anything, says where the campaign stops being won on the first hero's strength.
 /// </summary>
 public sealed class CampaignVerb : Verb
 {
     private const int MostDays = 30;
     private const int IdleLastMission = 1040;
+
+    /// <summary>The player who follows the badges has met a wall once it has been held so many days on one mission.</summary>
+    private const int WallDays = 4;
 
     public override Command Build()
     {
@@ -38,7 +42,7 @@ public sealed class CampaignVerb : Verb
         var watch = Stopwatch.StartNew();
         List<string> faults = [];
         var figures = new CampaignFigures();
-        using (var player = new CampaignPlayer(seed, upgrades: true))
+        using (var player = new CampaignPlayer(seed, Habit.Efficient))
         {
             int reported = 0;
             int? wonOn = null;
@@ -75,7 +79,27 @@ public sealed class CampaignVerb : Verb
             figures.Take(player, wonOn);
         }
         {
-            using var idle = new CampaignPlayer(seed, upgrades: false);
+            using var badges = new CampaignPlayer(seed, Habit.Badges);
+            try
+            {
+                while (
+                    badges.Day <= days
+                    && badges.MissionsWon < missions
+                    && !badges.IsCampaignOver
+                    && badges.DaysOnMission < WallDays
+                )
+                    badges.PlayDay(() => badges.MissionsWon >= missions || badges.IsCampaignOver);
+                Console.WriteLine($"following the badges: {badges.MissionsWon} won by day {badges.Day - 1}");
+                Console.WriteLine(badges.Describe());
+            }
+            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
+            {
+                faults.Add($"the player following the badges stopped: {stopped}");
+            }
+            figures.TakeBadges(badges);
+        }
+        {
+            using var idle = new CampaignPlayer(seed, Habit.Never);
             try
             {
                 figures.IdleLosesAt = idle.PlayUntilDefeat(IdleLastMission);
@@ -87,6 +111,8 @@ public sealed class CampaignVerb : Verb
             figures.Exceptions += idle.Exceptions.Count;
             faults.AddRange(idle.Exceptions);
         }
+        if (missions == int.MaxValue && days == MostDays)
+            figures.Judge();
         faults.AddRange(figures.Faults);
         figures.Seconds = (int)watch.Elapsed.TotalSeconds;
         return Finish(figures.Line(), faults);

@@ -147,7 +147,7 @@ public sealed class ScriptTests : TutorialFixture
     public void TheLongAutoPlayLessonPlacesThreeBarriers()
     {
         BeginAt(2003, [], game => game.BaseGroup.AddTrapItem(IDs.ITEM_TRAP_BARRIER, 3), longList: true);
-        Game.TrainTeam(30);
+        Game.TrainTeam(36);
         Driver.EnterBattle();
         TrapData barrier = Game.BaseGroup.GetTrapData(IDs.ITEM_TRAP_BARRIER)!;
         int stock = barrier.StockNumber;

@@ -245,6 +245,30 @@ public sealed class EnemyTests
         Assert.Equal(fell, boss.Node.Position);
     }
 
+    /// <summary>
+    /// Shots from the far side push a unit outwards a little at a time, and some land together; once past the edge it could be
+    /// neither hurt nor reached, and a boss that stood there held the battle forever.
+    /// </summary>
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(24, -1)]
+    [InlineData(2, 1)]
+    public void NoPushCarriesAUnitOffTheSidesOfTheField(int id, float side)
+    {
+        using Skirmish fight = Siege.Begin();
+        EnemyExControl enemy = fight.Send(id, x: 4 * side, y: 2);
+        for (int volley = 0; volley < 12; volley++)
+        {
+            for (int shot = 0; shot < 3; shot++)
+                enemy.Push(new Vector2(0.5f * side, 0.1f));
+            fight.Driver.Wait(0.1f);
+        }
+        fight.Driver.Wait(1);
+        Assert.True(Field.IsInPlay(enemy.Node.Position), $"stands at {enemy.Node.Position}");
+        enemy.GetHit(Blows.Plain(10));
+        Assert.Equal(enemy.HP_MAX - 10, enemy.HP);
+    }
+
     [Fact]
     public void AStunnedCorpseKnockedOffTheFieldDoesNotWalk()
     {

@@ -11,6 +11,9 @@ public static class Field
     public const float BarrierY = -4.89f;
     public const float HeroY = -6;
 
+    /// <summary>Half the field's width. An enemy is kept within its sides, where it can be seen whole and hurt.</summary>
+    public const float HalfWidth = 5.4f;
+
     /// <summary>How near a hero an enemy is struck directly instead of shot at.</summary>
     public const float CloseRadius = 2.4f;
 

@@ -34,6 +34,9 @@ public class EnemyMove : EnemyPart
 
     protected override void OnPhysicsStep()
     {
+        // Pushes add up, and shots from the far side all push outwards: none may carry the unit off the field.
+        if (MathF.Abs(Node.Position.X) > Field.HalfWidth)
+            Node.Position = Node.Position.WithX(Math.Clamp(Node.Position.X, -Field.HalfWidth, Field.HalfWidth));
         if (length > 0)
             length -= Time.PhysicsStep;
         else if (Unit.target is { } target)
