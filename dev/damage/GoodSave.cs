@@ -27,6 +27,11 @@ public sealed class GoodSave
         using Driver driver = Driver.AtHome(Save.Early);
         GameData game = GameData.Instance;
         var heroes = game.HeroesGroup;
+        // A value at its default is not written, so the player stands a few levels up for a damaged level to be read from
+        // the save before.
+        UserGroup user = game.UserGroup;
+        while (user.Level < 3)
+            user.AddExp(user.GetLevelInfo(user.Level).exp - user.Exp + 1);
         (int count, int coin, int level, string formation, int gear) = (
             heroes.GetAllHeroDatasCache().Count,
             game.CurrenciesGroup.GetCoin(),
