@@ -21,6 +21,9 @@ public sealed class BattleBench : Bench
     // The same six heroes fell a field four times as full more slowly, so that more of it stands at the wall and
     // shoots. At this share of their health its enemies fall, and shoot, four times as often as the heavy battle's.
     private const float FourfoldHealth = 0.65f;
+
+    // A late mission's health factor, fixed so that the load, and the bars above, stay the same as the missions are tuned.
+    private const float EnemyHealth = 7.5f;
     private const double FourfoldLeast = 3.6;
     private const double FourfoldMost = 4.4;
 
@@ -78,7 +81,7 @@ public sealed class BattleBench : Bench
         // The mission's own waves stay away.
         battle.BreakGame();
         battle.enemies.Clear();
-        onslaught = Scenes.Current.Host(new Onslaught(Crowd * times, times == 1 ? 1 : FourfoldHealth));
+        onslaught = Scenes.Current.Host(new Onslaught(Crowd * times, EnemyHealth * (times == 1 ? 1 : FourfoldHealth)));
         return driver;
     }
 

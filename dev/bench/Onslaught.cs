@@ -6,8 +6,9 @@ namespace Vellmarch.Dev;
 /// <summary>
 /// Keeps a battle's field full: the swarm's kinds in turn, and always a boss. Its blows are too weak to end it.
 /// </summary>
-/// <param name="health">Scales the mission's own health of every enemy.</param>
-public sealed class Onslaught(int crowd, float health = 1) : Component
+/// <param name="health">The enemies' health factor, as a mission's: fixed here, so that the load stays the same as the
+/// missions are tuned.</param>
+public sealed class Onslaught(int crowd, float health) : Component
 {
     private const int SwarmKinds = 16;
     private const int Boss = 24;
@@ -61,6 +62,6 @@ public sealed class Onslaught(int crowd, float health = 1) : Component
     {
         Sent++;
         (float x, float y) = (Rand.Range(-HalfWidth, HalfWidth), Rand.Range(lowest, Config.LOWEST_Y + 1));
-        return Battle.SpawnEnemy(kinds[id - 1], level, x, y, mission.hpx * health, Harmless);
+        return Battle.SpawnEnemy(kinds[id - 1], level, x, y, health, Harmless);
     }
 }
