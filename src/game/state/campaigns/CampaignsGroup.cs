@@ -26,21 +26,24 @@ public sealed class CampaignsGroup : DataGroup
     private readonly IntegerData upgradeStarHeroCount;
     private readonly IntegerData discoveryCount;
 
+    /// <summary>A saved count of something the player has done, which never falls below none.</summary>
+    private IntegerData Tally(int id) => AddData(new IntegerData(id, 0)).Within(0, int.MaxValue);
+
     public CampaignsGroup(int id)
         : base(id)
     {
         campaignLevel = AddData(new IntegerData(0, 1)).Within(1, int.MaxValue);
-        campaignCount = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
-        summonBasicCount = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
-        summonSeniorCount = AddData(new IntegerData(3, 0)).Within(0, int.MaxValue);
-        upgradeHeroCount = AddData(new IntegerData(4, 0)).Within(0, int.MaxValue);
-        upgradeTrapCount = AddData(new IntegerData(5, 0)).Within(0, int.MaxValue);
-        disassembleGearCount = AddData(new IntegerData(6, 0)).Within(0, int.MaxValue);
-        upgradeGearCount = AddData(new IntegerData(7, 0)).Within(0, int.MaxValue);
-        evolutionHeroCount = AddData(new IntegerData(8, 0)).Within(0, int.MaxValue);
-        disassembleCount = AddData(new IntegerData(9, 0)).Within(0, int.MaxValue);
-        upgradeStarHeroCount = AddData(new IntegerData(10, 0)).Within(0, int.MaxValue);
-        discoveryCount = AddData(new IntegerData(11, 0)).Within(0, int.MaxValue);
+        campaignCount = Tally(1);
+        summonBasicCount = Tally(2);
+        summonSeniorCount = Tally(3);
+        upgradeHeroCount = Tally(4);
+        upgradeTrapCount = Tally(5);
+        disassembleGearCount = Tally(6);
+        upgradeGearCount = Tally(7);
+        evolutionHeroCount = Tally(8);
+        disassembleCount = Tally(9);
+        upgradeStarHeroCount = Tally(10);
+        discoveryCount = Tally(11);
 
         ContentTable.Require(
             campaignInfos.ContainsKey(IDs.CAMPAIGN_TYPE_WIN_MISSION_X),
