@@ -11,6 +11,17 @@ public sealed class CampaignFigures
     public int LongestStallDays { get; set; }
     public int? StalledOn { get; set; }
     public int? IdleLosesAt { get; set; }
+
+    /// <summary>
+    /// Where the player who casts no skill and drops no trap first lost, with its margin there, and the efficient
+    /// player's first try at the same mission.
+    /// </summary>
+    public int? HandsOffLosesAt { get; set; }
+
+    public float? HandsOffMargin { get; set; }
+
+    public float? HandsOffEfficientMargin { get; set; }
+
     public int Exceptions { get; set; }
     public int Battles { get; set; }
     public int[] LostAmongFirstFive { get; set; } = [];
@@ -69,6 +80,12 @@ public sealed class CampaignFigures
             longestStallDays = LongestStallDays,
             stalledOn = StalledOn,
             idleLosesAt = IdleLosesAt,
+            handsOff = new
+            {
+                losesAt = HandsOffLosesAt,
+                margin = HandsOffMargin,
+                efficientMargin = HandsOffEfficientMargin,
+            },
             exceptions = Exceptions,
             battles = Battles,
             lostAmongFirstFive = LostAmongFirstFive,
@@ -99,6 +116,9 @@ public sealed class CampaignFigures
     private const float Wide = 0.5f;
 
     private static GameData Game => CampaignPlayer.Game;
+
+    /// <summary>The efficient player's first try at each mission, by its margin.</summary>
+    private readonly Dictionary<int, float> firstTries = [];
 
     private static int MapOf(int mission) => mission / 1000;
 
@@ -149,6 +169,7 @@ public sealed class CampaignFigures
         foreach (var mission in byMission)
         {
             BattleRecord first = mission.First();
+            firstTries[mission.Key] = first.Margin;
             Curve.Add(
                 new
                 {
@@ -194,6 +215,19 @@ public sealed class CampaignFigures
         Faults.AddRange(badges.Exceptions);
     }
 
+    /// <summary>Notes the first defeat of the player who fights with its hands off, beside the efficient player's first try there.</summary>
+    public void TakeHandsOff(CampaignPlayer handsOff)
+    {
+        Exceptions += handsOff.Exceptions.Count;
+        Faults.AddRange(handsOff.Exceptions);
+        if (handsOff.Battles.FirstOrDefault(battle => !battle.Won) is not { } lost)
+            return;
+        (HandsOffLosesAt, HandsOffMargin) = (lost.Mission, MathF.Round(lost.Margin, 2));
+        HandsOffEfficientMargin = firstTries.TryGetValue(lost.Mission, out float margin)
+            ? MathF.Round(margin, 2)
+            : null;
+    }
+
     /// <summary>Lists the targets of the pace that a run of the whole campaign missed.</summary>
     public void Judge()
     {
@@ -212,6 +246,10 @@ public sealed class CampaignFigures
         );
         Expect(LostAmongFirstFive.Length == 0, "the first five missions won at the first try");
         Expect(IdleLosesAt is >= 1005 and <= 1015, "a player who never upgrades loses first between 1005 and 1015");
+        Expect(
+            HandsOffLosesAt is >= 1006 and <= 1021 && HandsOffEfficientMargin > 0,
+            "a player who casts no skill loses first on the first map before its boss, where skills win at the first try"
+        );
         Expect(ShortestBattle >= 40 && LongestBattle <= 180, "battles of 40 to 180 s");
         Expect(Closed.Length == 0, "every feature opens");
         Expect(MostLevelsABattle <= 2, "no battle raises the player by more than two levels");

@@ -38,7 +38,7 @@ public sealed partial class CampaignPlayer
     {
         if (Habit == Habit.Badges)
             FollowBadges();
-        if (Habit != Habit.Efficient)
+        if (Habit is not (Habit.Efficient or Habit.HandsOff))
             return;
         Chore(CollectIdle);
         Chore(ClaimQuests);

@@ -8,7 +8,10 @@ namespace Vellmarch.Dev;
 /// <summary>How a player of the campaign spends the time between battles.</summary>
 public enum Habit
 {
-    /// <summary>Takes everything that is free and spends it well on the team, and fights by hand.</summary>
+    /// <summary>
+    /// Takes everything that is free and spends it well on the team; in battle casts each skill as it is ready, by hand
+    /// or by the auto-play that the game teaches it, and drops barriers by hand.
+    /// </summary>
     Efficient,
 
     /// <summary>
@@ -19,6 +22,12 @@ public enum Habit
 
     /// <summary>Upgrades nothing: only follows the tutorials and fights.</summary>
     Never,
+
+    /// <summary>
+    /// Spends as the efficient player does, but fights with its hands off: keeps auto-play off, and casts no skill and
+    /// drops no trap.
+    /// </summary>
+    HandsOff,
 }
 
 /// <summary>
@@ -311,7 +320,9 @@ public sealed partial class CampaignPlayer : IDisposable
     private void FightStep()
     {
         if (Habit == Habit.Badges)
-            KeepAutoPlay();
+            KeepAutoPlay(true);
+        else if (Habit == Habit.HandsOff)
+            KeepAutoPlay(false);
         else
         {
             if (!driver.Battle.autoPlay && TutorialsManager.Instance.Current is not TutorialGameplayWellcome)
@@ -321,10 +332,10 @@ public sealed partial class CampaignPlayer : IDisposable
         driver.Wait(0.1f);
     }
 
-    /// <summary>Turns auto-play on once its button is there, and leaves the battle to it.</summary>
-    private void KeepAutoPlay()
+    /// <summary>Turns auto-play on or off once its button is there, and leaves the battle to the heroes.</summary>
+    private void KeepAutoPlay(bool on)
     {
-        if (!driver.Battle.autoPlay && driver.Hud.btnAutoPlay.IsLive && Driver.CanReach(driver.Hud.btnAutoPlay))
+        if (driver.Battle.autoPlay != on && driver.Hud.btnAutoPlay.IsLive && Driver.CanReach(driver.Hud.btnAutoPlay))
             driver.Tap(driver.Hud.btnAutoPlay);
     }
 

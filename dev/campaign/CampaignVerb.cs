@@ -6,7 +6,9 @@ namespace Vellmarch.Dev;
 /// <summary>
 /// Plays the campaign from a new save as a player would, three sittings a day, and measures its pace. A second player,
 /// who does only what the badges and the tutorials point at, says where a wall stops a player who does not plan; a third,
-/// who never upgrades anything, says where the campaign stops being won on the first hero's strength.
+/// who never upgrades anything, says where the campaign stops being won on the first hero's strength; and a fourth,
+/// who spends as well as the first but casts no skill and drops no trap, says where the first map starts to ask for
+/// skills (its traps open only with the second map's first mission).
 /// </summary>
 public sealed class CampaignVerb : Verb
 {
@@ -110,6 +112,25 @@ public sealed class CampaignVerb : Verb
             }
             figures.Exceptions += idle.Exceptions.Count;
             faults.AddRange(idle.Exceptions);
+        }
+        {
+            using var handsOff = new CampaignPlayer(seed, Habit.HandsOff);
+            int firstMap = CampaignPlayer.Game.MissionsGroup.GetListMissionData().Count(mission => mission.mapId == 1);
+            bool IsDone() =>
+                handsOff.Battles.Any(battle => !battle.Won) || handsOff.MissionsWon >= Math.Min(missions, firstMap);
+            try
+            {
+                while (handsOff.Day <= days && !IsDone())
+                    handsOff.PlayDay(IsDone);
+                foreach (BattleRecord battle in handsOff.Battles)
+                    Console.WriteLine($"hands off: {battle}");
+                Console.WriteLine($"hands off: {handsOff.MissionsWon} won by day {handsOff.Day - 1}");
+            }
+            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
+            {
+                faults.Add($"the player who fights with its hands off stopped: {stopped}");
+            }
+            figures.TakeHandsOff(handsOff);
         }
         if (missions == int.MaxValue && days == MostDays)
             figures.Judge();
