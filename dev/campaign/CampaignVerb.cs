@@ -124,7 +124,9 @@ public sealed class CampaignVerb : Verb
                     handsOff.PlayDay(IsDone);
                 foreach (BattleRecord battle in handsOff.Battles)
                     Console.WriteLine($"hands off: {battle}");
-                Console.WriteLine($"hands off: {handsOff.MissionsWon} won by day {handsOff.Day - 1}");
+                Console.WriteLine(
+                    $"hands off: {handsOff.MissionsWon} won by day {handsOff.Battles.LastOrDefault()?.Day ?? 0}"
+                );
             }
             catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
             {
