@@ -130,8 +130,7 @@ public sealed class CampaignFigures
         Missions = Game.MissionsGroup.GetListMissionData().Count;
         Days = wonOn ?? (battles.Count == 0 ? 0 : battles[^1].Day);
         Battles = battles.Count;
-        Exceptions = player.Exceptions.Count;
-        Faults.AddRange(player.Exceptions);
+        Hear(player);
         var byMission = battles.GroupBy(battle => battle.Mission).ToList();
         foreach (var mission in byMission)
         {
@@ -211,15 +210,20 @@ public sealed class CampaignFigures
         OverTwoLevelsAtHome = [.. OverTwoLevelsAtHome.Union(badges.OverTwoLevelsAtHome)];
         BadgesStoppedAt = badges.IsCampaignOver ? null : Game.MissionsGroup.CurrentMissionId;
         BadgesDays = badges.Battles.Count == 0 ? 0 : badges.Battles[^1].Day;
-        Exceptions += badges.Exceptions.Count;
-        Faults.AddRange(badges.Exceptions);
+        Hear(badges);
+    }
+
+    /// <summary>Counts the exceptions that the game logged under a player, and lists them among the faults.</summary>
+    public void Hear(CampaignPlayer player)
+    {
+        Exceptions += player.Exceptions.Count;
+        Faults.AddRange(player.Exceptions);
     }
 
     /// <summary>Notes the first defeat of the player who fights with its hands off, beside the efficient player's first try there.</summary>
     public void TakeHandsOff(CampaignPlayer handsOff)
     {
-        Exceptions += handsOff.Exceptions.Count;
-        Faults.AddRange(handsOff.Exceptions);
+        Hear(handsOff);
         if (handsOff.Battles.FirstOrDefault(battle => !battle.Won) is not { } lost)
             return;
         (HandsOffLosesAt, HandsOffMargin) = (lost.Mission, MathF.Round(lost.Margin, 2));

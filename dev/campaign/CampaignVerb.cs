@@ -48,30 +48,33 @@ public sealed class CampaignVerb : Verb
         {
             int reported = 0;
             int? wonOn = null;
-            try
-            {
-                while (player.Day <= days && player.MissionsWon < missions && !player.IsCampaignOver)
+            bool played = Plays(
+                faults,
+                "the player",
+                () =>
                 {
-                    player.PlayDay(() => player.MissionsWon >= missions || player.IsCampaignOver);
-                    for (; reported < player.Battles.Count; reported++)
-                        Console.WriteLine(player.Battles[reported]);
-                    Console.WriteLine(
-                        $"day {player.Day - 1}: {player.MissionsWon} won, {watch.Elapsed.TotalSeconds:F0} s"
-                    );
-                    Console.WriteLine(player.Describe());
+                    while (player.Day <= days && player.MissionsWon < missions && !player.IsCampaignOver)
+                    {
+                        player.PlayDay(() => player.MissionsWon >= missions || player.IsCampaignOver);
+                        for (; reported < player.Battles.Count; reported++)
+                            Console.WriteLine(player.Battles[reported]);
+                        Console.WriteLine(
+                            $"day {player.Day - 1}: {player.MissionsWon} won, {watch.Elapsed.TotalSeconds:F0} s"
+                        );
+                        Console.WriteLine(player.Describe());
+                    }
+                    // Once the campaign is won, the player plays on for its goals, to show that none is out of reach.
+                    wonOn = player.IsCampaignOver ? player.Battles[^1].Day : null;
+                    while (player.Day <= days && player.IsCampaignOver && !AreGoalsClaimed(player))
+                    {
+                        player.PlayDay(() => AreGoalsClaimed(player));
+                        Console.WriteLine($"day {player.Day - 1}: {player.GoalsClaimed} goals claimed");
+                        Console.WriteLine(player.Describe());
+                    }
                 }
-                // Once the campaign is won, the player plays on for its goals, to show that none is out of reach.
-                wonOn = player.IsCampaignOver ? player.Battles[^1].Day : null;
-                while (player.Day <= days && player.IsCampaignOver && !AreGoalsClaimed(player))
-                {
-                    player.PlayDay(() => AreGoalsClaimed(player));
-                    Console.WriteLine($"day {player.Day - 1}: {player.GoalsClaimed} goals claimed");
-                    Console.WriteLine(player.Describe());
-                }
-            }
-            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
+            );
+            if (!played)
             {
-                faults.Add($"the player stopped: {stopped}");
                 string picture = Path.Combine(Path.GetTempPath(), $"campaign-{seed}-stopped.png");
                 player.SavePicture(picture);
                 faults.Add($"the screen it stopped on is in {picture}");
@@ -82,56 +85,48 @@ public sealed class CampaignVerb : Verb
         }
         {
             using var badges = new CampaignPlayer(seed, Habit.Badges);
-            try
-            {
-                while (
-                    badges.Day <= days
-                    && badges.MissionsWon < missions
-                    && !badges.IsCampaignOver
-                    && badges.DaysOnMission < WallDays
-                )
-                    badges.PlayDay(() => badges.MissionsWon >= missions || badges.IsCampaignOver);
-                Console.WriteLine($"following the badges: {badges.MissionsWon} won by day {badges.Day - 1}");
-                Console.WriteLine(badges.Describe());
-            }
-            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
-            {
-                faults.Add($"the player following the badges stopped: {stopped}");
-            }
+            Plays(
+                faults,
+                "the player following the badges",
+                () =>
+                {
+                    while (
+                        badges.Day <= days
+                        && badges.MissionsWon < missions
+                        && !badges.IsCampaignOver
+                        && badges.DaysOnMission < WallDays
+                    )
+                        badges.PlayDay(() => badges.MissionsWon >= missions || badges.IsCampaignOver);
+                    Console.WriteLine($"following the badges: {badges.MissionsWon} won by day {badges.Day - 1}");
+                    Console.WriteLine(badges.Describe());
+                }
+            );
             figures.TakeBadges(badges);
         }
         {
             using var idle = new CampaignPlayer(seed, Habit.Never);
-            try
-            {
-                figures.IdleLosesAt = idle.PlayUntilDefeat(IdleLastMission);
-            }
-            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
-            {
-                faults.Add($"the idle player stopped: {stopped}");
-            }
-            figures.Exceptions += idle.Exceptions.Count;
-            faults.AddRange(idle.Exceptions);
+            Plays(faults, "the idle player", () => figures.IdleLosesAt = idle.PlayUntilDefeat(IdleLastMission));
+            figures.Hear(idle);
         }
         {
             using var handsOff = new CampaignPlayer(seed, Habit.HandsOff);
             int firstMap = CampaignPlayer.Game.MissionsGroup.GetListMissionData().Count(mission => mission.mapId == 1);
             bool IsDone() =>
                 handsOff.Battles.Any(battle => !battle.Won) || handsOff.MissionsWon >= Math.Min(missions, firstMap);
-            try
-            {
-                while (handsOff.Day <= days && !IsDone())
-                    handsOff.PlayDay(IsDone);
-                foreach (BattleRecord battle in handsOff.Battles)
-                    Console.WriteLine($"hands off: {battle}");
-                Console.WriteLine(
-                    $"hands off: {handsOff.MissionsWon} won by day {handsOff.Battles.LastOrDefault()?.Day ?? 0}"
-                );
-            }
-            catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
-            {
-                faults.Add($"the player who fights with its hands off stopped: {stopped}");
-            }
+            Plays(
+                faults,
+                "the player who fights with its hands off",
+                () =>
+                {
+                    while (handsOff.Day <= days && !IsDone())
+                        handsOff.PlayDay(IsDone);
+                    foreach (BattleRecord battle in handsOff.Battles)
+                        Console.WriteLine($"hands off: {battle}");
+                    Console.WriteLine(
+                        $"hands off: {handsOff.MissionsWon} won by day {handsOff.Battles.LastOrDefault()?.Day ?? 0}"
+                    );
+                }
+            );
             figures.TakeHandsOff(handsOff);
         }
         if (missions == int.MaxValue && days == MostDays)
@@ -139,6 +134,22 @@ public sealed class CampaignVerb : Verb
         faults.AddRange(figures.Faults);
         figures.Seconds = (int)watch.Elapsed.TotalSeconds;
         return Finish(figures.Line(), faults);
+    }
+
+    /// <summary>Plays, and notes as a fault a player that stopped: one that waited in vain, or that the game refused.</summary>
+    /// <returns>Whether it played to the end.</returns>
+    private static bool Plays(List<string> faults, string who, Action play)
+    {
+        try
+        {
+            play();
+            return true;
+        }
+        catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
+        {
+            faults.Add($"{who} stopped: {stopped}");
+            return false;
+        }
     }
 
     private static bool AreGoalsClaimed(CampaignPlayer player) => player.GoalsClaimed >= CampaignsGroup.ListedTasks;

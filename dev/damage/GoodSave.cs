@@ -29,9 +29,8 @@ public sealed class GoodSave
         var heroes = game.HeroesGroup;
         // A value at its default is not written, so the player stands a few levels up for a damaged level to be read from
         // the save before.
-        UserGroup user = game.UserGroup;
-        while (user.Level < 3)
-            user.AddExp(user.GetLevelInfo(user.Level).exp - user.Exp + 1);
+        while (game.UserGroup.Level < 3)
+            game.GainLevel();
         (int count, int coin, int level, string formation, int gear) = (
             heroes.GetAllHeroDatasCache().Count,
             game.CurrenciesGroup.GetCoin(),

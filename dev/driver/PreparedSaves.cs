@@ -43,6 +43,13 @@ public static class PreparedSaves
             LogicAPI.ClaimRewards(game.UserGroup.ClaimLevel(), Source, showFx: false);
     }
 
+    /// <summary>Gives the player just enough experience for its next level, which is left to claim.</summary>
+    public static void GainLevel(this GameData game)
+    {
+        UserGroup user = game.UserGroup;
+        user.AddExp(user.GetLevelInfo(user.Level).exp - user.Exp + 1);
+    }
+
     /// <summary>Switches the tutorials back on, with only some of them still to be played.</summary>
     public static void AwaitTutorials(this GameData game, params int[] ids)
     {

@@ -25,7 +25,7 @@ public sealed class FirstPopupTests : ShellFixture
             game =>
             {
                 game.WinUpTo(1006);
-                game.UserGroup.AddExp(game.UserGroup.GetLevelInfo(game.UserGroup.Level).exp - game.UserGroup.Exp + 1);
+                game.GainLevel();
                 game.UserGroup.RateCanOpen = true;
                 AppSettings.Instance.storePageUrl = "https://example.org/store";
             }
@@ -52,7 +52,7 @@ public sealed class FirstPopupTests : ShellFixture
                 {
                     while (user.CanShowLevelUp())
                         user.ClaimLevel();
-                    user.AddExp(user.GetLevelInfo(user.Level).exp - user.Exp + 1);
+                    game.GainLevel();
                 }
             }
         );
