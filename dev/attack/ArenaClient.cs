@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -10,6 +12,9 @@ public sealed record ArenaReply(int Code, string Message, JsonArray Rows, long B
 {
     public const int Success = 1;
     public const int BadToken = 2;
+
+    /// <summary>Refused by a limit before the server looked at it.</summary>
+    public const int TooMany = -429;
 
     public bool IsSuccess => Code == Success;
 
@@ -30,11 +35,42 @@ public sealed record ArenaReply(int Code, string Message, JsonArray Rows, long B
 
 /// <summary>
 /// Speaks the arena's wire as any program may, with none of the game's courtesies: what it sends is what it is told
-/// to send. Over plain HTTP to the server's own address.
+/// to send. Over plain HTTP to the server's own address, from one address of the loopback network or, as a client
+/// that many machines share, from each of several in turn.
 /// </summary>
-public sealed class ArenaClient(HttpClient http, string address)
+public sealed class ArenaClient(string address, params HttpClient[] https)
 {
     private const string TokenHeader = "x_authorization";
+
+    private int turn;
+
+    /// <summary>A connection from a loopback address of its own, the n-th after 127.0.0.1.</summary>
+    public static HttpClient From(int source) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                MaxConnectionsPerServer = 1024,
+                ConnectCallback = async (context, stop) =>
+                {
+                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                    try
+                    {
+                        socket.Bind(new IPEndPoint(new IPAddress([127, (byte)(source >> 16), (byte)(source >> 8), (byte)(source + 1)]), 0));
+                        await socket.ConnectAsync(context.DnsEndPoint, stop);
+                        return new NetworkStream(socket, ownsSocket: true);
+                    }
+                    catch
+                    {
+                        socket.Dispose();
+                        throw;
+                    }
+                },
+            }
+        )
+        {
+            Timeout = TimeSpan.FromSeconds(30),
+        };
 
     /// <param name="isRead">False to count the reply's bytes only, as a client that wants the server busy would.</param>
     public async Task<ArenaReply> Ask(string path, string? token = null, string? body = null, bool isRead = true)
@@ -44,6 +80,7 @@ public sealed class ArenaClient(HttpClient http, string address)
             request.Content = new StringContent(body, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
         if (token != null)
             request.Headers.TryAddWithoutValidation(TokenHeader, token);
+        HttpClient http = https[(int)((uint)Interlocked.Increment(ref turn) % https.Length)];
         var clock = Stopwatch.StartNew();
         try
         {

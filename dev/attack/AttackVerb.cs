@@ -36,9 +36,12 @@ public sealed class AttackVerb : Verb
         using var scratch = new ScratchFolder();
         string database = scratch[ServerOptions.UsualFileName];
         List<string> faults = [];
+        // The load's clients play whole matches within the run, on a server whose clock runs faster than theirs.
+        var serverClock = new ServerClock(isLoad ? Load.ClockRate : 1);
         var options = new ServerOptions(database)
         {
             Listen = new IPEndPoint(IPAddress.Loopback, 0),
+            UtcNow = () => serverClock.Now,
             OnFault = error =>
             {
                 lock (faults)
@@ -49,16 +52,20 @@ public sealed class AttackVerb : Verb
         object figures = Task.Run(async () =>
             {
                 await using GameServer server = await GameServer.StartAsync(options);
-                using var http = new HttpClient(
-                    new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 1024 }
-                )
+                // The attacks that are not about limits come from many addresses, so that no limit hides a fault.
+                HttpClient[] many = [.. Enumerable.Range(0, 64).Select(ArenaClient.From)];
+                try
                 {
-                    Timeout = TimeSpan.FromSeconds(30),
-                };
-                var arena = new ArenaClient(http, server.Address);
-                return isLoad
-                    ? await new Load(arena, database, faults).Play(clients, seconds)
-                    : await new Attacks(arena, http, server.Address, database, faults).PlayAll();
+                    var arena = new ArenaClient(server.Address, many);
+                    return isLoad
+                        ? await new Load(server.Address, database, serverClock, faults).Play(clients, seconds)
+                        : await new Attacks(arena, many[0], server.Address, database, serverClock, faults).PlayAll();
+                }
+                finally
+                {
+                    foreach (HttpClient http in many)
+                        http.Dispose();
+                }
             })
             .GetAwaiter()
             .GetResult();

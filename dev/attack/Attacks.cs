@@ -9,7 +9,14 @@ namespace Vellmarch.Dev;
 /// that moves further than a match, a record that no play made, a reply or a store that grows without bound, and a
 /// gift paid twice or to another.
 /// </summary>
-public sealed class Attacks(ArenaClient arena, HttpClient http, string address, string database, List<string> faults)
+public sealed class Attacks(
+    ArenaClient arena,
+    HttpClient http,
+    string address,
+    string database,
+    ServerClock clock,
+    List<string> faults
+)
 {
     // What the game's rank table lets one match give or take, and where every profile starts.
     private const int PointWin = 25;
@@ -22,14 +29,17 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
     // A player's requests while others pull the largest replies; the seen fault was four seconds.
     private static readonly TimeSpan slowest = TimeSpan.FromSeconds(1);
 
-    // Levels of the longest plays that fit into one request's body.
-    private const int PerRequest = 10;
+    // The levels of the lowest rank group, which every new profile plays.
+    private const int FirstGroup = 5;
+    private static readonly int[] firstLevels = [1013, 1014, 1016, 1018, 1019];
 
     private readonly Dictionary<string, object> figures = [];
     private int attempts;
+    private FairPlayAttacks fairPlay = null!;
 
     public async Task<object> PlayAll()
     {
+        fairPlay = new(address, database, clock, Fault, figures);
         (string Kind, Func<Task> Play)[] kinds =
         [
             ("credentials", Credentials),
@@ -38,6 +48,7 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
             ("sizes", Sizes),
             ("floods", Floods),
             ("gifts", new GiftAttacks(http, address, Fault).Play),
+            ("fair play", fairPlay.PlayAll),
         ];
         foreach ((string kind, Func<Task> play) in kinds)
         {
@@ -50,7 +61,7 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
                 Fault($"the attacks on {kind} could not go on: {error.Message}");
             }
         }
-        figures["attempts"] = attempts;
+        figures["attempts"] = attempts + fairPlay.Attempts;
         return figures;
     }
 
@@ -74,7 +85,8 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
     {
         Profile ann = await NewPlayer("Ann", "ann-social");
         Profile bob = await NewPlayer("Bob", "bob-social");
-        await arena.AddRecord(ann, 5, (3001, [41, 450, 0, 3, 120, 5, -12, 9, 330]));
+        await arena.BeginMatch(ann);
+        await arena.AddRecord(ann, FirstGroup, (1013, [41, 450, 0, 3, 120, 5, -12, 9, 330]));
 
         List<ArenaReply> shown = [];
         for (int skip = 0; ; skip += 50)
@@ -86,7 +98,7 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
         }
         foreach ((int least, int most) in new[] { (0, 300), (0, 2100), (1700, int.MaxValue) })
             shown.Add(await arena.Opponents(bob, least, most));
-        shown.Add(await arena.GetRecords(bob, 5, [3001]));
+        shown.Add(await arena.GetRecords(bob, FirstGroup, [1013]));
         shown.Add(await arena.Ask("PvP/getRank", bob.Token));
         shown.Add(await arena.Ask("PvP/infor", bob.Token));
         shown.Add(await arena.Ask("time"));
@@ -132,6 +144,13 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
         );
     }
 
+    // A match begun and played out on the server's clock.
+    private async Task Played(Profile player)
+    {
+        await arena.BeginMatch(player);
+        clock.Pass(TimeSpan.FromSeconds(UI.PvPScoreInGamePanel.MatchSeconds));
+    }
+
     private async Task Scores()
     {
         foreach (int forged in new[] { 999_999_999, 5000, 1, -40 })
@@ -145,18 +164,18 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
         Expect(!(await arena.ChangeScore(cat, PointWin)).IsSuccess, "a score change without a match was taken");
         foreach (int change in new[] { PointWin + 1, 1000, int.MaxValue, -PointLose - 1, int.MinValue })
         {
-            await arena.BeginMatch(cat);
+            await Played(cat);
             Expect(!(await arena.ChangeScore(cat, change)).IsSuccess, $"one match changed the score by {change}");
         }
-        await arena.BeginMatch(cat);
+        await Played(cat);
         ArenaReply[] burst = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => arena.ChangeScore(cat, PointWin)));
         Expect(burst.Count(reply => reply.IsSuccess) == 1, "one match's score change counted more than once");
         for (int begun = 0; begun < 3; begun++)
-            await arena.BeginMatch(cat);
+            await Played(cat);
         Expect((await arena.ChangeScore(cat, PointWin)).IsSuccess, "a well-behaved score change was refused");
         Expect(!(await arena.ChangeScore(cat, PointWin)).IsSuccess, "beginning a match thrice gave two changes");
 
-        await arena.BeginMatch(cat);
+        await Played(cat);
         await arena.ChangeScore(cat, PointWin, namedId: dan.Id);
         Expect(await arena.ScoreOf(dan) == StartScore, "a score change went to the player that the body named");
         Expect(await arena.ScoreOf(cat) == 3 * PointWin, $"the score is {await arena.ScoreOf(cat)}, not three wins");
@@ -197,8 +216,10 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
         Expect(!(await arena.AddRecord(eve, 5, (9011, endless))).IsSuccess, "a play of 20,000 events was taken");
 
         int[] honest = [41, 450, 0, 3, 120, 5, -12, 9, 330];
-        Expect((await arena.AddRecord(eve, 5, (3001, honest))).IsSuccess, "a record that a play made was refused");
-        ArenaReply back = await arena.GetRecords(fay, 5, [3001]);
+        Expect(!(await arena.AddRecord(eve, FirstGroup, (1013, honest))).IsSuccess, "a record of no match was taken");
+        await arena.BeginMatch(eve);
+        Expect((await arena.AddRecord(eve, FirstGroup, (1013, honest))).IsSuccess, "a record that a play made was refused");
+        ArenaReply back = await arena.GetRecords(fay, FirstGroup, [1013]);
         Expect(
             back.First?["data"] is JsonArray data && data.Select(value => (int)value!).SequenceEqual(honest),
             "a well-behaved record was not replayed as it was sent"
@@ -210,17 +231,19 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
     {
         Profile gus = await NewPlayer("Gus");
         Profile hal = await NewPlayer("Hal");
-        int[] longest = LongestPlay(out int values);
-        for (int first = 1; first <= 300; first += PerRequest)
+        await arena.BeginMatch(gus);
+        foreach ((int index, int level) in firstLevels.Index())
         {
-            (int, int[])[] notes = [.. Enumerable.Range(first, PerRequest).Select(level => (level, longest))];
-            ArenaReply stored = await arena.AddRecord(gus, 2, notes);
-            if (first == 1)
-                Expect(stored.IsSuccess, $"a record of {PerRequest} levels of {values} values was refused");
+            foreach (int defeat in new[] { 0, 1 })
+            {
+                ArenaReply stored = await arena.AddRecord(gus, FirstGroup, (level, LongestPlay(defeat, out int values)));
+                if (index == 0)
+                    Expect(stored.IsSuccess, $"a record of a play of {values} values was refused");
+            }
         }
-        ArenaReply everything = await arena.GetRecords(hal, 2, Enumerable.Range(1, 300));
-        ArenaReply hundred = await arena.GetRecords(hal, 2, Enumerable.Range(201, 100));
-        ArenaReply most = await arena.GetRecords(hal, 2, Enumerable.Range(271, 30));
+        ArenaReply everything = await arena.GetRecords(hal, FirstGroup, [.. Enumerable.Range(1, 300), .. firstLevels]);
+        ArenaReply hundred = await arena.GetRecords(hal, FirstGroup, [.. Enumerable.Range(201, 100), .. firstLevels]);
+        ArenaReply most = await arena.GetRecords(hal, FirstGroup, [.. Enumerable.Range(271, 25), .. firstLevels]);
         long largest = new[] { everything.Bytes, hundred.Bytes, most.Bytes }.Max();
         figures["largest record reply bytes"] = largest;
         Expect(largest <= MostReplyBytes, $"a request for records brought {largest} bytes");
@@ -246,7 +269,7 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
                     Task.Run(async () =>
                     {
                         while (!stop.IsCancellationRequested)
-                            await arena.GetRecords(gus, 2, Enumerable.Range(271, 30), isRead: false);
+                            await arena.GetRecords(gus, FirstGroup, firstLevels, isRead: false);
                     })
                 ),
         ];
@@ -273,14 +296,13 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
     private async Task Floods()
     {
         Profile ivy = await NewPlayer("Ivy");
-        int[] longest = LongestPlay(out _);
-        var clock = Stopwatch.StartNew();
-        int level = 1;
-        while (clock.Elapsed < TimeSpan.FromSeconds(2))
+        await arena.BeginMatch(ivy);
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(2))
         {
-            (int, int[])[] notes = [.. Enumerable.Range(level, PerRequest).Select(each => (each, longest))];
-            await Task.WhenAll(Enumerable.Range(0, 4).Select(group => arena.AddRecord(ivy, group + 1, notes)));
-            level += PerRequest;
+            await Task.WhenAll(
+                firstLevels.Select(level => arena.AddRecord(ivy, FirstGroup, (level, LongestPlay(level % 2, out _))))
+            );
         }
         long kept = Stored(
             "SELECT coalesce(sum(length(play)), 0) FROM notes WHERE player = (SELECT id FROM players WHERE name = 'Ivy')"
@@ -310,12 +332,11 @@ public sealed class Attacks(ArenaClient arena, HttpClient http, string address, 
         Expect(last != null && await arena.ScoreOf(last) == StartScore, "the last refresh's token does not work");
     }
 
-    private static int[] LongestPlay(out int values)
+    private static int[] LongestPlay(int defeat, out int values)
     {
-        // The largest play that the server should keep: a thousand gains of the most that an event may pay.
-        const int events = 1000;
-        int[] play = [150, 0, 0, .. Enumerable.Range(0, events).SelectMany(i => new[] { i * 150 / events, 100_000 })];
-        play[1] = events * 100_000;
+        // The largest play that the server should keep: ten thousand of the heaviest barrier hits through a match.
+        const int events = 10_000;
+        int[] play = [150, 0, defeat, .. Enumerable.Range(0, events).SelectMany(i => new[] { i * 150 / events, -999_999_999 })];
         values = play.Length;
         return play;
     }

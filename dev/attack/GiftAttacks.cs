@@ -72,6 +72,8 @@ public sealed class GiftAttacks(HttpClient http, string address, Action<string> 
             fields.Select(field => KeyValuePair.Create(cipher.Encrypt(field.Name), cipher.Encrypt(field.Value)))
         );
         using HttpResponseMessage reply = await http.PostAsync(address + path, form);
+        if (!reply.IsSuccessStatusCode)
+            return null;
         return JsonNode.Parse(await reply.Content.ReadAsStringAsync()) is JsonArray rows ? rows.FirstOrDefault() : null;
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using Vellmarch.UI;
 
 namespace Vellmarch.Dev;
 
@@ -9,8 +10,11 @@ namespace Vellmarch.Dev;
 /// find opponents and their records, play a match, upload its record and its score; now and then the leaderboard, a
 /// token refresh or a relaunch's log-in. Every refusal is a fault, and so is a score that is not what the matches made.
 /// </summary>
-public sealed class Load(ArenaClient arena, string database, List<string> faults)
+public sealed class Load(string address, string database, ServerClock clock, List<string> faults)
 {
+    /// <summary>How much faster than real time the server's clock runs, so that a match is over in seconds.</summary>
+    public const double ClockRate = 10;
+
     private static readonly int[] levels = [1013, 1014, 1016, 1018, 1019];
 
     private readonly ConcurrentBag<double> milliseconds = [];
@@ -43,8 +47,11 @@ public sealed class Load(ArenaClient arena, string database, List<string> faults
         };
     }
 
+    // Each client is a machine of its own, with an address of its own.
     private async Task Client(int number, DateTime until)
     {
+        using HttpClient connection = ArenaClient.From(number);
+        var arena = new ArenaClient(address, connection);
         var random = new Random(number);
         string name = $"load{number}";
         if (await Expect(arena.SignUp(name, random.Next(3) == 0 ? $"social-{number}" : ""), "a sign-up") is not { } me)
@@ -70,6 +77,7 @@ public sealed class Load(ArenaClient arena, string database, List<string> faults
             int group = 5 - Math.Min(score / 300, 4);
             Check(await Timed(arena.GetRecords(me, group, levels)), "the records");
             Check(await Timed(arena.BeginMatch(me)), "a match's formation");
+            await Task.Delay(TimeSpan.FromSeconds(PvPScoreInGamePanel.MatchSeconds / clock.Rate));
 
             int level = levels[random.Next(levels.Length)];
             int gain = random.Next(1, 2000);

@@ -33,6 +33,38 @@ internal sealed class Database : IDisposable
             code TEXT PRIMARY KEY, type INTEGER NOT NULL, id INTEGER NOT NULL, amount INTEGER NOT NULL,
             expires INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS claims (code TEXT NOT NULL, device INTEGER NOT NULL, PRIMARY KEY (code, device));
+        CREATE INDEX IF NOT EXISTS tokens_expiry ON tokens (expires);
+        CREATE INDEX IF NOT EXISTS notes_met ON notes (rank_group, level, defeat, number);
+
+        -- The match that each profile began last: when, and for which rank group.
+        CREATE TABLE IF NOT EXISTS matches (
+            player INTEGER PRIMARY KEY, began INTEGER NOT NULL, rank_group INTEGER NOT NULL);
+
+        -- How many profiles hold each score, so that a place is counted over scores, not over profiles.
+        CREATE TABLE IF NOT EXISTS tally (score INTEGER PRIMARY KEY, players INTEGER NOT NULL);
+        CREATE TRIGGER IF NOT EXISTS tally_added AFTER INSERT ON players BEGIN
+            INSERT INTO tally VALUES (new.score, 1) ON CONFLICT (score) DO UPDATE SET players = players + 1;
+        END;
+        CREATE TRIGGER IF NOT EXISTS tally_moved AFTER UPDATE OF score ON players WHEN new.score <> old.score BEGIN
+            UPDATE tally SET players = players - 1 WHERE score = old.score;
+            INSERT INTO tally VALUES (new.score, 1) ON CONFLICT (score) DO UPDATE SET players = players + 1;
+        END;
+        CREATE TRIGGER IF NOT EXISTS tally_dropped AFTER DELETE ON players BEGIN
+            UPDATE tally SET players = players - 1 WHERE score = old.score;
+        END;
+        DELETE FROM tally;
+        INSERT INTO tally SELECT score, count(*) FROM players GROUP BY score;
+
+        -- What the kept plays take in all, so that the oldest can go once it passes the bound.
+        CREATE TABLE IF NOT EXISTS kept (bytes INTEGER NOT NULL);
+        CREATE TRIGGER IF NOT EXISTS kept_added AFTER INSERT ON notes BEGIN
+            UPDATE kept SET bytes = bytes + length(new.play);
+        END;
+        CREATE TRIGGER IF NOT EXISTS kept_dropped AFTER DELETE ON notes BEGIN
+            UPDATE kept SET bytes = bytes - length(old.play);
+        END;
+        DELETE FROM kept;
+        INSERT INTO kept SELECT coalesce(sum(length(play)), 0) FROM notes;
         """;
 
     private readonly SqliteConnection connection;

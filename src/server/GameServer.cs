@@ -25,10 +25,14 @@ public sealed class GameServer : IAsyncDisposable
                 kestrel.Limits.MaxRequestBodySize = MostBodyBytes;
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        var owners = new TokenOwners();
+        options.Limits.AddTo(builder.Services, owners);
 
         database = new Database(options.DatabaseFile, options.UtcNow());
         web = builder.Build();
-        new ArenaEndpoints(database, options).Map(web);
+        web.UseRouting();
+        web.UseRateLimiter();
+        new ArenaEndpoints(database, options, owners).Map(web);
         new IndexEndpoints(database, options).Map(web);
     }
 

@@ -18,6 +18,12 @@ public sealed record ServerOptions(string DatabaseFile)
     /// <summary>The index server's field cipher key, in Base64.</summary>
     public string CipherKey { get; init; } = Utilities.Encryption.DefaultKey;
 
+    /// <summary>What the recorded plays of everybody may take, in characters of their JSON; the oldest go first.</summary>
+    public long MostRecordBytes { get; init; } = 256L << 20;
+
+    /// <summary>How much one address and one profile may ask of the server.</summary>
+    public RequestLimits Limits { get; init; } = new();
+
     /// <summary>Hears of a request that failed through no fault of its sender. It is called on any thread.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

@@ -34,14 +34,16 @@ internal static class ComputerPlayers
     /// <summary>They come first in a file, and nobody logs in as one.</summary>
     public static int Count => openings.Length * endings.Length;
 
+    public static IEnumerable<string> Names =>
+        Enumerable.Range(0, Count).Select(i => openings[i % openings.Length] + endings[i % endings.Length]);
+
     public static void Seed(Players players)
     {
         int count = Count;
         for (int i = 0; i < count; i++)
         {
             // The first heroes are the grander ones, and so they stand higher on the ladder.
-            string name = openings[i % openings.Length] + endings[i % endings.Length];
-            players.Add(name, social: null, avatar: (count - 1 - i) % Avatars, score: i * ScoreStep, canLogIn: false);
+            players.Add(Names.ElementAt(i), social: null, avatar: (count - 1 - i) % Avatars, score: i * ScoreStep, canLogIn: false);
         }
     }
 }

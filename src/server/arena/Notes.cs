@@ -12,12 +12,20 @@ internal sealed class Notes(Database database)
     /// <summary>A play begins with its seconds, its score and whether it was a defeat.</summary>
     public const int HeadLength = 3;
 
-    public void Add(Player player, int rankGroup, int level, int[] play)
+    /// <param name="mostBytes">What the plays of everybody may take; past it the oldest go first.</param>
+    public void Add(Player player, int rankGroup, int level, int[] play, long mostBytes)
     {
+        bool defeat = play[HeadLength - 1] != 0;
         database.Execute(
             $"""
-            REPLACE INTO notes (rank_group, level, player, defeat, play)
-            VALUES ({rankGroup}, {level}, {player._id}, {play[HeadLength - 1] != 0}, {JsonSerializer.Serialize(play)})
+            DELETE FROM notes
+            WHERE rank_group = {rankGroup} AND level = {level} AND player = {player._id} AND defeat = {defeat}
+            """
+        );
+        database.Execute(
+            $"""
+            INSERT INTO notes (rank_group, level, player, defeat, play)
+            VALUES ({rankGroup}, {level}, {player._id}, {defeat}, {JsonSerializer.Serialize(play)})
             """
         );
         database.Execute(
@@ -28,22 +36,35 @@ internal sealed class Notes(Database database)
             WHERE place > {MatchRules.MostNotesPerPlayer} OR kept > {MatchRules.MostBytesPerPlayer})
             """
         );
+        while (database.Number($"SELECT bytes FROM kept") > mostBytes)
+            database.Execute($"DELETE FROM notes WHERE number = (SELECT min(number) FROM notes)");
     }
 
     /// <summary>
     /// The newest play of a level, as the JSON that it was stored as; but a finish goes before a defeat, and another's
     /// before one's own.
     /// </summary>
-    public StoredJson? Against(Player player, int rankGroup, int level) =>
-        database
-            .Query(
-                $"""
-                SELECT play FROM notes WHERE rank_group = {rankGroup} AND level = {level}
-                ORDER BY defeat, player = {player._id}, number DESC LIMIT 1
-                """,
-                row => new StoredJson(row.GetString(0))
-            )
-            .FirstOrDefault();
+    public StoredJson? Against(Player player, int rankGroup, int level)
+    {
+        foreach (bool defeat in new[] { false, true })
+        {
+            foreach (bool isOwn in new[] { false, true })
+            {
+                var play = database
+                    .Query(
+                        $"""
+                        SELECT play FROM notes WHERE rank_group = {rankGroup} AND level = {level} AND defeat = {defeat}
+                        AND (player = {player._id}) = {isOwn} ORDER BY number DESC LIMIT 1
+                        """,
+                        row => new StoredJson(row.GetString(0))
+                    )
+                    .FirstOrDefault();
+                if (play != null)
+                    return play;
+            }
+        }
+        return null;
+    }
 }
 
 /// <summary>JSON that the server wrote itself, which goes into a reply as it is, without being read again.</summary>

@@ -13,7 +13,7 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
     private const int IdLength = 16;
     private const int KeyLength = 32;
 
-    public long Count => database.Number($"SELECT count(*) FROM players") ?? 0;
+    public long Count => database.Number($"SELECT coalesce(sum(players), 0) FROM tally") ?? 0;
 
     private string Now => Seasons.Write(utcNow());
 
@@ -44,13 +44,43 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
     public Player? ByKey(string key) =>
         key == "" ? null : Read($"SELECT * FROM players WHERE key = {Hash(key)}").FirstOrDefault();
 
-    public Player SetFormation(Player player, string formation, int power) =>
-        Read(
+    /// <summary>Begins a match for the rank group of the player's score; any earlier match of his is over.</summary>
+    public Player SetFormation(Player player, string formation, int power, int rankGroup)
+    {
+        database.Execute(
+            $"""
+            INSERT INTO matches VALUES ({player.Number}, {utcNow().Ticks}, {rankGroup})
+            ON CONFLICT (player) DO UPDATE SET began = excluded.began, rank_group = excluded.rank_group
+            """
+        );
+        return Read(
             $"""
             UPDATE players SET formation = {formation}, power = {power}, match = 1, updated = {Now}
             WHERE number = {player.Number} RETURNING *
             """
         )[0];
+    }
+
+    /// <summary>When the player's latest match began, and for which rank group.</summary>
+    public (DateTime Began, int RankGroup)? MatchOf(Player player) =>
+        database
+            .Query(
+                $"SELECT began, rank_group FROM matches WHERE player = {player.Number}",
+                row => ((DateTime, int)?)(new DateTime(row.GetInt64(0), DateTimeKind.Utc), row.GetInt32(1))
+            )
+            .FirstOrDefault();
+
+    /// <summary>
+    /// Takes some of a player's score away to carry it to another profile: where the player started moves down with
+    /// it, so that his score is still his start and his matches' changes.
+    /// </summary>
+    public void Give(Player player, int score) =>
+        database.Execute(
+            $"""
+            UPDATE players SET score = score - {score}, start = start - {score}, updated = {Now}
+            WHERE number = {player.Number}
+            """
+        );
 
     /// <summary>Settles the match under way: the score moves, but never below zero, and what it moved by is kept.</summary>
     public Player Settle(Player player, int change)
@@ -65,26 +95,41 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
         )[0];
     }
 
-    /// <summary>Other players within a range of scores, those nearest to this one's first.</summary>
-    public List<Player> Rivals(Player player, int least, int most, int limit) =>
-        Read(
+    /// <summary>
+    /// Other players within a range of scores, those nearest to this one's first: the nearest above and the nearest
+    /// below are each read along the ranking, so that a crowded range costs no more than a sparse one.
+    /// </summary>
+    public List<Player> Rivals(Player player, int least, int most, int limit)
+    {
+        int own = player.ScorePvPRank;
+        List<Player> above = Read(
             $"""
-            SELECT * FROM players WHERE score BETWEEN {least} AND {most} AND number <> {player.Number}
-            ORDER BY abs(score - {player.ScorePvPRank}), number LIMIT {limit}
+            SELECT * FROM players WHERE score BETWEEN {Math.Max(least, own)} AND {most} AND number <> {player.Number}
+            ORDER BY score, number DESC LIMIT {limit}
             """
         );
+        List<Player> below = own <= least
+            ? []
+            : Read(
+                $"""
+                SELECT * FROM players WHERE score BETWEEN {least} AND {Math.Min(most, own - 1)}
+                ORDER BY score DESC, number LIMIT {limit}
+                """
+            );
+        return [.. above.Concat(below).OrderBy(rival => Math.Abs((long)rival.ScorePvPRank - own)).ThenBy(rival => rival.Number).Take(limit)];
+    }
 
     public List<Player> Page(int limit, int skip) =>
         Read($"SELECT * FROM players ORDER BY score DESC, number LIMIT {limit} OFFSET {skip}");
 
-    /// <summary>Counted from 1.</summary>
+    /// <summary>Counted from 1: those of higher scores, by the tally, then those of the same score who came before.</summary>
     public long PlaceOf(Player player) =>
-        database.Number(
-            $"""
-            SELECT count(*) FROM players AS other, players AS own WHERE own.number = {player.Number}
-            AND (other.score > own.score OR other.score = own.score AND other.number <= own.number)
-            """
-        ) ?? 0;
+        (database.Number($"SELECT coalesce(sum(players), 0) FROM tally WHERE score > {player.ScorePvPRank}") ?? 0)
+        + (
+            database.Number(
+                $"SELECT count(*) FROM players WHERE score = {player.ScorePvPRank} AND number <= {player.Number}"
+            ) ?? 0
+        );
 
     private List<Player> Read(FormattableString sql) => database.Query(sql, ToPlayer);
 

@@ -16,7 +16,7 @@ internal enum TokenKind
 /// profile's earlier tokens; a refresh leaves a few earlier access tokens valid, because several requests of one game
 /// may refresh at once.
 /// </summary>
-internal sealed class Tokens(Database database, Func<DateTime> utcNow)
+internal sealed class Tokens(Database database, Func<DateTime> utcNow, TokenOwners owners)
 {
     /// <summary>Access tokens of one log-in that stay valid together.</summary>
     public const int MostAccessTokens = 16;
@@ -61,7 +61,7 @@ internal sealed class Tokens(Database database, Func<DateTime> utcNow)
                 SELECT player, seal FROM tokens
                 WHERE hash = {Hash(token)} AND kind = {(int)kind} AND expires > {utcNow().Ticks}
                 """,
-                row => ((long Player, string Key)?)(row.GetInt64(0), Unseal(token, (byte[])row["seal"]))
+                row => ((long Player, string Key)?)(owners.Remember(token, row.GetInt64(0)), Unseal(token, (byte[])row["seal"]))
             )
             .FirstOrDefault();
     }
@@ -75,10 +75,11 @@ internal sealed class Tokens(Database database, Func<DateTime> utcNow)
         database.Execute(
             $"INSERT INTO tokens VALUES ({Hash(token)}, {(int)kind}, {player}, {expires.Ticks}, {Seal(token, key)})"
         );
+        owners.Remember(token, player);
         return token;
     }
 
-    private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+    public static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
     private static byte[] SealingKey(string token) => SHA256.HashData(Encoding.UTF8.GetBytes($"seal:{token}"));
 
@@ -105,4 +106,26 @@ internal sealed class Tokens(Database database, Func<DateTime> utcNow)
         );
         return Encoding.UTF8.GetString(plain);
     }
+}
+
+/// <summary>
+/// The profiles of the tokens seen lately, kept in memory so that a request can be counted against its profile's limit
+/// before it waits for the database. A token that is not here is counted against its address alone.
+/// </summary>
+internal sealed class TokenOwners
+{
+    private const int MostKept = 1 << 18;
+
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, long> owners = new();
+
+    public long Remember(string token, long player)
+    {
+        if (owners.Count >= MostKept)
+            owners.Clear();
+        owners[Convert.ToHexString(Tokens.Hash(token))] = player;
+        return player;
+    }
+
+    public long? OwnerOf(string token) =>
+        token != "" && owners.TryGetValue(Convert.ToHexString(Tokens.Hash(token)), out long player) ? player : null;
 }

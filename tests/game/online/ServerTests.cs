@@ -21,8 +21,20 @@ public sealed class ServerTests : IAsyncLifetime
 
     private string DatabaseFile => scratch["arena.db"];
 
+    // Limits of their own are tested alone; here one client asks many things at once, and fills the file.
+    private RequestLimits limits = new() { AddressAtOnce = 64 };
+    private long mostRecordBytes = 256L << 20;
+
     public async Task InitializeAsync() =>
-        server = await GameServer.StartAsync(new(DatabaseFile) { UtcNow = () => now, OnFault = faults.Add });
+        server = await GameServer.StartAsync(
+            new(DatabaseFile)
+            {
+                UtcNow = () => now,
+                OnFault = faults.Add,
+                Limits = limits,
+                MostRecordBytes = mostRecordBytes,
+            }
+        );
 
     public async Task DisposeAsync()
     {
@@ -105,17 +117,20 @@ public sealed class ServerTests : IAsyncLifetime
         (HttpResultData ann, HttpResultData bob) = (await SignUp("Ann"), await SignUp("Bob"));
         async Task<int> Change(HttpResultData player, int change) =>
             (await Ask("PvP/addPvPScore", player, $$"""{"ID":"{{bob._id}}","ScorePvPRank":{{change}}}""")).Code;
-        Task Begin(HttpResultData player) => Ask("actionUserUpdate", player, """{"Formation":"3,-1,","CP":"830"}""");
 
         Assert.Equal(0, await Change(ann, 25));
         await Begin(ann);
-        Assert.Equal((0, 0), (await Change(ann, 26), await Change(ann, -26)));
+        Assert.Equal((0, 0, 0), (await Change(ann, 26), await Change(ann, -26), await Change(ann, 25)));
+        now += TimeSpan.FromSeconds(149);
+        Assert.Equal(0, await Change(ann, 25));
+        now += TimeSpan.FromSeconds(1);
         int[] codes = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Change(ann, 25)));
         Assert.Equal(1, codes.Count(code => code == 1));
         Assert.Equal(0, await Change(ann, 25));
         await Begin(bob);
+        now += TimeSpan.FromSeconds(150);
         await Begin(bob);
-        Assert.Equal((1, 0), (await Change(bob, -25), await Change(bob, -25)));
+        Assert.Equal((0, 1, 0), (await Change(bob, 25), await Change(bob, -25), await Change(bob, -25)));
 
         Assert.Equal(25, (await Ask("actionGetUserInfor", ann)).Profile.ScorePvPRank);
         Assert.Equal(0, (await Ask("actionGetUserInfor", bob)).Profile.ScorePvPRank);
@@ -126,12 +141,18 @@ public sealed class ServerTests : IAsyncLifetime
     {
         HttpResultData ann = await SignUp("Ann", score: 900);
         await Ask("actionUserUpdate", ann, """{"Formation":"3,","CP":"1"}""");
+        now += TimeSpan.FromMinutes(3);
         await Ask("PvP/addPvPScore", ann, """{"ScorePvPRank":25}""");
         string body(int score) => $"{new UserModel { UserName = "Ann", IDSocial = $"s{score}", ScorePvPRank = score }}";
+        async Task<int> Score(HttpResultData player) => (await Ask("actionGetUserInfor", player)).Profile.ScorePvPRank;
 
+        // A carried score moves: the profile that held it keeps only what was not carried.
         Assert.Equal(0, ann.ScorePvPRank);
-        Assert.Equal(25, (await Ask("signup", ann, body(900))).Profile.ScorePvPRank);
-        Assert.Equal(10, (await Ask("signup", ann, body(10))).Profile.ScorePvPRank);
+        HttpResultData carried = (await Ask("signup", ann, body(900))).Profile;
+        Assert.Equal((25, 0), (carried.ScorePvPRank, await Score(ann)));
+        Assert.Equal(0, (await Ask("signup", ann, body(10))).Profile.ScorePvPRank);
+        Assert.Equal(10, (await Ask("signup", carried, body(10))).Profile.ScorePvPRank);
+        Assert.Equal(15, await Score(carried));
         Assert.Equal(0, (await Ask("signup", null, body(20))).Profile.ScorePvPRank);
     }
 
@@ -178,97 +199,157 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task The_record_to_beat_is_a_finish_before_a_defeat_and_anothers_before_ones_own()
     {
         (HttpResultData ann, HttpResultData bob) = (await SignUp("Ann"), await SignUp("Bob"));
-        Task Upload(HttpResultData player, int group, string play) =>
+        Task<HttpREsultObject> Upload(HttpResultData player, int group, string play) =>
             Ask(
                 "PvP/addPvPRecord",
                 player,
-                $$"""{"RankGroupID":{{group}},"datas":[{"level":1005,"datas":[{{play}}]}]}"""
+                $$"""{"RankGroupID":{{group}},"datas":[{"level":1013,"datas":[{{play}}]}]}"""
             );
         async Task<string> Met(HttpResultData player)
         {
-            const string levels = """{"RankGroupID":5,"LevelNames":["1005","1006"]}""";
+            const string levels = """{"RankGroupID":5,"LevelNames":["1013","1014"]}""";
             HttpResultData row = Assert.Single((await Ask("PvP/getPvPRecord", player, levels)).Data!);
-            Assert.Equal("1005", row.LevelName);
+            Assert.Equal("1013", row.LevelName);
             return string.Join(',', row.data!);
         }
+        await Begin(ann);
+        await Begin(bob);
 
-        await Upload(ann, 5, "1,0,0");
-        await Upload(ann, 5, "2,0,0");
-        await Upload(bob, 5, "3,0,1");
-        await Upload(bob, 4, "4,0,0");
-        Assert.Equal("2,0,0", await Met(ann));
-        await Upload(bob, 5, "5,0,0");
-        Assert.Equal(("5,0,0", "2,0,0"), (await Met(ann), await Met(bob)));
+        await Upload(ann, 5, "31,0,0");
+        await Upload(ann, 5, "32,0,0");
+        await Upload(bob, 5, "33,0,1");
+        Assert.Equal(0, (await Upload(bob, 4, "34,0,0")).Code);
+        Assert.Equal("32,0,0", await Met(ann));
+        await Upload(bob, 5, "35,0,0");
+        Assert.Equal(("35,0,0", "32,0,0"), (await Met(ann), await Met(bob)));
     }
 
+    // A new profile plays the lowest rank group, 5, whose levels include 1013; its shortest play is 26 seconds.
     [Theory]
-    [InlineData("[41,450,0,3,120,5,-12,9,330]", true)]
-    [InlineData("[37,0,1]", true)]
-    [InlineData("[1,999999999,0,1,999999999]", false)]
-    [InlineData("[41,450,0,3,120,5,-12,9,331]", false)]
-    [InlineData("[41,999999999,0]", false)]
-    [InlineData("[41,450,0,3,450,2,0]", false)]
-    [InlineData("[41,450,0,42,450]", false)]
-    [InlineData("[-1,0,0]", false)]
-    [InlineData("[999999,0,0]", false)]
-    [InlineData("[41,0,2]", false)]
-    [InlineData("[41,0,0,3]", false)]
-    public async Task A_record_is_kept_only_if_a_play_could_have_made_it(string play, bool isKept)
+    [InlineData(5, 1013, "[41,450,0,3,120,5,-12,9,330]", true)]
+    [InlineData(5, 1013, "[37,0,1]", true)]
+    [InlineData(5, 1013, "[5,0,1]", true)]
+    [InlineData(5, 1013, "[60,5000,0,40,2500,50,2500]", true)]
+    [InlineData(5, 1013, "[5,0,0]", false)]
+    [InlineData(5, 1013, "[30,200000,0,0,100000,0,100000]", false)]
+    [InlineData(5, 1013, "[60,60000,0,40,30000,50,30000]", false)]
+    [InlineData(4, 2003, "[41,450,0,3,120,5,-12,9,330]", false)]
+    [InlineData(5, 1005, "[41,450,0,3,120,5,-12,9,330]", false)]
+    [InlineData(5, 1013, "[1,999999999,0,1,999999999]", false)]
+    [InlineData(5, 1013, "[41,450,0,3,120,5,-12,9,331]", false)]
+    [InlineData(5, 1013, "[41,999999999,0]", false)]
+    [InlineData(5, 1013, "[41,450,0,3,450,2,0]", false)]
+    [InlineData(5, 1013, "[41,450,0,42,450]", false)]
+    [InlineData(5, 1013, "[-1,0,0]", false)]
+    [InlineData(5, 1013, "[999999,0,0]", false)]
+    [InlineData(5, 1013, "[41,0,2]", false)]
+    [InlineData(5, 1013, "[41,0,0,3]", false)]
+    public async Task A_record_is_kept_only_if_a_play_of_a_match_could_have_made_it(
+        int group,
+        int level,
+        string play,
+        bool isKept
+    )
     {
         HttpResultData ann = await SignUp("Ann");
-        string record = $$"""{"RankGroupID":4,"datas":[{"level":1005,"datas":{{play}}}]}""";
+        string record = $$"""{"RankGroupID":{{group}},"datas":[{"level":{{level}},"datas":{{play}}}]}""";
+        Assert.Equal(0, (await Ask("PvP/addPvPRecord", ann, record)).Code);
+        await Begin(ann);
         Assert.Equal(isKept ? 1 : 0, (await Ask("PvP/addPvPRecord", ann, record)).Code);
-        const string asked = """{"RankGroupID":4,"LevelNames":["1005"]}""";
+        string asked = $$"""{"RankGroupID":{{group}},"LevelNames":["{{level}}"]}""";
         Assert.Equal(isKept ? 1 : 0, (await Ask("PvP/getPvPRecord", await SignUp("Bob"), asked)).Data!.Length);
     }
 
     [Fact]
-    public async Task One_player_keeps_a_bounded_number_and_size_of_plays_and_a_reply_is_bounded()
+    public async Task The_plays_of_one_player_and_of_all_and_a_reply_are_bounded_and_the_oldest_go_first()
     {
-        HttpResultData ann = await SignUp("Ann");
-        async Task<int> Upload(int group, IEnumerable<int> levels, int length)
+        int[] levels = [1013, 1014, 1016, 1018, 1019];
+        async Task<int> Upload(HttpResultData player, int level, int defeat, int length = MostPlayValues)
         {
-            string play = string.Join(',', Enumerable.Repeat(0, length));
-            string notes = string.Join(',', levels.Select(level => $$"""{"level":{{level}},"datas":[{{play}}]}"""));
-            return (await Ask("PvP/addPvPRecord", ann, $$"""{"RankGroupID":{{group}},"datas":[{{notes}}]}""")).Code;
+            // Barrier hits fill a play as much as it can hold: 140 KB of it.
+            string hits = string.Join(',', Enumerable.Repeat("99,-999999999", (length - 3) / 2));
+            string play = $$"""{"level":{{level}},"datas":[100,0,{{defeat}},{{hits}}]}""";
+            return (await Ask("PvP/addPvPRecord", player, $$"""{"RankGroupID":5,"datas":[{{play}}]}""")).Code;
         }
-        async Task<int> Met(int group, int first, int count = 30)
-        {
-            string levels = string.Join(',', Enumerable.Range(first, count));
-            return (await Ask("PvP/getPvPRecord", ann, $$"""{"RankGroupID":{{group}},"LevelNames":[{{levels}}]}"""))
-                .Data!
-                .Length;
-        }
-
-        // Short plays: the newest hundred stay.
-        for (int first = 1; first < 200; first += 20)
-            Assert.Equal(1, await Upload(1, Enumerable.Range(first, 20), 201));
-        Assert.Equal(
-            (30, 0, 0),
-            (
-                await Met(1, 171),
-                await Met(1, 1),
-                (await Ask("PvP/getPvPRecord", ann, """{"RankGroupID":1,"LevelNames":[]}""")).Data!.Length
-            )
-        );
-        Assert.Equal(
-            0,
+        async Task<int> Met(HttpResultData player, IEnumerable<int> asked) =>
             (
                 await Ask(
                     "PvP/getPvPRecord",
-                    ann,
-                    $$"""{"RankGroupID":1,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 31))}}]}"""
+                    player,
+                    $$"""{"RankGroupID":5,"LevelNames":[{{string.Join(',', asked)}}]}"""
                 )
-            ).Code
-        );
+            ).Data!.Length;
+        long Kept()
+        {
+            using var file = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false");
+            file.Open();
+            using SqliteCommand sum = file.CreateCommand();
+            sum.CommandText = "SELECT coalesce(sum(length(play)), 0) FROM notes";
+            return (long)sum.ExecuteScalar()!;
+        }
+        (HttpResultData ann, HttpResultData bob) = (await SignUp("Ann"), await SignUp("Bob"));
+        await Begin(ann);
 
-        // The longest plays: the newest megabyte stays, and half a megabyte of them fills a reply.
-        Assert.Equal(0, await Upload(2, [1], MostPlayValues + 2));
-        for (int first = 1; first < 30; first += 5)
-            Assert.Equal(1, await Upload(2, Enumerable.Range(first, 5), MostPlayValues));
-        Assert.Equal(0, await Met(2, 1, 4));
-        Assert.InRange(await Met(2, 1), 10, 13);
-        Assert.Equal(0, await Met(1, 171));
+        Assert.Equal(0, await Upload(ann, 1013, 0, MostPlayValues + 2));
+        foreach (int level in levels)
+            Assert.Equal((1, 1), (await Upload(ann, level, 0), await Upload(ann, level, 1)));
+        Assert.InRange(Kept(), 6 * 140_000, 1 << 20);
+        Assert.InRange(await Met(bob, levels), 2, 3);
+        Assert.Equal(0, (await Ask("PvP/getPvPRecord", bob, $$"""{"RankGroupID":5,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 31))}}]}""")).Code);
+
+        await server.DisposeAsync();
+        mostRecordBytes = 500_000;
+        await InitializeAsync();
+        await Begin(bob);
+        Assert.Equal(1, await Upload(bob, 1013, 1));
+        Assert.InRange(Kept(), 140_000, mostRecordBytes);
+        Assert.Equal(1, await Met(ann, [1013]));
+    }
+
+    [Fact]
+    public async Task One_address_is_answered_429_beyond_its_sign_ups_and_beyond_its_requests_at_once()
+    {
+        await server.DisposeAsync();
+        limits = new();
+        await InitializeAsync();
+        async Task<int> Status(string path, string? token, string? body = null)
+        {
+            using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, server.Address + path);
+            request.Content = body == null ? null : new StringContent(body);
+            if (token != null)
+                request.Headers.Add("x_authorization", token);
+            using HttpResponseMessage reply = await http.SendAsync(request);
+            return (int)reply.StatusCode;
+        }
+
+        HttpResultData ann = await SignUp("Ann");
+        List<int> signUps = [];
+        for (int i = 1; i < limits.SignUpBurst + 2; i++)
+            signUps.Add(await Status("signup", null, $"{new UserModel { UserName = $"P{i}" }}"));
+        Assert.Equal([.. Enumerable.Repeat(200, limits.SignUpBurst - 1), 429, 429], signUps);
+
+        int[] atOnce = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Status("PvP/getRank", ann.Token)));
+        Assert.Contains(429, atOnce);
+        Assert.Equal(200, await Status("PvP/getRank", ann.Token));
+    }
+
+    [Theory]
+    [InlineData("  Ann   Lee ", "Ann Lee")]
+    [InlineData("Tr\\u00e0n", "Tr\\u00e0n")]
+    [InlineData("Ann\\ud800", null)]
+    [InlineData("\u200b", null)]
+    [InlineData("\ufeff", null)]
+    [InlineData("\u3164\u3164", null)]
+    [InlineData("Ann\u202eLee", null)]
+    [InlineData("Ann\u2028Lee", null)]
+    [InlineData("Ann\u200dLee", null)]
+    [InlineData("Ann\nLee", null)]
+    [InlineData("\u0301", null)]
+    [InlineData("ashwalker", null)]
+    public async Task A_name_must_show_something_and_hide_nothing_and_is_kept_normalised(string name, string? kept)
+    {
+        HttpREsultObject reply = await Ask("signup", null, $"{new UserModel { UserName = System.Text.RegularExpressions.Regex.Unescape(name) }}");
+        Assert.Equal(kept == null ? null : System.Text.RegularExpressions.Regex.Unescape(kept), reply.Data!.FirstOrDefault()?.UserName);
     }
 
     [Fact]
@@ -370,6 +451,8 @@ public sealed class ServerTests : IAsyncLifetime
         using HttpResponseMessage reply = await http.PostAsync($"{server.Address}player/Login/1/0", form);
         Assert.Equal("error", (await reply.Content.ReadFromJsonAsync<JsonArray>())![0].GetString("result"));
     }
+
+    private Task Begin(HttpResultData player) => Ask("actionUserUpdate", player, """{"Formation":"3,-1,","CP":"830"}""");
 
     private async Task<HttpResultData> SignUp(string name, string social = "", int score = 0) =>
         (

@@ -34,7 +34,10 @@ public class EnemyControl : BattleUnit
     public bool InInvisible { get; private set; }
 
     /// <summary>What killing it is worth in PvP.</summary>
-    public int Score => POWER / 10;
+    public int Score => ScoreOf(POWER);
+
+    /// <summary>What a kill of an enemy of a power scores in an arena match.</summary>
+    public static int ScoreOf(int power) => power / 10;
 
     public virtual int CoinDrop => 0;
 

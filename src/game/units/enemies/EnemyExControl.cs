@@ -114,16 +114,19 @@ public partial class EnemyExControl : EnemyControl
     }
 
     /// <summary>The power of its kind at its level, without the mission's multipliers.</summary>
-    public int GetPOW() =>
+    public int GetPOW() => PowerOf(Kind, level);
+
+    /// <summary>The power of a kind at a level, of which an arena match scores a tenth for each kill.</summary>
+    public static int PowerOf(EnemyData kind, int level) =>
         ConfigStats.GetPower(
-            Kind.GetHP(level),
-            Kind.GetDamage(level),
-            Kind.GetArmor(level),
-            Kind.GetAttackSpeed(level),
-            Kind.GetCritRate(level),
-            Kind.GetAccuracy(level),
-            Kind.GetDodge(level),
-            Kind.GetCritDamage(level)
+            kind.GetHP(level),
+            kind.GetDamage(level),
+            kind.GetArmor(level),
+            kind.GetAttackSpeed(level),
+            kind.GetCritRate(level),
+            kind.GetAccuracy(level),
+            kind.GetDodge(level),
+            kind.GetCritDamage(level)
         );
 
     /// <summary>Holds the unit still for at least so many seconds.</summary>
