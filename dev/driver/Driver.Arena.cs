@@ -49,10 +49,14 @@ public sealed partial class Driver
         Tap(Arena.btnFormationAuto);
     }
 
-    /// <summary>Leaves one play on the server for every level of the player's rank, to be met in the next match.</summary>
+    /// <summary>
+    /// Leaves one play on the server for every level of the player's rank, to be met in the next match, as a match of
+    /// that rank would: the server keeps the plays only of a match begun.
+    /// </summary>
     public void UploadPlay(params int[] play)
     {
         PvPOneRankData rank = UserGroup.UserData!.GetRank();
+        GameRESTController.Instance.APIUser_UpdateInfor("-1,", 0, null, error => throw new IOException(error));
         var record = new PvPPlayRecordModel { RankID = rank.ID, RankGroupID = rank.RankGroupID };
         record.datas.AddRange(rank.Levels!.Select(level => new PvPPlayRecordNote { level = level, datas = play }));
         GameRESTController.Instance.APIRecord_AddRecord(record, null, error => throw new IOException(error));

@@ -40,20 +40,31 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS matches (
             player INTEGER PRIMARY KEY, began INTEGER NOT NULL, rank_group INTEGER NOT NULL);
 
-        -- How many profiles hold each score, so that a place is counted over scores, not over profiles.
+        -- How many profiles hold each score, and each score within each block of 4,096 profile numbers, so that a
+        -- place is counted over scores and blocks, not over profiles.
         CREATE TABLE IF NOT EXISTS tally (score INTEGER PRIMARY KEY, players INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS tally_blocks (
+            score INTEGER NOT NULL, block INTEGER NOT NULL, players INTEGER NOT NULL, PRIMARY KEY (score, block));
         CREATE TRIGGER IF NOT EXISTS tally_added AFTER INSERT ON players BEGIN
             INSERT INTO tally VALUES (new.score, 1) ON CONFLICT (score) DO UPDATE SET players = players + 1;
+            INSERT INTO tally_blocks VALUES (new.score, new.number >> 12, 1)
+            ON CONFLICT (score, block) DO UPDATE SET players = players + 1;
         END;
         CREATE TRIGGER IF NOT EXISTS tally_moved AFTER UPDATE OF score ON players WHEN new.score <> old.score BEGIN
             UPDATE tally SET players = players - 1 WHERE score = old.score;
+            UPDATE tally_blocks SET players = players - 1 WHERE score = old.score AND block = old.number >> 12;
             INSERT INTO tally VALUES (new.score, 1) ON CONFLICT (score) DO UPDATE SET players = players + 1;
+            INSERT INTO tally_blocks VALUES (new.score, new.number >> 12, 1)
+            ON CONFLICT (score, block) DO UPDATE SET players = players + 1;
         END;
         CREATE TRIGGER IF NOT EXISTS tally_dropped AFTER DELETE ON players BEGIN
             UPDATE tally SET players = players - 1 WHERE score = old.score;
+            UPDATE tally_blocks SET players = players - 1 WHERE score = old.score AND block = old.number >> 12;
         END;
         DELETE FROM tally;
         INSERT INTO tally SELECT score, count(*) FROM players GROUP BY score;
+        DELETE FROM tally_blocks;
+        INSERT INTO tally_blocks SELECT score, number >> 12, count(*) FROM players GROUP BY score, number >> 12;
 
         -- What the kept plays take in all, so that the oldest can go once it passes the bound.
         CREATE TABLE IF NOT EXISTS kept (bytes INTEGER NOT NULL);

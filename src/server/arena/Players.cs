@@ -122,14 +122,28 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
     public List<Player> Page(int limit, int skip) =>
         Read($"SELECT * FROM players ORDER BY score DESC, number LIMIT {limit} OFFSET {skip}");
 
-    /// <summary>Counted from 1: those of higher scores, by the tally, then those of the same score who came before.</summary>
-    public long PlaceOf(Player player) =>
-        (database.Number($"SELECT coalesce(sum(players), 0) FROM tally WHERE score > {player.ScorePvPRank}") ?? 0)
-        + (
-            database.Number(
-                $"SELECT count(*) FROM players WHERE score = {player.ScorePvPRank} AND number <= {player.Number}"
-            ) ?? 0
-        );
+    /// <summary>
+    /// Counted from 1: those of higher scores, by the tally; then those of the same score who came before, by the
+    /// tally of the earlier blocks of numbers and one block's count.
+    /// </summary>
+    public long PlaceOf(Player player)
+    {
+        (int score, long number) = (player.ScorePvPRank, player.Number);
+        return (database.Number($"SELECT coalesce(sum(players), 0) FROM tally WHERE score > {score}") ?? 0)
+            + (
+                database.Number(
+                    $"SELECT coalesce(sum(players), 0) FROM tally_blocks WHERE score = {score} AND block < {number >> 12}"
+                ) ?? 0
+            )
+            + (
+                database.Number(
+                    $"""
+                    SELECT count(*) FROM players
+                    WHERE score = {score} AND number BETWEEN {number >> 12 << 12} AND {number}
+                    """
+                ) ?? 0
+            );
+    }
 
     private List<Player> Read(FormattableString sql) => database.Query(sql, ToPlayer);
 

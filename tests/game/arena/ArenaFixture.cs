@@ -56,12 +56,16 @@ public abstract class ArenaFixture : IDisposable
         Reopen();
     }
 
-    /// <summary>Ends a match at once, as its clock would, with the player ahead of an idle opponent.</summary>
+    /// <summary>
+    /// Ends a match as its clock would, with the player ahead of an idle opponent: the clock of the run and of its
+    /// server moves on by the match's time, since the server settles no win sooner.
+    /// </summary>
     protected PvPEndGamePanel WinMatch()
     {
         driver.UploadPlay(1, 0, 1);
         driver.FindMatch();
         driver.StartMatch().SetScore(PvPScoreInGamePanel.Player, 100);
+        driver.Clock.Advance(TimeSpan.FromSeconds(PvPScoreInGamePanel.MatchSeconds));
         driver.Battle.PvPEndMatch();
         return driver.Await<PvPEndGamePanel>();
     }

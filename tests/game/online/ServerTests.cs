@@ -16,6 +16,8 @@ public sealed class ServerTests : IAsyncLifetime
     private DateTime now = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
     private GameServer server = null!;
 
+    private const int ComputerPlayersCount = 72;
+
     // The longest play of a level that the server keeps.
     private const int MostPlayValues = 20_003;
 
@@ -193,6 +195,39 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.DoesNotContain(board, row => row._id == ann._id);
         foreach (string shown in board.Select(row => row._id!).Take(20))
             Assert.Equal(0, (await Ask("login", null, $$"""{"ID":"{{shown}}"}""")).Code);
+    }
+
+    [Fact]
+    public async Task A_place_among_thousands_of_one_score_counts_those_above_and_those_of_the_score_who_came_first()
+    {
+        await server.DisposeAsync();
+        using (var file = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false"))
+        {
+            file.Open();
+            using SqliteCommand fill = file.CreateCommand();
+            fill.CommandText = """
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 9000)
+                INSERT INTO players (id, name, avatar, score, start, updated)
+                SELECT printf('p%d', i), 'P', 0, i % 2 * 25, 0, '' FROM n;
+                DELETE FROM tally;
+                """;
+            fill.ExecuteNonQuery();
+        }
+        await InitializeAsync();
+        HttpResultData ann = await SignUp("Ann");
+        async Task<(int, int)> Place()
+        {
+            HttpResultData place = (await Ask("PvP/getRank", ann)).Profile;
+            return (place.RankCurrentPlay, place.TotalPlayer);
+        }
+        const int total = ComputerPlayersCount + 9000 + 1;
+        Assert.Equal((total, total), await Place());
+
+        // Above 25: all the computer players but the first; at 25: the 4,500 who came before.
+        await Begin(ann);
+        now += TimeSpan.FromMinutes(3);
+        await Ask("PvP/addPvPScore", ann, """{"ScorePvPRank":25}""");
+        Assert.Equal((ComputerPlayersCount - 1 + 4500 + 1, total), await Place());
     }
 
     [Fact]
