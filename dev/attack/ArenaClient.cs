@@ -56,7 +56,12 @@ public sealed class ArenaClient(string address, params HttpClient[] https)
                     var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
                     try
                     {
-                        socket.Bind(new IPEndPoint(new IPAddress([127, (byte)(source >> 16), (byte)(source >> 8), (byte)(source + 1)]), 0));
+                        socket.Bind(
+                            new IPEndPoint(
+                                new IPAddress([127, (byte)(source >> 16), (byte)(source >> 8), (byte)(source + 1)]),
+                                0
+                            )
+                        );
                         await socket.ConnectAsync(context.DnsEndPoint, stop);
                         return new NetworkStream(socket, ownsSocket: true);
                     }

@@ -218,7 +218,10 @@ public sealed class Attacks(
         int[] honest = [41, 450, 0, 3, 120, 5, -12, 9, 330];
         Expect(!(await arena.AddRecord(eve, FirstGroup, (1013, honest))).IsSuccess, "a record of no match was taken");
         await arena.BeginMatch(eve);
-        Expect((await arena.AddRecord(eve, FirstGroup, (1013, honest))).IsSuccess, "a record that a play made was refused");
+        Expect(
+            (await arena.AddRecord(eve, FirstGroup, (1013, honest))).IsSuccess,
+            "a record that a play made was refused"
+        );
         ArenaReply back = await arena.GetRecords(fay, FirstGroup, [1013]);
         Expect(
             back.First?["data"] is JsonArray data && data.Select(value => (int)value!).SequenceEqual(honest),
@@ -236,7 +239,11 @@ public sealed class Attacks(
         {
             foreach (int defeat in new[] { 0, 1 })
             {
-                ArenaReply stored = await arena.AddRecord(gus, FirstGroup, (level, LongestPlay(defeat, out int values)));
+                ArenaReply stored = await arena.AddRecord(
+                    gus,
+                    FirstGroup,
+                    (level, LongestPlay(defeat, out int values))
+                );
                 if (index == 0)
                     Expect(stored.IsSuccess, $"a record of a play of {values} values was refused");
             }
@@ -336,7 +343,13 @@ public sealed class Attacks(
     {
         // The largest play that the server should keep: ten thousand of the heaviest barrier hits through a match.
         const int events = 10_000;
-        int[] play = [150, 0, defeat, .. Enumerable.Range(0, events).SelectMany(i => new[] { i * 150 / events, -999_999_999 })];
+        int[] play =
+        [
+            150,
+            0,
+            defeat,
+            .. Enumerable.Range(0, events).SelectMany(i => new[] { i * 150 / events, -999_999_999 }),
+        ];
         values = play.Length;
         return play;
     }

@@ -70,7 +70,8 @@ public sealed class FairPlayAttacks(
     }
 
     private static async Task<Profile> NewPlayer(ArenaClient arena, string name) =>
-        await arena.SignUp(name) ?? throw new InvalidOperationException($"a well-behaved sign-up of {name} was refused");
+        await arena.SignUp(name)
+        ?? throw new InvalidOperationException($"a well-behaved sign-up of {name} was refused");
 
     // One profile on one connection, beginning and winning as fast as the server answers.
     private async Task RankWithoutPlay()
@@ -207,7 +208,11 @@ public sealed class FairPlayAttacks(
                             foreach (int level in firstLevels)
                             {
                                 foreach (int defeat in new[] { 0, 1 })
-                                    await arena.AddRecord(filler, 5, (level, [.. longest[..2], defeat, .. longest[3..]]));
+                                    await arena.AddRecord(
+                                        filler,
+                                        5,
+                                        (level, [.. longest[..2], defeat, .. longest[3..]])
+                                    );
                             }
                         }
                     })

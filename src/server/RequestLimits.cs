@@ -35,7 +35,10 @@ public sealed record RequestLimits
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                    RateLimitPartition.GetTokenBucketLimiter(AddressOf(context), _ => Bucket(AddressBurst, AddressPerMinute, TimeSpan.FromMinutes(1)))
+                    RateLimitPartition.GetTokenBucketLimiter(
+                        AddressOf(context),
+                        _ => Bucket(AddressBurst, AddressPerMinute, TimeSpan.FromMinutes(1))
+                    )
                 ),
                 PartitionedRateLimiter.Create<HttpContext, string>(context =>
                     RateLimitPartition.GetConcurrencyLimiter(
@@ -45,14 +48,20 @@ public sealed record RequestLimits
                 ),
                 PartitionedRateLimiter.Create<HttpContext, long>(context =>
                     owners.OwnerOf($"{context.Request.Headers[ArenaEndpoints.TokenHeader]}") is { } player
-                        ? RateLimitPartition.GetTokenBucketLimiter(player, _ => Bucket(ProfileBurst, ProfilePerMinute, TimeSpan.FromMinutes(1)))
+                        ? RateLimitPartition.GetTokenBucketLimiter(
+                            player,
+                            _ => Bucket(ProfileBurst, ProfilePerMinute, TimeSpan.FromMinutes(1))
+                        )
                         : RateLimitPartition.GetNoLimiter(0L)
                 )
             );
             limiter.AddPolicy(
                 SignUps,
                 context =>
-                    RateLimitPartition.GetTokenBucketLimiter(AddressOf(context), _ => Bucket(SignUpBurst, SignUpsPerHour, TimeSpan.FromHours(1)))
+                    RateLimitPartition.GetTokenBucketLimiter(
+                        AddressOf(context),
+                        _ => Bucket(SignUpBurst, SignUpsPerHour, TimeSpan.FromHours(1))
+                    )
             );
         });
 

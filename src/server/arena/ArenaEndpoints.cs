@@ -17,7 +17,8 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options, T
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        Post<SignUpRequest>("signup", (request, body) => [SignUp(request, body)]).RequireRateLimiting(RequestLimits.SignUps);
+        Post<SignUpRequest>("signup", (request, body) => [SignUp(request, body)])
+            .RequireRateLimiting(RequestLimits.SignUps);
         Post<LogInRequest>("login", (_, body) => [LogIn(body)]);
         Post<RefreshRequest>("refresh", (_, body) => [Refresh(body)]);
         Get("time", _ => [Time()]);
@@ -130,7 +131,9 @@ internal sealed class ArenaEndpoints(Database database, ServerOptions options, T
             "One match cannot change the score so much."
         );
         Refusal.Unless(
-            change <= 0 || players.MatchOf(caller.Player) is { } match && options.UtcNow() - match.Began >= MatchRules.MatchClock,
+            change <= 0
+                || players.MatchOf(caller.Player) is { } match
+                    && options.UtcNow() - match.Began >= MatchRules.MatchClock,
             "The match is not over yet."
         );
         return (caller with { Player = players.Settle(caller.Player, change) }).Own();

@@ -43,7 +43,13 @@ internal static class ComputerPlayers
         for (int i = 0; i < count; i++)
         {
             // The first heroes are the grander ones, and so they stand higher on the ladder.
-            players.Add(Names.ElementAt(i), social: null, avatar: (count - 1 - i) % Avatars, score: i * ScoreStep, canLogIn: false);
+            players.Add(
+                Names.ElementAt(i),
+                social: null,
+                avatar: (count - 1 - i) % Avatars,
+                score: i * ScoreStep,
+                canLogIn: false
+            );
         }
     }
 }

@@ -26,7 +26,10 @@ internal static class Names
             UnicodeCategory category = Rune.GetUnicodeCategory(rune);
             if (Rune.IsWhiteSpace(rune))
             {
-                if (category is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator || Rune.IsControl(rune))
+                if (
+                    category is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+                    || Rune.IsControl(rune)
+                )
                     return null;
                 if (kept.Length > 0 && kept[^1] != ' ')
                     kept.Append(' ');
@@ -34,18 +37,22 @@ internal static class Names
             }
             if (
                 category
-                is UnicodeCategory.Control
-                    or UnicodeCategory.Format
-                    or UnicodeCategory.Surrogate
-                    or UnicodeCategory.PrivateUse
-                    or UnicodeCategory.OtherNotAssigned
+                    is UnicodeCategory.Control
+                        or UnicodeCategory.Format
+                        or UnicodeCategory.Surrogate
+                        or UnicodeCategory.PrivateUse
+                        or UnicodeCategory.OtherNotAssigned
                 || rune == Rune.ReplacementChar
             )
                 return null;
             isVisible |=
                 !blanks.Contains(rune.Value)
                 && category
-                    is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark);
+                    is not (
+                        UnicodeCategory.NonSpacingMark
+                        or UnicodeCategory.EnclosingMark
+                        or UnicodeCategory.SpacingCombiningMark
+                    );
             kept.Append(rune.ToString());
         }
         string result = kept.ToString().TrimEnd();

@@ -108,15 +108,23 @@ internal sealed class Players(Database database, Func<DateTime> utcNow)
             ORDER BY score, number DESC LIMIT {limit}
             """
         );
-        List<Player> below = own <= least
-            ? []
-            : Read(
-                $"""
-                SELECT * FROM players WHERE score BETWEEN {least} AND {Math.Min(most, own - 1)}
-                ORDER BY score DESC, number LIMIT {limit}
-                """
-            );
-        return [.. above.Concat(below).OrderBy(rival => Math.Abs((long)rival.ScorePvPRank - own)).ThenBy(rival => rival.Number).Take(limit)];
+        List<Player> below =
+            own <= least
+                ? []
+                : Read(
+                    $"""
+                    SELECT * FROM players WHERE score BETWEEN {least} AND {Math.Min(most, own - 1)}
+                    ORDER BY score DESC, number LIMIT {limit}
+                    """
+                );
+        return
+        [
+            .. above
+                .Concat(below)
+                .OrderBy(rival => Math.Abs((long)rival.ScorePvPRank - own))
+                .ThenBy(rival => rival.Number)
+                .Take(limit),
+        ];
     }
 
     public List<Player> Page(int limit, int skip) =>

@@ -61,7 +61,9 @@ internal sealed class Tokens(Database database, Func<DateTime> utcNow, TokenOwne
                 SELECT player, seal FROM tokens
                 WHERE hash = {Hash(token)} AND kind = {(int)kind} AND expires > {utcNow().Ticks}
                 """,
-                row => ((long Player, string Key)?)(owners.Remember(token, row.GetInt64(0)), Unseal(token, (byte[])row["seal"]))
+                row =>
+                    ((long Player, string Key)?)
+                        (owners.Remember(token, row.GetInt64(0)), Unseal(token, (byte[])row["seal"]))
             )
             .FirstOrDefault();
     }

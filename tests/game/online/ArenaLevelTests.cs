@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Vellmarch.Online;
-using Vellmarch.Units;
 using Vellmarch.Tests.State;
+using Vellmarch.Units;
 
 namespace Vellmarch.Tests;
 
@@ -14,7 +14,9 @@ public sealed class ArenaLevelTests : StateFixture
         SortedDictionary<string, int> scores = [];
         foreach (int level in GameOrvelData.instance.PvPLevelData.Datas.SelectMany(row => row.levels).Distinct())
         {
-            foreach (EnemyInfo cell in Missions.GetMissionData(level)!.baseData.waveInfos.SelectMany(wave => wave.enemyInfos))
+            foreach (
+                EnemyInfo cell in Missions.GetMissionData(level)!.baseData.waveInfos.SelectMany(wave => wave.enemyInfos)
+            )
             {
                 if (cell.id != 0)
                     scores[$"{cell.id}:{cell.level}"] = EnemyControl.ScoreOf(

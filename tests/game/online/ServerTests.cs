@@ -313,7 +313,9 @@ public sealed class ServerTests : IAsyncLifetime
                     player,
                     $$"""{"RankGroupID":5,"LevelNames":[{{string.Join(',', asked)}}]}"""
                 )
-            ).Data!.Length;
+            )
+                .Data!
+                .Length;
         long Kept()
         {
             using var file = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false");
@@ -330,7 +332,16 @@ public sealed class ServerTests : IAsyncLifetime
             Assert.Equal((1, 1), (await Upload(ann, level, 0), await Upload(ann, level, 1)));
         Assert.InRange(Kept(), 6 * 140_000, 1 << 20);
         Assert.InRange(await Met(bob, levels), 2, 3);
-        Assert.Equal(0, (await Ask("PvP/getPvPRecord", bob, $$"""{"RankGroupID":5,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 31))}}]}""")).Code);
+        Assert.Equal(
+            0,
+            (
+                await Ask(
+                    "PvP/getPvPRecord",
+                    bob,
+                    $$"""{"RankGroupID":5,"LevelNames":[{{string.Join(',', Enumerable.Range(1, 31))}}]}"""
+                )
+            ).Code
+        );
 
         await server.DisposeAsync();
         mostRecordBytes = 500_000;
@@ -349,7 +360,10 @@ public sealed class ServerTests : IAsyncLifetime
         await InitializeAsync();
         async Task<int> Status(string path, string? token, string? body = null)
         {
-            using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, server.Address + path);
+            using var request = new HttpRequestMessage(
+                body == null ? HttpMethod.Get : HttpMethod.Post,
+                server.Address + path
+            );
             request.Content = body == null ? null : new StringContent(body);
             if (token != null)
                 request.Headers.Add("x_authorization", token);
@@ -383,8 +397,15 @@ public sealed class ServerTests : IAsyncLifetime
     [InlineData("ashwalker", null)]
     public async Task A_name_must_show_something_and_hide_nothing_and_is_kept_normalised(string name, string? kept)
     {
-        HttpREsultObject reply = await Ask("signup", null, $"{new UserModel { UserName = System.Text.RegularExpressions.Regex.Unescape(name) }}");
-        Assert.Equal(kept == null ? null : System.Text.RegularExpressions.Regex.Unescape(kept), reply.Data!.FirstOrDefault()?.UserName);
+        HttpREsultObject reply = await Ask(
+            "signup",
+            null,
+            $"{new UserModel { UserName = System.Text.RegularExpressions.Regex.Unescape(name) }}"
+        );
+        Assert.Equal(
+            kept == null ? null : System.Text.RegularExpressions.Regex.Unescape(kept),
+            reply.Data!.FirstOrDefault()?.UserName
+        );
     }
 
     [Fact]
@@ -487,7 +508,8 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal("error", (await reply.Content.ReadFromJsonAsync<JsonArray>())![0].GetString("result"));
     }
 
-    private Task Begin(HttpResultData player) => Ask("actionUserUpdate", player, """{"Formation":"3,-1,","CP":"830"}""");
+    private Task Begin(HttpResultData player) =>
+        Ask("actionUserUpdate", player, """{"Formation":"3,-1,","CP":"830"}""");
 
     private async Task<HttpResultData> SignUp(string name, string social = "", int score = 0) =>
         (
