@@ -66,6 +66,7 @@ public sealed class RestClientTests : IDisposable
         [
             (HttpReply.Failed("refused"), NoConnection),
             (new HttpReply(500, Wire.NoRows), NoConnection),
+            (new HttpReply(429, ""), NoConnection),
             (HttpReply.Ok(""), NoResponse),
             (HttpReply.Ok("<html>"), NoResponse),
             (HttpReply.Ok("[1]"), NoResponse),
