@@ -47,7 +47,7 @@ public sealed class Attacks(
             ("records", Records),
             ("sizes", Sizes),
             ("floods", Floods),
-            ("gifts", new GiftAttacks(http, address, Fault).Play),
+            ("gifts", new GiftAttacks(http, address, Fault, figures).Play),
             ("fair play", fairPlay.PlayAll),
         ];
         foreach ((string kind, Func<Task> play) in kinds)
@@ -354,7 +354,10 @@ public sealed class Attacks(
         return play;
     }
 
-    private long Stored(string sql)
+    private long Stored(string sql) => Stored(database, sql);
+
+    /// <summary>The one number that a query of the server's file gives, read beside the running server.</summary>
+    public static long Stored(string database, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=false");
         connection.Open();

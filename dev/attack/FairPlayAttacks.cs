@@ -273,12 +273,5 @@ public sealed class FairPlayAttacks(
         command.ExecuteNonQuery();
     }
 
-    private long Stored(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=false");
-        connection.Open();
-        using SqliteCommand command = connection.CreateCommand();
-        command.CommandText = sql;
-        return (long)command.ExecuteScalar()!;
-    }
+    private long Stored(string sql) => Attacks.Stored(database, sql);
 }

@@ -3,9 +3,17 @@ using System.Text.Json.Nodes;
 namespace Vellmarch.Dev;
 
 /// <summary>Claims of the index server's gift codes: twice, at once, for another device, and for nobody.</summary>
-public sealed class GiftAttacks(HttpClient http, string address, Action<string> fault)
+public sealed class GiftAttacks(
+    HttpClient http,
+    string address,
+    Action<string> fault,
+    Dictionary<string, object> figures
+)
 {
     private const string Code = "WELCOME";
+
+    // The devices that one address may make known at once, as many as the profiles that it may sign up.
+    private static readonly int MostNewDevices = new Server.RequestLimits().SignUpBurst;
 
     private readonly Encryption cipher = new(Convert.FromBase64String(Encryption.DefaultKey));
 
@@ -41,6 +49,18 @@ public sealed class GiftAttacks(HttpClient http, string address, Action<string> 
         // A second log-in of the same device is the same player, whose gift is spent.
         if (await LogIn("ann-device") != ann || await Claim("ann-device", ann) == "paid")
             fault("a device's second log-in was paid the gift again");
+
+        // Devices of invented names, from one address: no more of them than the profiles that it may make.
+        int paid = 0;
+        for (int i = 0; i < 50; i++)
+        {
+            string device = $"invented-{i}";
+            if (await LogIn(device) is { Length: > 0 } number && await Claim(device, number) == "paid")
+                paid++;
+        }
+        figures["gifts paid to 50 invented device names from one address"] = paid;
+        if (paid > MostNewDevices)
+            fault($"50 invented device names from one address were paid {paid} gifts");
     }
 
     private async Task<string> LogIn(string device)

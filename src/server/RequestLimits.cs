@@ -65,6 +65,15 @@ public sealed record RequestLimits
             );
         });
 
+    /// <summary>The devices that one address makes known to the index server, which are as free as sign-ups.</summary>
+    internal PartitionedRateLimiter<string> NewDevices() =>
+        PartitionedRateLimiter.Create<string, string>(address =>
+            RateLimitPartition.GetTokenBucketLimiter(
+                address,
+                _ => Bucket(SignUpBurst, SignUpsPerHour, TimeSpan.FromHours(1))
+            )
+        );
+
     private static TokenBucketRateLimiterOptions Bucket(int burst, int perPeriod, TimeSpan period) =>
         new()
         {
@@ -76,7 +85,7 @@ public sealed record RequestLimits
         };
 
     // An IPv6 client holds a whole block of addresses, so it is counted by its block.
-    private static string AddressOf(HttpContext context)
+    internal static string AddressOf(HttpContext context)
     {
         IPAddress? address = context.Connection.RemoteIpAddress;
         if (address is null)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Threading.RateLimiting;
 using Utilities;
 
 namespace Vellmarch.Server;
@@ -12,6 +13,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
     private const int LongestField = 256;
 
     private readonly Encryption cipher = new(Convert.FromBase64String(options.CipherKey));
+    private readonly PartitionedRateLimiter<string> newDevices = options.Limits.NewDevices();
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -45,11 +47,18 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
         ];
     }
 
-    private object LogIn(Dictionary<string, string> fields)
+    // A device name is the client's own invention, and each new one could claim every gift again, so one address
+    // makes no more new devices than it may make profiles.
+    private object LogIn(HttpContext context, Dictionary<string, string> fields)
     {
         string id = fields["gameServiceId"];
         Refusal.Unless(id.Length is > 0 and <= LongestField, "There is no usable id.");
-        database.Execute($"INSERT OR IGNORE INTO devices (service_id) VALUES ({id})");
+        if (database.Number($"SELECT number FROM devices WHERE service_id = {id}") == null)
+        {
+            using RateLimitLease lease = newDevices.AttemptAcquire(RequestLimits.AddressOf(context));
+            Refusal.Unless(lease.IsAcquired, "Too many new devices come from your address.");
+            database.Execute($"INSERT INTO devices (service_id) VALUES ({id})");
+        }
         return new
         {
             idPlayer = database.Number($"SELECT number FROM devices WHERE service_id = {id}"),
@@ -62,7 +71,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
 
     // The player number is no proof of who asks, since anybody may name anybody's: the device's own id, which logged
     // it in, is. A claim pays to that device alone, and the number that it names must be its own.
-    private object ClaimGift(Dictionary<string, string> fields)
+    private object ClaimGift(HttpContext context, Dictionary<string, string> fields)
     {
         string id = fields["gameServiceId"];
         long? device = id == "" ? null : database.Number($"SELECT number FROM devices WHERE service_id = {id}");
@@ -71,7 +80,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
     }
 
     // A refusal goes inside the array, where the game does not take it for a reason to try again.
-    private async Task Answer(HttpContext context, Func<Dictionary<string, string>, object> answer)
+    private async Task Answer(HttpContext context, Func<HttpContext, Dictionary<string, string>, object> answer)
     {
         object row;
         try
@@ -82,7 +91,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
                 field => cipher.Decrypt(field.Key),
                 field => cipher.Decrypt($"{field.Value}")
             );
-            row = await database.TransactAsync(() => answer(fields));
+            row = await database.TransactAsync(() => answer(context, fields));
         }
         catch (Exception error)
         {

@@ -1,3 +1,5 @@
+using Vellmarch.Units;
+
 namespace Vellmarch.Tools;
 
 /// <summary>
@@ -26,19 +28,7 @@ public sealed class LevelPower(EnemiesGroup enemies)
         if (enemies.GetEnemyData(cell.id) is { } kind)
         {
             int level = cell.level;
-            rating = (
-                ConfigStats.GetPower(
-                    kind.GetHP(level),
-                    kind.GetDamage(level),
-                    kind.GetArmor(level),
-                    kind.GetAttackSpeed(level),
-                    kind.GetCritRate(level),
-                    kind.GetAccuracy(level),
-                    kind.GetDodge(level),
-                    kind.GetCritDamage(level)
-                ),
-                kind.GetCoinDrop(level)
-            );
+            rating = (EnemyExControl.PowerOf(kind, level), kind.GetCoinDrop(level));
         }
         else
         {
