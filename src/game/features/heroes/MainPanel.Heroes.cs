@@ -5,9 +5,12 @@ public sealed partial class MainPanel
     public HeroPanel HeroPanel { get; private set; } = null!;
     public SkillDetailPanel SkillDetailPanel { get; private set; } = null!;
 
+    /// <summary>The hero screen opens with the first thing that can be done on it.</summary>
+    public static int HeroPanelGate => Math.Min(Constants.UNLOCK_UPGRADE_HERO, Constants.UNLOCK_GEAR_EQUIP);
+
     public void ShowHeroPanel()
     {
-        if (!PassesGate(Math.Min(Constants.UNLOCK_UPGRADE_HERO, Constants.UNLOCK_GEAR_EQUIP)))
+        if (!PassesGate(HeroPanelGate))
             return;
         Push(HeroPanel).Init();
         Config.LogEvent(TrackingConstants.CLICK_HEROES);
