@@ -60,6 +60,7 @@ public sealed partial class HeroPanel : TessaryBasePanel, IHeroNotices
         OnHero(btnUnEquipAll, UnEquipAll);
         OnHero(btnOneClickEquip, OneClickEquip);
         OnHero(btnEvolution, hero => Root.ShowEvolutionHeroPanel(hero, EvolutionSuccess));
+        btnEvolution.SetInactiveStateAction(() => Root.ShowWarningPopup(Localization.Get(Localization.MESSAGE_20)));
         OnHero(btnFormulaBook, Root.ShowFormulaBookPanel);
     }
 
