@@ -122,6 +122,28 @@ public sealed class QuestTests : GoalsFixture
         );
     }
 
+    [Fact]
+    public void ACampaignGoalAboutSomeHeroesOpensOnAHeroThatHasNotReachedIt()
+    {
+        using Driver driver = Driver.AtHome(
+            Save.Early,
+            prepare: game =>
+            {
+                while (game.CampaignsGroup.CurrentCampaign.type != IDs.CAMPAIGN_TYPE_HAVE_X_HERO_LV_Y)
+                    game.CampaignsGroup.ClaimAndNextCampaign();
+                HeroData first = game.HeroesGroup.GetAllHeroDatas()[0];
+                while (first.levelUnlocked < game.CampaignsGroup.CurrentCampaign.GetValue1())
+                    first.LevelUp();
+            }
+        );
+        int level = Game.CampaignsGroup.CurrentCampaign.GetValue1();
+        Assert.True(Game.HeroesGroup.GetAllHeroDatas()[0].levelUnlocked >= level);
+        driver.Tap(Menu.btnCampaign);
+        driver.Tap(Home.CampaignPanel.btnGo);
+        Assert.Same(Home.HeroPanel, Home.TopPanel);
+        Assert.True(Home.HeroPanel.heroDataView!.levelUnlocked < level);
+    }
+
     private static DailyQuestView RowOf(int id) => Screen.dailyQuestViewsPool.Single(row => row.Quest.Id == id);
 
     /// <summary>Does a quest's deed once, on the screen that its go button has opened.</summary>

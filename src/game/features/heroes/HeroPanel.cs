@@ -83,6 +83,14 @@ public sealed partial class HeroPanel : TessaryBasePanel, IHeroNotices
                 action(hero);
         });
 
+    /// <summary>Shows the first hero, in the strip's order, that this holds for; the choice stays if none does.</summary>
+    public void Choose(Predicate<HeroData> which)
+    {
+        List<HeroData> heroes = Game.HeroesGroup.GetAllHeroDatas();
+        if (heroes.Find(which) is { } hero)
+            heroStrip.Show(heroes, hero);
+    }
+
     /// <summary>The choice is kept by id, which an evolved hero inherits.</summary>
     private void ListHeroes()
     {

@@ -17,5 +17,13 @@ public sealed partial class MainPanel
         Config.LogScene("Screen_Home_Hero");
     }
 
+    /// <summary>Opens the hero screen on the first hero that still has something to do, if there is one.</summary>
+    public void ShowHeroPanel(Predicate<HeroData> needsWork)
+    {
+        ShowHeroPanel();
+        if (TopPanel == HeroPanel)
+            HeroPanel.Choose(needsWork);
+    }
+
     public void ShowSkillDetailPanel(SkillCard skill) => Push(SkillDetailPanel).Init(skill);
 }

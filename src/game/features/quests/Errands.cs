@@ -44,6 +44,17 @@ public static class Errands
             _ => null,
         };
 
+    /// <summary>A task about some heroes opens on a hero that has not done it yet.</summary>
+    public static Action? OfCampaign(Campaign task) =>
+        task.type switch
+        {
+            CAMPAIGN_TYPE_HAVE_1_HERO_LV_Y or CAMPAIGN_TYPE_HAVE_X_HERO_LV_Y => () =>
+                Home.ShowHeroPanel(hero => hero.levelUnlocked < task.GetValue1()),
+            CAMPAIGN_TYPE_EQUIP_GEAR_FOR_1_HERO or CAMPAIGN_TYPE_EQUIP_GEAR_FOR_X_HERO => () =>
+                Home.ShowHeroPanel(hero => hero.GearDatas.Count == 0),
+            _ => OfCampaign(task.type),
+        };
+
     public static Action? OfCampaign(int type) =>
         type switch
         {
