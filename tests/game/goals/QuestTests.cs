@@ -144,6 +144,27 @@ public sealed class QuestTests : GoalsFixture
         Assert.True(Home.HeroPanel.heroDataView!.levelUnlocked < level);
     }
 
+    [Fact]
+    public void TheLevelUpQuestOpensOnAHeroThatCanStillGrow()
+    {
+        using Driver driver = Driver.AtHome(
+            Save.Early,
+            prepare: game =>
+            {
+                HeroData first = game.HeroesGroup.GetAllHeroDatas()[0];
+                while (!first.IsMaxLevelUp())
+                    first.LevelUp();
+            }
+        );
+        // A new day, since those level-ups did the quest.
+        Reopen(driver, Day);
+        Assert.True(Game.HeroesGroup.GetAllHeroDatas()[0].IsMaxLevelUp());
+        driver.Tap(Menu.btnQuest);
+        driver.Tap(RowOf(IDs.QUEST_LEVEL_UP_HERO).btnGo);
+        Assert.Same(Home.HeroPanel, Home.TopPanel);
+        Assert.False(Home.HeroPanel.heroDataView!.IsMaxLevelUp());
+    }
+
     private static DailyQuestView RowOf(int id) => Screen.dailyQuestViewsPool.Single(row => row.Quest.Id == id);
 
     /// <summary>Does a quest's deed once, on the screen that its go button has opened.</summary>
