@@ -16,7 +16,7 @@ public sealed record ServerOptions(string DatabaseFile)
     public Random Random { get; init; } = new();
 
     /// <summary>The index server's field cipher key, in Base64.</summary>
-    public string CipherKey { get; init; } = Utilities.Encryption.DefaultKey;
+    public string CipherKey { get; init; } = Cipher.FieldCipher.DefaultKey;
 
     /// <summary>Hears of a request that failed through no fault of its sender. It is called on any thread.</summary>
     public Action<Exception>? OnFault { get; init; }
