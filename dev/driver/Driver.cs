@@ -27,7 +27,7 @@ public sealed partial class Driver : IDisposable
     {
         this.start = start;
         Options = options ?? new DriverOptions();
-        Clock = new ManualClock(Options.StartsAt);
+        Clock = new ManualClock(Options.StartsAt, Options.Zone);
         DataFolder = Directory.CreateDirectory(scratch["data"]).FullName;
         foreach ((string name, string text) in Options.Files)
             File.WriteAllText(Path.Combine(DataFolder, name), text);

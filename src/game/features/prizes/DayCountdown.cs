@@ -14,7 +14,7 @@ public sealed class DayCountdown(Label label, Func<string, string> wording, Acti
     public void Begin()
     {
         // A second late, so that the new day has surely begun when the count ends.
-        long seconds = GameConfigGroup.SECONDS_PER_DAY - GameDay.SecondsElapsed + 1;
+        long seconds = GameDay.SecondsToNext + 1;
         end = Clock.SinceBoot + TimeSpan.FromSeconds(seconds);
         Show(seconds);
     }
