@@ -8,6 +8,7 @@ public sealed class ArenaDatabaseTests
 {
     [Theory]
     [InlineData("cut in half")]
+    [InlineData("a page in the middle overwritten")]
     [InlineData("overwritten")]
     [InlineData("deleted")]
     public void The_arena_opens_again_on_a_new_database_and_the_player_signs_up_anew(string damage)
@@ -17,12 +18,20 @@ public sealed class ArenaDatabaseTests
         UserModel before = UserGroup.UserData!;
         driver.Quit();
         byte[] bytes = File.ReadAllBytes(file);
-        if (damage == "cut in half")
-            File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
-        else if (damage == "overwritten")
-            File.WriteAllBytes(file, [.. Enumerable.Range(0, bytes.Length).Select(index => (byte)(index * 31))]);
-        else
+        byte[]? damaged = damage switch
+        {
+            "cut in half" => bytes[..(bytes.Length / 2)],
+            "a page in the middle overwritten" =>
+            [
+                .. bytes.Select((value, at) => at / 4096 == 10 ? (byte)0xA5 : value),
+            ],
+            "overwritten" => [.. Enumerable.Range(0, bytes.Length).Select(index => (byte)(index * 31))],
+            _ => null,
+        };
+        if (damaged == null)
             File.Delete(file);
+        else
+            File.WriteAllBytes(file, damaged);
 
         EnterArena(driver);
         Assert.Single(driver.SentTo("signup"));
@@ -33,15 +42,12 @@ public sealed class ArenaDatabaseTests
         Assert.Equal((0, after.ID), (driver.SentTo("signup").Count, UserGroup.UserData!.ID));
 
         string[] setAside = Directory.GetFiles(driver.DataFolder, $"{ServerOptions.UsualFileName}.damaged-*");
-        if (damage == "deleted")
+        if (damaged == null)
             Assert.Empty(setAside);
         else
-            Assert.Equal(
-                bytes.Length / (damage == "cut in half" ? 2 : 1),
-                new FileInfo(Assert.Single(setAside)).Length
-            );
+            Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(setAside)));
         Assert.Equal(
-            damage == "deleted" ? 0 : 1,
+            damaged == null ? 0 : 1,
             driver.Logged.Count(line => line.Message.Contains(Path.GetFileName(setAside.FirstOrDefault() ?? "?")))
         );
     }
