@@ -123,7 +123,8 @@ internal sealed class Database : IDisposable
 
     private DateTime Open(DateTime now)
     {
-        // A file cut short may open and fail only on the first page that it lacks, so every page is read once here.
+        // A file damaged in the middle opens, and fails only at the requests that reach the page, so every page is read
+        // once here.
         if (Query($"PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
             throw new SqliteException("database disk image is malformed", Corrupt);
         bool isEarlier =
