@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vellmarch.UI;
 
 namespace Vellmarch.Tests.Goals;
@@ -204,24 +205,28 @@ public sealed class EventTests : GoalsFixture
     [MemberData(nameof(ClockMoves))]
     public void OnlySevenInTheMorningGoneByBeginsAGameDay(string move)
     {
-        (DateTime startsAt, TimeZoneInfo zone, Action<ManualClock>[] moves) = move switch
+        (DateTime startsAt, TimeZoneInfo zone, double hoursLeft, Action<ManualClock>[] moves) = move switch
         {
             // A minute back before each launch, just after the day's reset.
             "set back" => (
                 new DateTime(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc),
                 TimeZoneInfo.Utc,
+                22.0,
                 Moves(3, clock => clock.ShiftWallClock(TimeSpan.FromSeconds(-60)))
             ),
             // Half an hour before 07:00, then an hour east, five hours west and nine hours east.
             "another zone" => (
                 new DateTime(2026, 3, 4, 6, 30, 0, DateTimeKind.Utc),
                 TimeZoneInfo.Utc,
+                0.5,
                 [clock => clock.MoveTo(Zone(1)), clock => clock.MoveTo(Zone(-5)), clock => clock.MoveTo(Zone(9))]
             ),
-            // At 01:30 summer time, then at 01:10 and 06:10 once the clocks have gone back from 02:00 to 01:00.
+            // At 01:30 summer time, six and a half hours before 07:00 on that longer day, then at 01:10 and 06:10 once
+            // the clocks have gone back from 02:00 to 01:00.
             _ => (
                 new DateTime(2026, 10, 25, 0, 30, 0, DateTimeKind.Utc),
                 WithSummerTime(),
+                6.5,
                 [clock => clock.Advance(TimeSpan.FromMinutes(40)), clock => clock.Advance(TimeSpan.FromHours(5))]
             ),
         };
@@ -229,6 +234,8 @@ public sealed class EventTests : GoalsFixture
         (int days, int played) = (Days.DayCount, Game.UserGroup.PlayDayCount);
         driver.Tap(Menu.btnTimeBuff);
         driver.Tap(Home.FastCollectPanel.btnUse);
+        var left = TimeSpan.Parse(Regex.Match(Home.FastCollectPanel.txtTimeNextTicket.Text, @"\d\d:\d\d:\d\d").Value);
+        Assert.InRange(TimeSpan.FromHours(hoursLeft) - left, TimeSpan.Zero, TimeSpan.FromMinutes(2));
         driver.BackToMenu();
         foreach (Action<ManualClock> each in moves)
         {

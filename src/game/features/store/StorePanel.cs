@@ -22,7 +22,7 @@ public sealed partial class StorePanel : TessaryBasePanel
         btnPrivacyPolicy.SetActive(AppSettings.Names(AppSettings.Instance.privacyUrl));
         Refresh();
         // The extra second makes sure that the new day has begun when the countdown ends.
-        restockAt = GameDay.NextStartAfter(Clock.SteadyUtcNow).AddSeconds(1);
+        restockAt = GameData.Instance.GameConfigGroup.NextDayBegins.AddSeconds(1);
         ShowCountdowns();
     }
 

@@ -151,6 +151,9 @@ public sealed class GameConfigGroup : DataGroup
 
     public void UnPauseGame() { }
 
+    /// <summary>When the next check will find a new game day, in UTC: the first 07:00 local after the last reset.</summary>
+    public DateTime NextDayBegins => GameDay.NextStartAfter(Epoch.AddSeconds(lastUnitTime.Value));
+
     /// <inheritdoc cref="GameDay.Code"/>
     public int GetDayOfWeek() => GameDay.Code;
 
@@ -162,7 +165,7 @@ public sealed class GameConfigGroup : DataGroup
     public void CheckNewDay()
     {
         DateTime now = Clock.SteadyUtcNow;
-        if (lastUnitTime.Value != 0 && now < GameDay.NextStartAfter(Epoch.AddSeconds(lastUnitTime.Value)))
+        if (lastUnitTime.Value != 0 && now < NextDayBegins)
             return;
 
         lastUnitTime.Value = (long)(now - Epoch).TotalSeconds;

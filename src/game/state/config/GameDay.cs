@@ -12,16 +12,6 @@ public static class GameDay
     public static int Code =>
         (Clock.SteadyNow - Start).DayOfWeek is var day and not DayOfWeek.Sunday ? (int)day + 1 : 0;
 
-    /// <summary>The whole seconds until the next game day begins, however long the local day is.</summary>
-    public static long SecondsToNext
-    {
-        get
-        {
-            DateTime now = Clock.SteadyUtcNow;
-            return (long)Math.Ceiling((NextStartAfter(now) - now).TotalSeconds);
-        }
-    }
-
     /// <summary>
     /// The first instant after <paramref name="utc"/> at which the local clock of the present time zone reads 07:00, in
     /// UTC. A local day that is longer or shorter for a change of the clocks moves its start with it.
