@@ -91,6 +91,14 @@ public sealed class CloudTests : BootFixture
     )]
     [InlineData("""{"PvPRank": {"Datas": [null]}}""", RemoteKeys.PvPRank)]
     [InlineData("""{"PvPRank": {"Datas": [{"ID": 20, "RankPointRange": [0], "RWGem": -100}]}}""", RemoteKeys.PvPRank)]
+    [InlineData(
+        """{"PvPRank": {"PointLose": 25, "Datas": [{"ID": 20, "RankPointRange": [0, 300]}]}}""",
+        "PvPRank is refused: PointWin 0"
+    )]
+    [InlineData(
+        """{"PvPRank": {"PointWin": 50, "PointLose": 25, "Datas": [{"ID": 20, "RankPointRange": [0, 300]}]}}""",
+        "PvPRank is refused: PointWin 50"
+    )]
     public void ARemoteValueThatNoGameCouldUseIsRefusedWholeByName(string file, string named)
     {
         StartGame(file);
