@@ -183,6 +183,7 @@ public sealed partial class Driver : IDisposable
             UtcNow = () => Clock.UtcNow,
             Random = new Random(Options.Seed + launches),
             OnFault = Log.Exception,
+            OnWarning = Log.Warning,
         };
 
     // The store holds the data folder's lock, which the next launch needs.

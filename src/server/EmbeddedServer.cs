@@ -37,7 +37,7 @@ public sealed class EmbeddedServer(ServerOptions options) : IDisposable
         catch (SqliteException error) when (Database.IsUnreadable(error))
         {
             string aside = Database.SetAside(options.DatabaseFile);
-            Engine.Log.Warning(
+            options.OnWarning?.Invoke(
                 $"The local server could not read its database ({error.Message}), so it was set aside as {Path.GetFileName(aside)} and a new one begun."
             );
             return await GameServer.StartAsync(options).ConfigureAwait(false);

@@ -20,4 +20,7 @@ public sealed record ServerOptions(string DatabaseFile)
 
     /// <summary>Hears of a request that failed through no fault of its sender. It is called on any thread.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Hears of what the server mended by itself, such as a database that it set aside.</summary>
+    public Action<string>? OnWarning { get; init; }
 }
