@@ -16,7 +16,7 @@ public sealed record ServerOptions(string DatabaseFile)
     public Random Random { get; init; } = new();
 
     /// <summary>The index server's field cipher key, in Base64.</summary>
-    public string CipherKey { get; init; } = Utilities.Encryption.DefaultKey;
+    public string CipherKey { get; init; } = Cipher.FieldCipher.DefaultKey;
 
     /// <summary>What the recorded plays of everybody may take, in characters of their JSON; the oldest go first.</summary>
     public long MostRecordBytes { get; init; } = 256L << 20;
@@ -26,4 +26,7 @@ public sealed record ServerOptions(string DatabaseFile)
 
     /// <summary>Hears of a request that failed through no fault of its sender. It is called on any thread.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Hears of what the server mended by itself, such as a database that it set aside.</summary>
+    public Action<string>? OnWarning { get; init; }
 }

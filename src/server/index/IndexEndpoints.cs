@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
-using Utilities;
+using Vellmarch.Cipher;
 
 namespace Vellmarch.Server;
 
@@ -12,7 +12,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
 {
     private const int LongestField = 256;
 
-    private readonly Encryption cipher = new(Convert.FromBase64String(options.CipherKey));
+    private readonly FieldCipher cipher = new(options.CipherKey);
     private readonly PartitionedRateLimiter<string> newDevices = options.Limits.NewDevices();
 
     public void Map(IEndpointRouteBuilder routes)
