@@ -85,6 +85,8 @@ public static class LayoutCheck
             yield return $"{what} was not formatted";
         if (label.Text.EnumerateRunes().Any(rune => rune.Value != '\n' && !InterFont.Instance.Has(rune.Value)))
             yield return $"{what} has a letter that the font lacks";
+        if (Localization.currentLanguage == Localization.Vietnamese && EnglishWords.In(label.Text).Any())
+            yield return $"{what} is still in English ({string.Join(", ", EnglishWords.In(label.Text))})";
     }
 
     // A text on a veil lies over the card's own texts on purpose. Lines have air above and below their letters.

@@ -42,7 +42,7 @@ public sealed class PremiumPackageView : View
         imgGem.Sprite = Packs.Heap(HeapBeforeFirst + pack.Id);
         txtVip.Text = $"+{pack.GetRewards().FindLast(reward => reward.Type == IDs.REWARD_TYPE_VIP)?.Value ?? 0} VIP";
         dailyRewards.Show(pack.GetDailyRewards(), rewarded: pack.ClaimedToday);
-        btnBuy.labelText.Text = pack.ClaimedToday ? "Claimed" : "Claim";
+        btnBuy.labelText.Text = pack.ClaimedToday ? Text.Common.Claimed : Text.Common.Claim;
         btnBuy.SetEnable(!pack.ClaimedToday);
     }
 
