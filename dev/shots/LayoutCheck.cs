@@ -38,6 +38,14 @@ public static class LayoutCheck
             .Distinct();
     }
 
+    /// <summary>The texts among some that an area hides, leaving out those of one part.</summary>
+    public static IEnumerable<string> TextsUnder(Rect area, IEnumerable<Label> labels, Node part) =>
+        labels
+            .Where(label => !label.Node.IsWithin(part))
+            .Select(label => (label.Text, Ink: Unclipped(InkOf(label).Inset(new Edges(Tolerance, 9)), label.Box)))
+            .Where(text => !text.Ink.IsEmpty && RootPanel.Hides(area, text.Ink))
+            .Select(text => text.Text.ReplaceLineEndings(" "));
+
     private static IEnumerable<T> Visible<T>(Node screen)
         where T : Component =>
         screen
