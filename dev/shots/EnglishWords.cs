@@ -8,7 +8,7 @@ namespace Vellmarch.Dev;
 /// Tells a shown text that is still in English while the game speaks Vietnamese. The words are those of the English
 /// texts, less those that the Vietnamese texts use too, which are the names, the game's own and units such as HP that
 /// both languages keep, and less the names of the heroes, enemies and bosses. A player's own name is taken as it stands,
-/// and an id, such as an ad's placement, is no word.
+/// and an id, such as an ad's placement or a profile's key, is no word.
 /// </summary>
 public static partial class EnglishWords
 {
@@ -47,11 +47,14 @@ public static partial class EnglishWords
         JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Repository.Resources, "Data", $"{table}.json")))
         ?? throw new InvalidDataException($"the table {table} is empty");
 
-    // A single letter is as often a mark, such as the x of x10, as a word.
+    // A single letter is as often a mark, such as the x of x10, as a word; one run with digits, such as an id, is none.
     private static IEnumerable<string> WordsOf(string text) =>
-        Word().Matches(text).Select(match => match.Value).Where(word => word.Length > 1 && !word.Contains('_'));
+        Word()
+            .Matches(text)
+            .Select(match => match.Value)
+            .Where(word => word.Length > 1 && word.All(letter => char.IsLetter(letter)));
 
-    [GeneratedRegex(@"[\p{L}_]+")]
+    [GeneratedRegex(@"[\p{L}\p{N}_]+")]
     private static partial Regex Word();
 
     private sealed record Named(string name);
