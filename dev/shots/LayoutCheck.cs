@@ -38,6 +38,14 @@ public static class LayoutCheck
             .Distinct();
     }
 
+    /// <summary>The texts among some that an area hides, leaving out those of one part.</summary>
+    public static IEnumerable<string> TextsUnder(Rect area, IEnumerable<Label> labels, Node part) =>
+        labels
+            .Where(label => !label.Node.IsWithin(part))
+            .Select(label => (label.Text, Ink: Unclipped(InkOf(label).Inset(new Edges(Tolerance, 9)), label.Box)))
+            .Where(text => !text.Ink.IsEmpty && RootPanel.Hides(area, text.Ink))
+            .Select(text => text.Text.ReplaceLineEndings(" "));
+
     private static IEnumerable<T> Visible<T>(Node screen)
         where T : Component =>
         screen
@@ -85,6 +93,8 @@ public static class LayoutCheck
             yield return $"{what} was not formatted";
         if (label.Text.EnumerateRunes().Any(rune => rune.Value != '\n' && !InterFont.Instance.Has(rune.Value)))
             yield return $"{what} has a letter that the font lacks";
+        if (Localization.currentLanguage == Localization.Vietnamese && EnglishWords.In(label.Text).Any())
+            yield return $"{what} is still in English ({string.Join(", ", EnglishWords.In(label.Text))})";
     }
 
     // A text on a veil lies over the card's own texts on purpose. Lines have air above and below their letters.

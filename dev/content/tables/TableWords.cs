@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Vellmarch.Dev;
 
-/// <summary>The Vietnamese for the pack names and VIP perks, which their tables hold in English.</summary>
+/// <summary>
+/// The Vietnamese for the pack names, VIP perks, gear notes, map names and arena ranks, which their tables hold in
+/// English.
+/// </summary>
 public sealed class TableWords : ContentGenerator
 {
     private static readonly string[] packTables = ["Special", "Gem", "Battle", "Deal", "Premium"];
@@ -15,6 +18,15 @@ public sealed class TableWords : ContentGenerator
             words[pack.Name] = pack["vietnamese"];
         foreach (SourceRow level in SourceFile.Load("quests")["VIP"])
             words[level["perk"]] = level["vietnamese"];
+        foreach (SourceRow piece in SourceFile.Load("gear")["Roster"])
+            words[piece["note"]] = piece["vietnamese note"];
+        foreach (SourceRow map in SourceFile.Load("missions")["Maps"])
+            words[map["name"]] = map["vietnamese"];
+        foreach (SourceRow tier in SourceFile.Load("arena")["Tiers"])
+        {
+            for (int number = tier.Int("ranks"); number >= 1; number--)
+                words[$"{tier["tier"]} {number}"] = $"{tier["vietnamese"]} {number}";
+        }
         output.Write(
             $"{ContentOutput.ResourceFolder}/{Localization.TableWordsResource}.json",
             JsonSerializer.Serialize(words, LanguageFiles.OneTextPerLine) + "\n"

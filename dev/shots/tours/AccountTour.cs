@@ -28,14 +28,14 @@ public sealed class AccountTour : GameTour
 
         // The server answers before a tour can look, so the wait is shown by hand.
         driver.BackToMenu();
-        driver.Home.ShowWaitingPanel(true, "login");
+        driver.Home.ShowWaitingPanel(true, Text.Arena.WaitLogin);
         driver.Wait(0.5f);
         photos.Shoot(driver.Home.WaitingPanel);
         driver.Home.ShowWaitingPanel(false);
 
         Scenes.Load(VellmarchGame.ServerConsole);
         var console = driver.Await<PvPServerTestManager>();
-        driver.Tap(console.Buttons["Sign up"]);
+        driver.Tap(console.Buttons[Text.Arena.SignUp]);
         photos.Shoot(console);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vellmarch;
 
-/// <summary>Messages that are the same in every language.</summary>
+/// <summary>Messages that more than one place shows.</summary>
 public static class ConstantsString
 {
-    public const string INAPP_FAILD = "Something went wrong.Check your internet connection and try again";
+    public static string INAPP_FAILD => Text.Store.PurchaseFailed;
 }

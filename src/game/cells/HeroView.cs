@@ -18,6 +18,8 @@ public sealed class HeroView : ChoiceCard<HeroView>
     public readonly Label txtLevel;
     public readonly StarRow stars;
 
+    private const float LevelWidth = 122;
+
     private readonly Image imgFoot;
     private readonly Image imgLevel;
     private IHeroNotices? notices;
@@ -34,7 +36,8 @@ public sealed class HeroView : ChoiceCard<HeroView>
             imgRankElement = RankMark(),
             imgElement = ElementMark(),
             imgEquiped = EquippedMark().At(68, -60),
-            txtLevel = Number(Anchor.Left, Theme.CaptionSize).At(6, 18),
+            // It stops short of the equipped mark, and a long level shrinks to fit.
+            txtLevel = Number(Anchor.Left, Theme.CaptionSize).Wide(LevelWidth).At(LevelWidth / 2 - 80, 18),
             objectUp = Kit.Icon(Art.Ui.Marks.Up, 60).At(-74, 8).Hidden()
         );
         imgFoot.Node.SetAsFirstSibling();

@@ -51,7 +51,7 @@ public sealed class GameData : DataManager
     public static string LevelUnlockContentText(int contentUnlockValue) =>
         Constants.UnlocksByMission
             ? $"{Localization.Get(Localization.CLEAR).ToLowerInvariant()} {MissionLevelToString(contentUnlockValue)}"
-            : $"Lv.{contentUnlockValue}";
+            : Text.Common.Level(contentUnlockValue);
 
     /// <summary>Names a campaign mission as its map does, so that a lock's "clear" names the mission that opens it.</summary>
     public static string MissionLevelToString(int missionId) => MissionData.CampaignName(missionId);

@@ -14,7 +14,7 @@ public sealed class RestClientTests : IDisposable
     {
         GameOrvelData.instance.ConstantsConfig.RESTDebug = true;
         console = driver.Await<PvPServerTestManager>();
-        driver.Tap(console.Buttons["Sign up"]);
+        driver.Tap(console.Buttons[Text.Arena.SignUp]);
         driver.Network.Sent.Clear();
     }
 
@@ -91,9 +91,9 @@ public sealed class RestClientTests : IDisposable
         Client.APIUser_AddScore(-25, null, null);
         Client.APIUser_UpdateInfor("3,-1,", 830, null, null);
         Client.APIUser_GetEnemies(-1, 400, [" a ", "b"], null, null);
-        driver.Tap(console.Buttons["Opponents"]);
-        driver.Tap(console.Buttons["Records"]);
-        driver.Tap(console.Buttons["Leaderboard"]);
+        driver.Tap(console.Buttons[Text.Arena.Opponents]);
+        driver.Tap(console.Buttons[Text.Arena.Records]);
+        driver.Tap(console.Buttons[Text.Arena.Leaderboard]);
 
         List<HttpRequest> sent = driver.Network.Sent;
         Assert.Contains("\"ScorePvPRank\":-25,", sent[0].Body);
@@ -145,10 +145,10 @@ public sealed class RestClientTests : IDisposable
     {
         string id = UserGroup.UserData!.ID!;
         driver.Type(console.IF_userID, id);
-        driver.Tap(console.Buttons["Sign up"]);
+        driver.Tap(console.Buttons[Text.Arena.SignUp]);
         Assert.NotEqual(id, UserGroup.UserData.ID);
         driver.Relaunch();
-        driver.Tap(driver.Await<PvPServerTestManager>().Buttons["Log in"]);
+        driver.Tap(driver.Await<PvPServerTestManager>().Buttons[Text.Arena.LogIn]);
         Assert.Equal(id, UserGroup.UserData.ID);
     }
 

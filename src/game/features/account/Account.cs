@@ -29,7 +29,7 @@ public static class Account
 
     public static void LogIn(UserModel stored, Action next)
     {
-        Root.ShowWaitingPanel(true, "login");
+        Root.ShowWaitingPanel(true, Text.Arena.WaitLogin);
         GameRESTController.Instance.APIUser_login(
             stored,
             reply =>

@@ -51,7 +51,7 @@ public sealed partial class CloudPanel : TessaryBasePanel
         GameInitializer.onSignedIn -= Refresh;
     }
 
-    private static string Known(object? fact) => $"{fact}" is { Length: > 0 } text ? text : "No Info";
+    private static string Known(object? fact) => $"{fact}" is { Length: > 0 } text ? text : Text.Arena.NoInfo;
 
     private static void OnBtnRestore_Pressed() =>
         MainPanel.instance.ShowMessagePopup(

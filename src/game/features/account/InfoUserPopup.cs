@@ -23,7 +23,7 @@ public sealed partial class InfoUserPopup : TessaryBasePanel
             // The id logs in; only its first part, which others see too, is shown.
             txtID.Text = $"#{profile.ID?.Split('-')[0]}";
         }
-        user.Text_UserName.Text = profile?.UserName_Player ?? "PLAYER";
+        user.Text_UserName.Text = profile?.UserName_Player ?? Text.Arena.Anonymous;
         UserGroup player = GameData.Instance.UserGroup;
         (txtLevel.Text, txtVip.Text) = ($"{player.Level}", $"VIP {Math.Max(player.VipLevel, 0)}");
     }
@@ -58,7 +58,7 @@ public sealed partial class InfoUserPopup : TessaryBasePanel
     {
         UserModel wanted = Account.SocialProfile();
         wanted.ScorePvPRank = UserGroup.UserData?.ScorePvPRank ?? 0;
-        Account.SignUp(wanted, "signup", Refresh);
+        Account.SignUp(wanted, Text.Arena.WaitSignUp, Refresh);
         Refresh();
     }
 

@@ -61,7 +61,7 @@ public sealed partial class PvPSignup : TessaryBasePanel
         if (complaint is { } message)
             MainPanel.instance.ShowWarningPopup(Localization.Get(message));
         else
-            Account.SignUp(new UserModel { UserName = name, IDAvatar = AvatarID }, "signup", GoNext);
+            Account.SignUp(new UserModel { UserName = name, IDAvatar = AvatarID }, Text.Arena.WaitSignUp, GoNext);
     }
 
     private void OnBtnSocialLoginClick()
@@ -69,10 +69,10 @@ public sealed partial class PvPSignup : TessaryBasePanel
         if (!SocialManager.Instance.IsLoggedIn)
             Account.LogInSocially(
                 Localization.MESSAGE_31,
-                () => Account.SignUp(Account.SocialProfile(), "signup", GoNext)
+                () => Account.SignUp(Account.SocialProfile(), Text.Arena.WaitSignUp, GoNext)
             );
         else if (UserGroup.UserData == null)
-            Account.SignUp(Account.SocialProfile(), "signin", GoNext);
+            Account.SignUp(Account.SocialProfile(), Text.Arena.WaitSignIn, GoNext);
         else
             GoNext();
     }

@@ -20,6 +20,9 @@ public static class ArenaLook
         ("Elite", Art.Icons.Pvp.Tier7),
     ];
 
+    /// <summary>The rank's name in the language of the texts.</summary>
+    public static string ShownName(this PvPOneRankData rank) => Localization.Translate(rank.RankName);
+
     public static Sprite Emblem(this PvPOneRankData rank) =>
         Array.Find(tiers, tier => rank.RankName.Contains(tier.Word)).Emblem ?? tiers[0].Emblem;
 

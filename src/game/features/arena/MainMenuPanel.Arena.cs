@@ -30,7 +30,7 @@ public sealed partial class MainMenuPanel
         }
         else if (SocialManager.Instance.IsLoggedIn)
         {
-            Account.SignUp(Account.SocialProfile(), "signin", Root.ShowPvPMainPanel);
+            Account.SignUp(Account.SocialProfile(), Text.Arena.WaitSignIn, Root.ShowPvPMainPanel);
         }
         else
         {

@@ -39,7 +39,7 @@ public sealed partial class BasePanel : TessaryBasePanel
         btnUpgradeBase.SetEnable(isAllowed);
         btnUpgradeBase.labelTextCost.Text = Base.GetLevelUpCost().ToString();
         txtUserLevelRequest.SetActive(!isAllowed);
-        txtUserLevelRequest.Text = $"Need user lv {Base.GetUserLevelRequest()}";
+        txtUserLevelRequest.Text = Text.Upgrades.NeedUserLevel(Base.GetUserLevelRequest());
 
         foreach (TrapView card in trapViews)
             card.ShowTrap();

@@ -57,7 +57,7 @@ public sealed partial class TrapView
                 groupLocked = Kit.Column(
                         4,
                         Kit.Icon(Art.Ui.Marks.Lock),
-                        Kit.Small($"Unlock at Base lv.{trap.RequireLevelBase}").Wide(ButtonWidth - 60)
+                        Kit.Small(Text.Upgrades.UnlockAtBase(trap.RequireLevelBase)).Wide(ButtonWidth - 60)
                     )
                     .FillWidth(),
                 btnTry = Kit.Button(Localization.Get(Localization.TRY), Tone.Special, Art.Icons.Menu.Video)

@@ -27,7 +27,10 @@ public sealed class DailyLoginView : View
                 Kit.Row(
                         12,
                         knob = Kit.Icon(Art.Ui.Frames.Knob, 2 * KnobCentre),
-                        txtDescription = Kit.Heading($"DAY {day.Day}").OneLine().Aligned(Anchor.Left).FillWidth(),
+                        txtDescription = Kit.Heading(Text.Goals.LoginDay(day.Day))
+                            .OneLine()
+                            .Aligned(Anchor.Left)
+                            .FillWidth(),
                         Kit.Row(free = new PrizeCard(CardSize, Claim)).OnCard().Wide(FreeWidth),
                         Kit.Row(Theme.Margin, premium.Select(prize => prize.Node))
                             .OnCard(Tone.Special)

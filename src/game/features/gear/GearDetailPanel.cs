@@ -53,10 +53,10 @@ public sealed class GearDetailPanel : DetailPanel
     {
         gearView.Init(gear);
         Present(gear.NameLocal, gearView, refreshAction);
-        txtRank.Tinted(Theme.RankColor(gear.Rank)).Text = $"Rank: {gear.GetRankName()}";
+        txtRank.Tinted(Theme.RankColor(gear.Rank)).Text = Text.Upgrades.RankOf(gear.GetRankName());
         txtMainStat.Text = gear.ToSortString();
         // The description's own colours are too dark for the well, so it takes the frame's.
-        txtInfo.Text = $"{gear}<color={txtRank.Color.ToHex()}>{gear.baseData.AI}</color>";
+        txtInfo.Text = $"{gear}<color={txtRank.Color.ToHex()}>{Localization.Translate(gear.baseData.AI)}</color>";
         btnDisassemble.SetActive(canDisassemble);
         btnUnEquip.SetActive(isSlot);
         btnChange.SetActive(isSlot);

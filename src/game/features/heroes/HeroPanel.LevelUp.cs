@@ -77,7 +77,7 @@ public sealed partial class HeroPanel
         imgLevelUpNoti.SetActive(hero.CanLevelUp());
         if (hero.IsMaxLevelUp())
         {
-            coinCost.txtCost.Text = expCost.txtCost.Text = "Max Level";
+            coinCost.txtCost.Text = expCost.txtCost.Text = Text.Upgrades.MaxLevel;
             return;
         }
         HeroLevelUpCost cost = hero.GetHeroLevelUpCost();

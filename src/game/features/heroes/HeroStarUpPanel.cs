@@ -53,7 +53,7 @@ public sealed class HeroStarUpPanel : TessaryBasePanel
         bool canGrow = !hero.IsMaxStarUp();
         model.Show(hero);
         stars.Show(hero.star, hero.GetMaxStars());
-        txtInfo.Text = canGrow ? $"Upgrade Hero to {hero.star + 1} stars" : "Hero is max of stars";
+        txtInfo.Text = canGrow ? Text.Upgrades.StarUpTo(hero.star + 1) : Text.Upgrades.StarUpMax;
         btnStarUp.SetEnable(canGrow);
         imgFocus.SetActive(canGrow);
         StarUpCost.Show(elementCost, hero);

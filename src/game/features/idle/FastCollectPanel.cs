@@ -44,7 +44,7 @@ public sealed class FastCollectPanel : TessaryBasePanel
         );
         btnUse.relatedObjects.Add(imgTicket.Box);
         btnUse.Clicked.Add(Use);
-        countdown = Node.Add(new DayCountdown(txtTimeNextTicket, time => $"Free reset: {time}", Init));
+        countdown = Node.Add(new DayCountdown(txtTimeNextTicket, Text.Goals.FreeReset, Init));
     }
 
     private static MissionsGroup Missions => GameData.Instance.MissionsGroup;

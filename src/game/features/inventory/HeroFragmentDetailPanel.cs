@@ -25,7 +25,7 @@ public sealed class HeroFragmentDetailPanel : DetailPanel
     {
         heroFragmentView.Init(item);
         Present(item.GetName(), heroFragmentView, refreshAction);
-        txtRank.Tinted(Theme.RankColor(item.heroBase.rank)).Text = $"Rank: {item.GetRankName()}";
+        txtRank.Tinted(Theme.RankColor(item.heroBase.rank)).Text = Text.Upgrades.RankOf(item.GetRankName());
         txtInfo.Text = heroFragmentView.txtStockNumber.Text;
         progress.FillAmount = (float)item.StockNumber / item.baseData.requireFragment;
         btnCraft.SetEnable(item.CanCraftHero());

@@ -28,7 +28,7 @@ public sealed class ItemDetailPanel : DetailPanel
         if (trapData != null)
         {
             itemView.Init(trapData, showValue: false);
-            Describe(trapData.NameLocal, trapData.Description, refreshAction, $"Level: {trapData.Level}");
+            Describe(trapData.NameLocal, trapData.Description, refreshAction, Text.Inventory.TrapLevel(trapData.Level));
             return true;
         }
         if (currencyId is < IDs.CURRENCY_COIN or > IDs.CURRENCY_HONOR)

@@ -56,8 +56,8 @@ public sealed class LevelUpPanel : TessaryBasePanel
         Lock(true);
         LevelUser next = User.GetLevelInfo(User.LastClaimLevel + 1);
         User.LevelShowup = next.level;
-        txtOldLevel.Text = $"Level {User.LastClaimLevel}";
-        txtNewLevel.Text = $"Level {next.level}";
+        txtOldLevel.Text = Text.Home.NewLevel(User.LastClaimLevel);
+        txtNewLevel.Text = Text.Home.NewLevel(next.level);
         txtUnlock.Text = Constants.UNLOCK_CONTENT_TYPE == 0 ? next.unlock : "";
         txtUnlock.SetActive(txtUnlock.Text.Length > 0);
         rewardViews.Show(next.GetRewards());

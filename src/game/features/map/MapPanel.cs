@@ -36,7 +36,7 @@ public sealed partial class MapPanel : TessaryBasePanel
     {
         MapInfo? map = Missions.ListMaps.ElementAtOrDefault(mapIndex);
         button.SetActive(map != null);
-        button.labelText.Text = map?.mapName.ToUpperInvariant() ?? "";
+        button.labelText.Text = map == null ? "" : Localization.Translate(map.mapName).ToUpperInvariant();
     }
 
     private void ShowHighlight(TessaryBasePanel? _) => highlightMission.Active = MainPanel.instance.TopPanel == this;
@@ -53,7 +53,7 @@ public sealed partial class MapPanel : TessaryBasePanel
     private void ShowMap(int index)
     {
         shownMap = index;
-        txtMapName.Text = Missions.ListMaps[index].mapName.ToUpperInvariant();
+        txtMapName.Text = Localization.Translate(Missions.ListMaps[index].mapName).ToUpperInvariant();
         NameAfter(btnPre, index - 1);
         NameAfter(btnNext, index + 1);
         for (int i = 0; i < mapGames.Length; i++)

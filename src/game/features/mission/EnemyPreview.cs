@@ -14,7 +14,14 @@ public sealed class EnemyPreview : View
     public readonly ScrollView scroll;
 
     private readonly List<EnemyView> enemyViewsPool = [Template.Of(() => new EnemyView(CardSize).Hidden())];
+    private const float CentreScale = 1.05f;
+    private const float SideScale = 0.9f;
+
+    /// <summary>Room kept at the top of the ground for the count of waves.</summary>
+    private const float WavesRoom = 96;
+
     private readonly SkeletonAnimation[] figures = [Figure(0, 44), Figure(-290, 170), Figure(290, 170)];
+    private readonly Box stage;
     private readonly Image imgGround;
     private readonly Label txtWaves;
     private readonly Stack strip;
@@ -25,7 +32,7 @@ public sealed class EnemyPreview : View
             .On(Art.Ui.Frames.Panel)
             .Holding(
                 Kit.Column(
-                        Kit.Group(
+                        stage = Kit.Group(
                                 imgGround = Kit.Picture(Art.Field.Places.Place1).Scaled(0.86f).At(0, -260),
                                 Kit.Group(figures.Reverse().Select(figure => figure.Node)),
                                 Kit.Tag(Kit.Icon(Art.Icons.Menu.Battle, 44), txtWaves = Kit.Small())
@@ -72,12 +79,24 @@ public sealed class EnemyPreview : View
         btnPreScroll.Node.Active = btnNextScroll.Node.Active = Kinds.Count > CardsThatFit;
         scroll.JumpTo(0);
 
+        Layout.Update();
         foreach ((int index, SkeletonAnimation figure) in figures.Index())
         {
             figure.SetActive(Kinds.Count > 0);
             if (Kinds.Count > 0)
+            {
                 figure.Show(Kinds[Math.Min(index, Kinds.Count - 1)].GetSkeletonData(), "idle");
+                Fit(figure, index == 0 ? CentreScale : SideScale);
+            }
         }
+    }
+
+    // A tall enemy, as a boss is, is made smaller so that its head stays on the ground's picture, below the waves.
+    private void Fit(SkeletonAnimation figure, float usual)
+    {
+        float room = stage.Size.Y - WavesRoom - figure.Box.AnchoredPosition.Y;
+        float height = Units.EnemyBuilder.TopAtRest(figure);
+        figure.Scaled(height > 0 ? MathF.Min(usual, room / height) : usual);
     }
 
     protected override void OnUpdate()
@@ -90,7 +109,7 @@ public sealed class EnemyPreview : View
         new SkeletonAnimation { Unscaled = true }
             .OnBox()
             .Anchored(Anchor.Bottom, x, y)
-            .Scaled(x == 0 ? 1.05f : 0.9f);
+            .Scaled(x == 0 ? CentreScale : SideScale);
 
     private void ScrollTo(float end) =>
         Tween.Float(Node, scroll.Position, end, ScrollSeconds, position => scroll.Position = position).Unscaled();

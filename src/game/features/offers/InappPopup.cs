@@ -127,6 +127,6 @@ public sealed partial class InappPopup : TessaryBasePanel
     {
         packageView.Init(SpecialPackByID(id)!);
         PanelProfit.SetActive(id != ID_1stTimeBuy);
-        TextProfit.Text = id < ID_lv10Pack ? "BEST SELLER" : "+50% ITEMS";
+        TextProfit.Text = id < ID_lv10Pack ? Text.Store.BestSeller : Text.Store.MoreItems;
     }
 }

@@ -51,7 +51,7 @@ public sealed class CampaignPanel : TessaryBasePanel
 
     public override void Init()
     {
-        txtQuestLevel.Text = $"Quest {Campaigns.CampaignLevel}";
+        txtQuestLevel.Text = Text.Goals.QuestNumber(Campaigns.CampaignLevel);
         progress.FillAmount = Describe(txtCampaignInfo, txtCampaignCount);
         btnGo.SetActive(progress.FillAmount < 1);
         btnCollect.SetActive(!btnGo.Node.Active);

@@ -39,7 +39,7 @@ public sealed class PackageDetailPanel : TessaryBasePanel
         if (showcase.Hero is { } hero)
         {
             txtMainRewardInfo1.Text = hero.name;
-            txtMainRewardInfo2.Tinted(Theme.RankColor(hero.rank)).Text = $"{hero.GetRankName()} rank hero";
+            txtMainRewardInfo2.Tinted(Theme.RankColor(hero.rank)).Text = Text.Store.RankHero(hero.GetRankName());
         }
         txtPackageName.Text = Localization.Translate(pack.Name);
         txtDetailFirstTimePurchase.SetActive(pack.IsFree());

@@ -71,10 +71,10 @@ public static class Packs
     {
         button.labelText.Text = (pack.IsFree(), pack.CanBuy) switch
         {
-            (true, true) => "Claim",
-            (true, false) => "Claimed",
+            (true, true) => Text.Common.Claim,
+            (true, false) => Text.Common.Claimed,
             (false, true) => PriceLabel(pack.Usd),
-            (false, false) => "Bought",
+            (false, false) => Text.Store.Bought,
         };
         button.SetEnable(pack.CanTake());
     }

@@ -96,9 +96,9 @@ public sealed partial class StorePanel : TessaryBasePanel
     private void ShowCountdowns()
     {
         if (togMarketPlace.IsOn)
-            txtTimeNextMarket.Text = $"Reset in {TimeHelper.FormatHHMMss(SecondsToRestock, true)}";
+            txtTimeNextMarket.Text = Text.Store.ResetIn(TimeHelper.FormatHHMMss(SecondsToRestock, true));
         else if (togFlashSale.IsOn)
-            txtFlashSaleTime.Text = $"Reset in {Store.GetTimeRefresh()}";
+            txtFlashSaleTime.Text = Text.Store.ResetIn(Store.GetTimeRefresh());
     }
 
     private void PayToRefresh(string source, Action restock)

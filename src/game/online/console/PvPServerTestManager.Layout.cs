@@ -14,28 +14,28 @@ public sealed partial class PvPServerTestManager
         this.Fill()
             .Holding(
                 Kit.Screen(
-                    Kit.Row(Kit.Icon(Art.Icons.Menu.Pvp, 110), Kit.Title("Server console")),
+                    Kit.Row(Kit.Icon(Art.Icons.Menu.Pvp, 110), Kit.Title(Text.Arena.Console)),
                     Kit.Panel(
-                        IF_username_signup = Kit.Input("Name (empty for a random one)"),
-                        IF_userIDSocial_signup = Kit.Input("Social id"),
-                        Command("Sign up", Action_User_signup, Tone.Confirm)
+                        IF_username_signup = Kit.Input(Text.Arena.ConsoleName),
+                        IF_userIDSocial_signup = Kit.Input(Text.Arena.SocialId),
+                        Command(Text.Arena.SignUp, Action_User_signup, Tone.Confirm)
                     ),
                     Kit.Panel(
-                        IF_userID = Kit.Input("Server id"),
-                        IF_userIDSocial = Kit.Input("Social id"),
-                        Command("Log in", Action_User_signin, Tone.Confirm)
+                        IF_userID = Kit.Input(Text.Arena.ServerId),
+                        IF_userIDSocial = Kit.Input(Text.Arena.SocialId),
+                        Command(Text.Arena.LogIn, Action_User_signin, Tone.Confirm)
                     ),
-                    Kit.Well(Text_CurrentUSer = Kit.Body("Nobody is logged in. Replies go to the log.")).FillHeight(),
+                    Kit.Well(Text_CurrentUSer = Kit.Body(Text.Arena.NobodyLoggedIn)).FillHeight(),
                     Kit.Grid(
                         2,
                         500,
                         Theme.ButtonHeight,
-                        Command("Add 10 score", Action_User_AddScore),
-                        Command("Records", Action_User_GetREcord),
-                        Command("Opponents", Action_User_GetEnemies),
-                        Command("Place", Action_User_GetRank),
-                        Command("Leaderboard", Action_User_GetLeaderboard),
-                        Command("Refresh token", Action_User_RefeshTOKEN)
+                        Command(Text.Arena.AddScore, Action_User_AddScore),
+                        Command(Text.Arena.Records, Action_User_GetREcord),
+                        Command(Text.Arena.Opponents, Action_User_GetEnemies),
+                        Command(Text.Arena.Place, Action_User_GetRank),
+                        Command(Text.Arena.Leaderboard, Action_User_GetLeaderboard),
+                        Command(Text.Arena.RefreshToken, Action_User_RefeshTOKEN)
                     )
                 )
             );

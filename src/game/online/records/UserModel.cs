@@ -126,7 +126,7 @@ public sealed class UserModel
 
     public PvPOneRankData? GetRankByID(int ID) => RankTable.FindLast(rank => rank.ID == ID);
 
-    public string ToBeautifulString() => $"ID:{ID}\nUsername:{UserName}\nIDSocial:{IDSocial}";
+    public string ToBeautifulString() => Text.Arena.ConsoleUser(ID, UserName, IDSocial);
 
     public override string ToString() => Json.Write(this);
 }

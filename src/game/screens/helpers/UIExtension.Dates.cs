@@ -11,7 +11,7 @@ public static partial class UIExtension
 
     /// <summary>A countdown, as "2 Days 03:00:00". Days and hours are left out when there are none.</summary>
     public static string ToReadableSimpleString(this TimeSpan span) =>
-        (span.Days != 0 ? Counted(span.Days, "Day") + " " : "")
+        (span.Days != 0 ? (span.Days == 1 ? Text.Common.OneDay : Text.Common.Days(span.Days)) + " " : "")
         + (span.Hours != 0 ? $"{span.Hours:00}:" : "")
         + $"{span.Minutes:00}:{span.Seconds:00}";
 

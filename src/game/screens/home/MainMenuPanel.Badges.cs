@@ -74,7 +74,7 @@ public sealed partial class MainMenuPanel
         btnStarterPack.SetActive(showsPacks && CanBuyPack(StarterPackId));
         btnBeginerPack.SetActive(showsPacks && CanBuyPack(BeginnerPackId));
         btnLevelPack.SetActive(showsPacks && LevelBand > 0 && CanBuyPack(LevelPackId));
-        btnLevelPack.labelText.Text = $"Lv.{LevelBand * LevelsPerBand} PACK";
+        btnLevelPack.labelText.Text = Text.Home.LevelPack(LevelBand * LevelsPerBand);
         btnFirstTimePurchasePack.SetActive((showsPacks || hasBought) && CanBuyPack(FirstPurchasePackId));
         btnFirstTimePurchasePack.Badge.SetActive(hasBought);
     }
@@ -84,7 +84,7 @@ public sealed partial class MainMenuPanel
     private void ShowDailyQuestBtn() =>
         btnQuest.ShowGate(
             Constants.UNLOCK_QUEST,
-            "QUEST",
+            Text.Home.QuestButton,
             () => Game.DailyQuestsGroup.CheckDailyQuestNoti() || Game.AchievementsGroup.CheckNoti()
         );
 
@@ -108,12 +108,16 @@ public sealed partial class MainMenuPanel
     private void ShowWheelsBtn() =>
         btnWheels.ShowGate(
             Constants.UNLOCK_WHEELS,
-            "Lucky Wheel",
+            Localization.Get(Localization.HOME_BUTTON_11),
             () => Game.WheelData.SpinCountByAdsInDay < WheelsPanel.AdSpinsPerDay
         );
 
     private void ShowDiscoveryBtn() =>
-        btnDiscovery.ShowGate(Constants.UNLOCK_DISCOVERY, "Discovery", Game.DiscoveriesGroup.CheckNoti);
+        btnDiscovery.ShowGate(
+            Constants.UNLOCK_DISCOVERY,
+            Localization.Get(Localization.HOME_BUTTON_10),
+            Game.DiscoveriesGroup.CheckNoti
+        );
 
     private void ShowLaboratoryBtn() =>
         btnLaboratory.ShowGate(
@@ -140,7 +144,7 @@ public sealed partial class MainMenuPanel
     {
         btnTimeCollect.ShowGate(
             Constants.UNLOCK_AFK_REWARD,
-            "AFK Rewards",
+            Text.Home.AfkRewards,
             () => AFKRewardPanel.HasPiledUp || !Game.TutorialsGroup.IsFinished(TutorialsGroup.AUTO_BATTLE_REWARD)
         );
         imgTimeCollect.Sprite = AFKRewardPanel.Chest;

@@ -4,6 +4,7 @@ public sealed partial class HubPanel
 {
     private const float Edge = 18;
     private const float SecondRow = -146;
+    private const float BossWarningY = 60;
     private const float TargetSize = 160;
 
     /// <summary>
@@ -52,7 +53,8 @@ public sealed partial class HubPanel
         btnBarrier = items[IDs.ITEM_TRAP_BARRIER].Node.Require<ButtonItemGameplay>();
         this.Holding(
             Kit.Picture(Art.Ui.Aiming.Scrim).FillWidth(-Theme.Gap).Pin(Anchor.Top, 0, 4),
-            imgWarningBoss = new BossWarning().At(0, 380),
+            // Across the middle of the field, between the swarm coming in at the top and the wall.
+            imgWarningBoss = new BossWarning().At(0, BossWarningY),
             imgZoneDragForTutorial = Kit.Picture(Art.Ui.Frames.Highlight).Fill(new Edges(0, 660, 0, 0)).Hidden(),
             drones = new DroneManager(),
             Kit.Group(btnHeroSkills.Select(skill => skill.Node)),

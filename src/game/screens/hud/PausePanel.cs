@@ -49,7 +49,7 @@ public sealed class PausePanel : TessaryBasePanel
     {
         btnRestart.SetActive(!GameplayController.IsPvP);
         if (GameplayController.IsPvP)
-            confirmQuitPanel.txtQuestion.Text = "Quit and lose this match?";
+            confirmQuitPanel.txtQuestion.Text = Text.Hud.QuitMatch;
         else
             Battle.PauseGame();
     }

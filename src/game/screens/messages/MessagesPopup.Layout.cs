@@ -13,7 +13,7 @@ public sealed partial class MessagesPopup
     public MessagesPopup() =>
         this.Holding(
             frame = Kit.Popup(
-                    txtTitle = Kit.Heading("MESSAGE"),
+                    txtTitle = Kit.Heading(Text.Common.MessageTitle),
                     btnBack = Kit.CloseButton(),
                     txtContent = Kit.Body().FillHeight().Also(label => label.FontSize = Theme.ButtonTextSize),
                     Kit.Row(btnNo = Kit.Button("", Tone.Danger), btnYes = Kit.Button("", Tone.Confirm)),

@@ -41,7 +41,7 @@ public sealed partial class MessagesPopup : TessaryBasePanel
             title = "",
             content = "This feature is not unlocked!\nThank you for supporting us!",
             yesAction = () => { },
-            yesActionLabel = "Ok",
+            yesActionLabel = Text.Common.MessageOk,
             allowIgnore = true,
             popupSize = new Vector2(800, 440),
             contentAignment = Anchor.Top,

@@ -35,10 +35,10 @@ public sealed partial class MainPanel : RootPanel
         ShowMessagePopup(
             new MessagesPopup.Message
             {
-                title = "QUIT GAME",
-                content = "Are you sure you want to quit?",
+                title = Text.Home.QuitTitle,
+                content = Text.Home.QuitQuestion,
                 noAction = GameExtension.QuitGame,
-                noActionLabel = "QUIT",
+                noActionLabel = Text.Home.Quit,
                 allowIgnore = true,
                 popupSize = MessagesPopup.UsualSize,
             }

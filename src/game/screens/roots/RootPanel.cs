@@ -53,9 +53,9 @@ public abstract partial class RootPanel : TessaryBasePanel
         ShowMessagePopup(
             new MessagesPopup.Message
             {
-                title = "MESSAGE",
+                title = Text.Common.MessageTitle,
                 content = text,
-                yesActionLabel = "Ok",
+                yesActionLabel = Text.Common.MessageOk,
                 yesAction = () => onConfirm?.Invoke(),
                 popupSize = MessagesPopup.UsualSize,
                 allowIgnore = canIgnore,

@@ -20,22 +20,22 @@ public sealed partial class DebugPanel
                 Text.Home.Debug,
                 btnBack = Kit.CloseButton(),
                 Grant(
-                    mTxtIdHeroToUnlock = Kit.Input("Hero id"),
-                    mBtnUnlockHero = Kit.Button("Grant hero", Tone.Confirm)
+                    mTxtIdHeroToUnlock = Kit.Input(Text.Home.HeroId),
+                    mBtnUnlockHero = Kit.Button(Text.Home.GrantHero, Tone.Confirm)
                 ),
                 Grant(
-                    mTxtIdGearToUnlock = Kit.Input("Gear id"),
-                    mBtnUnlockGear = Kit.Button("Grant gear", Tone.Confirm)
+                    mTxtIdGearToUnlock = Kit.Input(Text.Home.GearId),
+                    mBtnUnlockGear = Kit.Button(Text.Home.GrantGear, Tone.Confirm)
                 ),
                 Grant(
-                    mTxtIdMisisonToUnlock = Kit.Input("Mission id"),
-                    mBtnUnlockMission = Kit.Button("Play from", Tone.Danger)
+                    mTxtIdMisisonToUnlock = Kit.Input(Text.Home.MissionId),
+                    mBtnUnlockMission = Kit.Button(Text.Home.PlayFrom, Tone.Danger)
                 ),
                 mButtonContainer = Kit.Column(),
                 mToggleContainer = Kit.Column(),
                 mButton = Template.Of(() => Kit.Button("")).Hidden(),
                 mToggle = Template.Of(() => Kit.Check(Kit.Label())).Hidden(),
-                mBtnGetTime = Kit.Button("Time", Tone.Quiet).Hidden()
+                mBtnGetTime = Kit.Button(Text.Common.Time, Tone.Quiet).Hidden()
             )
         );
 

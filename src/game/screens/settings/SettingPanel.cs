@@ -52,7 +52,7 @@ public sealed partial class SettingPanel : TessaryBasePanel
     private void CheckSocialButton()
     {
         bool isLoggedIn = SocialManager.Instance.IsLoggedIn;
-        btnSocial.labelText.Text = isLoggedIn ? "SOCIAL SHARE" : "SOCIAL LOGIN";
+        btnSocial.labelText.Text = isLoggedIn ? Text.Home.SocialShare : Text.Home.SocialLogin;
         btnSocial.SetActive(!isLoggedIn || AppSettings.Names(AppSettings.Instance.storePageUrl));
     }
 

@@ -9,6 +9,7 @@ namespace Vellmarch.UI;
 public sealed class MessageWithPointer : View
 {
     public const int CharactersPerBeat = 8;
+    public const float SkipWidth = 220;
 
     private const int Moods = 3;
     private const string GuideAnimation = "animation";
@@ -39,7 +40,7 @@ public sealed class MessageWithPointer : View
                     .Hidden()
                     .Holding(Kit.Picture(Art.Ui.Boards.Pointer).Plus(new Bob(12, period: 0.7f))),
                 // The tooltip layer places it, away from the buttons of its own screens.
-                btnSkip = Kit.Button(Text.Common.Skip, Tone.Quiet).Sized(220, Theme.SmallButtonSize)
+                btnSkip = Kit.Button(Text.Common.Skip, Tone.Quiet).Sized(SkipWidth, Theme.SmallButtonSize)
             );
         txtMessage.FontSize = Theme.ButtonTextSize;
     }

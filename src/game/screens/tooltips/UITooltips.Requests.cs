@@ -30,5 +30,5 @@ public sealed partial class UITooltips
     /// <summary>A request for a bubble with one priced button.</summary>
     public sealed record QuickTrade(string Description, int Cost, int CurrencyId, Action? OnTrade, bool Enabled = true);
 
-    public static Message LockedFeatureMessage => new("THIS FEATURE IS NOT UNLOCKED", new Vector2(600, 100));
+    public static Message LockedFeatureMessage => new(Text.Home.LockedFeature, new Vector2(600, 100));
 }

@@ -50,6 +50,20 @@ public sealed partial class UITooltips : View
     public (Vector2 Corner, Vector2 Offset) SkipPlace { get; set; } =
         (Anchor.TopRight, new Vector2(-Theme.Margin, -Theme.Gap));
 
+    /// <summary>
+    /// Where the skip button goes when its place would hide a text, as the counters of the home's top bar do, or the
+    /// target: below the bar, right of its middle, at its right and at its left, and then above the navigation bar.
+    /// </summary>
+    private static readonly (Vector2 Corner, Vector2 Offset)[] otherSkipPlaces =
+    [
+        (Anchor.Top, new Vector2(MessageWithPointer.SkipWidth / 2 + Theme.Gap, -BelowTopBar)),
+        (Anchor.TopRight, new Vector2(-Theme.Margin, -BelowTopBar)),
+        (Anchor.TopLeft, new Vector2(Theme.Margin, -BelowTopBar)),
+        (Anchor.BottomRight, new Vector2(-Theme.Margin, NavigationBar.Height + Theme.Gap)),
+    ];
+
+    private const float BelowTopBar = 112;
+
     /// <summary>Raised by the skip button of any board.</summary>
     public Signal Skipped { get; } = new();
 
@@ -65,7 +79,7 @@ public sealed partial class UITooltips : View
         MessageWithPointer board = GetActiveNotification(request.id) ?? TakeBoard();
         board.id = request.id;
         board.Node.Active = board.btnSkip.Node.Active = true;
-        board.btnSkip.Pin(SkipPlace.Corner, SkipPlace.Offset.X, SkipPlace.Offset.Y);
+        PlaceSkip(board, request.target);
         board.RectMessage.Active = btnBlock.Node.Active = false;
 
         if (!request.displayArrow)
@@ -128,6 +142,21 @@ public sealed partial class UITooltips : View
     protected override void OnEnable() => Input.Pressed.Add(CloseBubblesBeside);
 
     protected override void OnDisable() => Input.Pressed.Remove(CloseBubblesBeside);
+
+    private void PlaceSkip(MessageWithPointer board, Box? target)
+    {
+        Box skip = board.btnSkip.Box;
+        foreach ((Vector2 corner, Vector2 offset) in otherSkipPlaces.Prepend(SkipPlace))
+        {
+            board.btnSkip.Pin(corner, offset.X, offset.Y);
+            Layout.Update();
+            Rect area = skip.CanvasRect;
+            bool hides = target?.CanvasRect.Overlaps(area) == true || RootPanel.Current?.TextsUnder(area, skip) > 0;
+            if (!hides)
+                return;
+        }
+        board.btnSkip.Pin(SkipPlace.Corner, SkipPlace.Offset.X, SkipPlace.Offset.Y);
+    }
 
     private MessageWithPointer TakeBoard()
     {

@@ -61,29 +61,34 @@ public sealed partial class GearData
 
     /// <summary>The main stats on one line.</summary>
     public string ToSortString() =>
-        List(" ", ("Damage", Damage), ("HP", HP), ("Armor", Armor), ("Critical Rate", CritRate))
-        + List("", ("Accuracy", Accuracy));
+        List(
+            " ",
+            (Text.Inventory.StatDamage, Damage),
+            (Text.Inventory.StatHp, HP),
+            (Text.Inventory.StatArmor, Armor),
+            (Text.Inventory.StatCritical, CritRate)
+        ) + List("", (Text.Inventory.StatAccuracy, Accuracy));
 
     /// <summary>Every stat that the piece has, one to a line.</summary>
     public override string ToString() =>
         List(
             "\n",
-            ("Damage", Damage),
-            ("HP", HP),
-            ("Armor", Armor),
-            ("CritRate", CritRate),
-            ("Accuracy", Accuracy),
-            ("Bonus Hp", BonusHp),
-            ("BonusHp Regen", BonusHpRegen),
-            ("Bonus Damage", BonusDamage),
-            ("Bonus Movement", BonusMovement),
-            ("Bonus Armor", BonusArmor),
-            ("Bonus Attack Speed", BonusAttackSpeed),
-            ("Bonus Accuracy", BonusAccuracy),
-            ("Bonus Dodge", BonusDodge),
-            ("Bonus Critical Rate", BonusCritRate),
-            ("Bonus Critical Damage", BonusCritDamage),
-            ("Bonus Attack Range", BonusAttackRange)
+            (Text.Inventory.StatDamage, Damage),
+            (Text.Inventory.StatHp, HP),
+            (Text.Inventory.StatArmor, Armor),
+            (Text.Inventory.StatCritRate, CritRate),
+            (Text.Inventory.StatAccuracy, Accuracy),
+            (Text.Inventory.BonusHp, BonusHp),
+            (Text.Inventory.BonusHpRegen, BonusHpRegen),
+            (Text.Inventory.BonusDamage, BonusDamage),
+            (Text.Inventory.BonusMovement, BonusMovement),
+            (Text.Inventory.BonusArmor, BonusArmor),
+            (Text.Inventory.BonusAttackSpeed, BonusAttackSpeed),
+            (Text.Inventory.BonusAccuracy, BonusAccuracy),
+            (Text.Inventory.BonusDodge, BonusDodge),
+            (Text.Inventory.BonusCriticalRate, BonusCritRate),
+            (Text.Inventory.BonusCriticalDamage, BonusCritDamage),
+            (Text.Inventory.BonusAttackRange, BonusAttackRange)
         );
 
     private static string List(string ending, params (string Label, float Value)[] stats) =>

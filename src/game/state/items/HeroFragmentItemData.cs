@@ -6,7 +6,7 @@ public sealed class HeroFragmentItemData(HeroFragment row, HeroDefinition hero) 
     public HeroFragment baseData => row;
     public HeroDefinition heroBase => hero;
 
-    public string GetName() => $"Fragments of {hero.name}";
+    public string GetName() => Text.Inventory.FragmentsOf(hero.name);
 
     public string GetRankName() => hero.GetRankName();
 

@@ -35,7 +35,7 @@ public sealed class MissionData : DataGroup
         if (baseData.id == 0)
             return "Sanctuary";
         if (IsDiscovery)
-            return $"{DiscoveriesGroup.lastDiscoveryData?.NameLocal} Lv.{baseData.id}";
+            return $"{DiscoveriesGroup.lastDiscoveryData?.NameLocal} {Text.Common.Level(baseData.id)}";
         return CampaignName(mapId * MissionInfo.IdsPerMap + NumberInMap);
     }
 

@@ -54,7 +54,7 @@ public static class LogicAPI
             IDs.REWARD_TYPE_TRAP when id < 0 => Localization.Get(Localization.RANDOM_TRAP),
             IDs.REWARD_TYPE_TRAP => Game.BaseGroup.GetTrapData(id)?.NameLocal ?? "",
             IDs.REWARD_TYPE_FRAGMENT when id < 0 => Localization.Get(Localization.FRAGMENTS_HERO),
-            IDs.REWARD_TYPE_FRAGMENT when Hero(id) is { } hero => $"Fragments {hero.name}",
+            IDs.REWARD_TYPE_FRAGMENT when Hero(id) is { } hero => Text.Inventory.FragmentsReward(hero.name),
             _ => "",
         };
 

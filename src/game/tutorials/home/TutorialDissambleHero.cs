@@ -15,27 +15,18 @@ public sealed class TutorialDissambleHero(int id) : WorkshopTutorial(id)
         yield return AtTheMenu();
         if (!Game.HeroesGroup.GetAllHeroDatasUnEquip().Exists(IsExpendable))
             Grant(RewardInfo.Hero(SpareHeroId));
-        yield return Say(
-            WordsY,
-            "Hero Lab has opened.",
-            "This is the place to disassemble and upgrade hero more powerful."
-        );
+        yield return Say(WordsY, Text.Guide.LabOpened, Text.Guide.LabPurpose);
         yield return Point(Menu.imgLaboratory, Alignment.Bot).UntilInside(Lab);
 
-        yield return Say(WordsY, "First I will guide you to disassemble excess Heroes.");
-        yield return OpenTab(Lab.togDisassemble, Lab.groupDisassemble, "Select the disassemble tab");
-        yield return Disassemble(
-            Lab.Disassembly,
-            IsExpendable,
-            "Choose the Hero you want to disassemble.",
-            "Then press the Disassemble button."
-        );
+        yield return Say(WordsY, Text.Guide.LabFirst);
+        yield return OpenTab(Lab.togDisassemble, Lab.groupDisassemble, Text.Guide.LabTab);
+        yield return Disassemble(Lab.Disassembly, IsExpendable, Text.Guide.LabChoose, Text.Guide.LabPress);
         yield return OpenTab(
             Lab.togStarUp,
             Lab.groupStarUp,
-            "After the item disassemble you will receive all kinds of Core,",
-            "Core is the material for you to upgrade to the Hero.",
-            "Now try Star Upgrade for heroes"
+            Text.Guide.LabCores,
+            Text.Guide.LabCoreUse,
+            Text.Guide.LabTryStarUp
         );
 
         if (Lab.heroStrip.Heroes.FirstOrDefault(hero => !hero.IsMaxStarUp()) is { } pupil)
@@ -56,24 +47,19 @@ public sealed class TutorialDissambleHero(int id) : WorkshopTutorial(id)
 
     private IEnumerator StarUp(HeroData hero)
     {
-        yield return Say(WordsY, "Choose the Hero you want to upgrade");
+        yield return Say(WordsY, Text.Guide.LabChooseUpgrade);
         yield return Point(Lab.heroStrip.Reveal(hero).btnChoice, Alignment.Bot).UntilTapped();
         Lab.imgLockGroupInfo.Active = true;
         yield return Say(
             Frame(Lab.layoutPrecedeModel),
             WordsY,
-            "To Star Up hero you need Element Core.",
-            "Heroes with different Element system need to use the types of Core corresponding to that Element system.",
-            "Click Upgrade to proceed with the Star Up."
+            Text.Guide.LabNeedCore,
+            Text.Guide.LabElements,
+            Text.Guide.LabPressUpgrade
         );
         Lab.imgLockGroupInfo.Active = false;
         yield return Point(Lab.btnStarUp, Alignment.Left).Framing(Lab.layoutPrecedeModel).UntilTapped();
-        yield return Say(
-            Point(Lab.imgStarsOld),
-            WordsY,
-            "After upgrading, Hero will gain stars and stats,",
-            "the more advanced hero, the more stats you can upgrade and the more times you can upgrade,"
-        );
-        yield return Say(WordsY, "of course, it will cost more element cores");
+        yield return Say(Point(Lab.imgStarsOld), WordsY, Text.Guide.LabGains, Text.Guide.LabAdvanced);
+        yield return Say(WordsY, Text.Guide.LabCost);
     }
 }

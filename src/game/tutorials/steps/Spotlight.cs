@@ -15,7 +15,25 @@ public sealed class Spotlight : View
     private const float WordsAbove = 220;
     private const float WordsBelow = 130;
 
+    private const int OffTheScreen = 1000;
+    private const float ArrowTolerance = 2;
+    private static readonly Alignment[] otherSides =
+    [
+        Alignment.Top,
+        Alignment.Bot,
+        Alignment.Left,
+        Alignment.Right,
+        Alignment.TopLeft,
+        Alignment.TopRight,
+        Alignment.BotLeft,
+        Alignment.BotRight,
+    ];
+
     private readonly Image rim;
+    private Rect aimedAt;
+    private MessageWithPointer? aimedBoard;
+    private Alignment askedSide;
+    private Alignment aimedSide;
 
     public Spotlight()
     {
@@ -80,11 +98,44 @@ public sealed class Spotlight : View
         if (Cue is not { Target: { ActiveInHierarchy: true } target, Side: var side })
             return;
         Layout.Update();
-        board.PointToTarget(target, side, postValidate: false);
-        Rect arrow = board.RectPointer.CanvasRect;
-        if (!Box.CanvasRect.Contains(arrow) || arrow.Overlaps(board.btnSkip.Box.CanvasRect))
-            board.PointToTarget(target, Opposite(side), postValidate: false);
+        Rect area = target.CanvasRect;
+        if (area == aimedAt && board == aimedBoard && side == askedSide)
+        {
+            board.PointToTarget(target, aimedSide, postValidate: false);
+            return;
+        }
+        // The arrow takes the cue's side unless it would leave the screen, lie on the skip button or the target, or hide
+        // a text; then another side; else the one that hides the fewest texts. Texts are looked for only when the
+        // target has moved.
+        (aimedAt, aimedBoard, askedSide) = (area, board, side);
+        aimedSide = side;
+        int least = int.MaxValue;
+        foreach (Alignment other in (Alignment[])[side, Opposite(side), .. otherSides])
+        {
+            int fault = Fault(board, other);
+            if (fault < least)
+                (least, aimedSide) = (fault, other);
+            if (fault == 0)
+                break;
+        }
+        board.PointToTarget(target, aimedSide, postValidate: false);
+
+        int Fault(MessageWithPointer board, Alignment side)
+        {
+            board.PointToTarget(target, side, postValidate: false);
+            Rect arrow = board.RectPointer.CanvasRect;
+            if (
+                !Box.CanvasRect.Contains(arrow)
+                || arrow.Overlaps(board.btnSkip.Box.CanvasRect)
+                || arrow.Overlaps(target.CanvasRect.Grow(-ArrowTolerance))
+            )
+                return OffTheScreen;
+            return Root.TextsUnder(ArrowOf(board).CanvasRect, board.RectPointer);
+        }
     }
+
+    private static Box ArrowOf(MessageWithPointer board) =>
+        board.RectPointer.FindInChildren<Image>()?.Box ?? board.RectPointer;
 
     private void KeepWordsClear(MessageWithPointer board)
     {

@@ -117,7 +117,10 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
     private Vector2 PlaceOf(string bone) => (figure.FindBone(bone)?.World.Translation ?? default) * PictureUnit;
 
     /// <summary>The top of the figure at rest.</summary>
-    private float Height()
+    private float Height() => TopAtRest(figure) * PictureUnit + headroom;
+
+    /// <summary>How high a figure at rest reaches above its origin, in its own units; glows are left out.</summary>
+    public static float TopAtRest(SkeletonAnimation figure)
     {
         float top = 0;
         ReadOnlySpan<Slot> slots = figure.Skeleton.Slots;
@@ -126,6 +129,6 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
             if (slots[i] is { Alpha: > 0, Data.Glows: false } && figure.Skeleton.SpriteAt(i) is { } sprite)
                 top = MathF.Max(top, sprite.Bounds.Transformed(slots[i].World).Top);
         }
-        return top * PictureUnit + headroom;
+        return top;
     }
 }

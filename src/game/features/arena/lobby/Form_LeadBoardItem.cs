@@ -81,7 +81,11 @@ public sealed class Form_LeadBoardItem : View
         PvPOneRankData rank = profile.GetRank();
         user.Show(profile, isUser);
         imgBackground.SetActive(isUser);
-        (txtRankType.Text, imgEmblem.Sprite, txtScore.Text) = (rank.RankName, rank.Emblem(), $"{profile.ScorePvPRank}");
+        (txtRankType.Text, imgEmblem.Sprite, txtScore.Text) = (
+            rank.ShownName(),
+            rank.Emblem(),
+            $"{profile.ScorePvPRank}"
+        );
         txtRankType.Color = isUser ? Color.White : Theme.Muted;
     }
 }

@@ -46,7 +46,7 @@ public sealed class Form_RankingReward : View
         UserModel? profile = UserGroup.UserData;
         bool isClaimed = profile?.RWisClaim(rank.ID) == true;
         Log.Info($"{rank.ID} : {isClaimed}");
-        (txtName.Text, txtRankPointRequest.Text) = (rank.RankName, $"ELO~{rank.RankPointRequest}");
+        (txtName.Text, txtRankPointRequest.Text) = (rank.ShownName(), $"ELO~{rank.RankPointRequest}");
         imgEmblem.Sprite = rank.Emblem();
         imgRankCurrent.SetActive(profile?.GetRank().ID == rank.ID);
         foreach ((RewardView view, int currency) in listRewards.Zip(currencies))

@@ -86,7 +86,7 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
         Tweens.Kill(mWaitingPanel.Node);
         if (!show)
             return;
-        mWaitingPanel.SetText("Get data");
+        mWaitingPanel.SetText(Text.Arena.WaitData);
         mWaitingPanel.Box.Alpha = 0;
         mWaitingPanel.Box.FadeTo(1, WaitingUnseenSeconds).Delay(WaitingUnseenSeconds).Unscaled();
     }
@@ -171,7 +171,7 @@ public sealed partial class PvPMainPanel : IHeroFormationPanel
             profile.SeasonPlaying = season;
             profile.RWClear();
         }
-        TxT_SsInfor.Text = $"SEASON-{season}";
+        TxT_SsInfor.Text = Text.Arena.Season(season);
     }
 
     private void ShowProfile()

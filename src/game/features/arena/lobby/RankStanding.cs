@@ -24,7 +24,7 @@ public sealed class RankStanding : View
     public void Show(UserModel profile)
     {
         PvPOneRankData rank = profile.GetRank();
-        (imgEmblem.Sprite, txtRank.Text) = (rank.Emblem(), rank.RankName);
+        (imgEmblem.Sprite, txtRank.Text) = (rank.Emblem(), rank.ShownName());
         progress.Show(profile);
     }
 }

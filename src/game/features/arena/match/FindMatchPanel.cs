@@ -8,7 +8,7 @@ namespace Vellmarch.UI;
 /// <summary>Matchmaking: asks for opponents and for recorded plays, and hands over once it has both.</summary>
 public sealed partial class FindMatchPanel : View
 {
-    private const string Searching = "SEARCHING FOR OPPONENT.....";
+    private static string Searching => Text.Arena.Searching;
     private const int HistoryLength = 5;
 
     private Action? onReady;

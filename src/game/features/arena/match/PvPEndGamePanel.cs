@@ -145,7 +145,7 @@ public sealed partial class PvPEndGamePanel : ResultPanel
 
         yield return Wait.RealSeconds(1);
         bool isConfirmed = false;
-        string news = $"Congratulations,you reached <color=red>{rank.RankName}</color> rank";
+        string news = Text.Arena.RankReached(rank.ShownName());
         Root.ShowWarningPopup(news, () => isConfirmed = true, canIgnore: false);
         yield return Wait.Until(() => isConfirmed);
 

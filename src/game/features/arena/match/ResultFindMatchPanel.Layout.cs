@@ -74,7 +74,7 @@ public sealed partial class ResultFindMatchPanel
         {
             PvPOneRankData rank = profile.GetRank();
             user.Show(profile, isMine);
-            (txtCP.Text, txtRank.Text, imgEmblem.Sprite) = ($"{power}", rank.RankName, rank.Emblem());
+            (txtCP.Text, txtRank.Text, imgEmblem.Sprite) = ($"{power}", rank.ShownName(), rank.Emblem());
         }
     }
 }

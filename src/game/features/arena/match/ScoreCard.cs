@@ -5,9 +5,9 @@ namespace Vellmarch.UI;
 /// <summary>One side of a match's result: who played, what they scored, and whether they won.</summary>
 public sealed class ScoreCard : View
 {
-    private const string ScoreLine = "Score :{0}";
-    private const string BonusLine = "HP Bonus :{0}";
-    private const string FinalLine = "Final Score :{0}";
+    private static string ScoreLine => Text.Arena.Score("{0}");
+    private static string BonusLine => Text.Arena.HpBonus("{0}");
+    private static string FinalLine => Text.Arena.FinalScore("{0}");
     private const string Uncounted = "0000";
     private const float CountSeconds = 1;
 
@@ -49,7 +49,7 @@ public sealed class ScoreCard : View
         ShowRank(profile.GetRank());
     }
 
-    public void ShowRank(PvPOneRankData rank) => (txtRank.Text, imgEmblem.Sprite) = (rank.RankName, rank.Emblem());
+    public void ShowRank(PvPOneRankData rank) => (txtRank.Text, imgEmblem.Sprite) = (rank.ShownName(), rank.Emblem());
 
     public void ShowScore(int score, int bonus) =>
         (txtScore.Text, txtScoreAdd.Text, txtScoreFinal.Text) = (
@@ -70,8 +70,8 @@ public sealed class ScoreCard : View
     {
         imgBadge.SetActive(true);
         (imgBadge.Color, txtBadge.Text, txtBadge.Color) = hasWon
-            ? (Color.White, "WIN", Theme.Gold)
-            : (Color.Black, "LOSE", Color.White);
+            ? (Color.White, Text.Arena.Win, Theme.Gold)
+            : (Color.Black, Text.Arena.Lose, Color.White);
         if (hasWon)
             imgBadge.Node.ScaleTo(1.1f, 1).Yoyo().Unscaled();
     }
