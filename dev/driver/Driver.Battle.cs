@@ -8,7 +8,7 @@ public sealed partial class Driver
 {
     /// <summary>
     /// The longest that a battle can last, in seconds: the waves of the longest mission and a fight to the end after the
-    /// last of them take far less. A battle that lasts longer has an enemy that no one can reach.
+    /// last of them take far less. A battle that lasts longer is stuck, as one is while an enemy stays out of reach.
     /// </summary>
     public const float LongestBattle = 900;
 
