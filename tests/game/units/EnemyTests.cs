@@ -432,14 +432,4 @@ public sealed class EnemyTests
         fight.Driver.Wait(2);
         Assert.True(enemy.Node.Position.Y < 5);
     }
-
-    [Fact]
-    public void APushDoesNotReachAnEnemyOutOfPlay()
-    {
-        using Skirmish fight = Siege.Begin();
-        EnemyExControl enemy = fight.Send(4, y: 8);
-        enemy.Push(new Vector2(0, 1));
-        fight.Driver.Wait(0.5f);
-        Assert.True(enemy.Node.Position.Y < 8);
-    }
 }

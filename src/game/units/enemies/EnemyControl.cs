@@ -96,15 +96,8 @@ public class EnemyControl : BattleUnit
     /// <summary>Lays a debuff without a hit. A plain target holds none.</summary>
     public virtual void AddNerf(SkillNerf skillNerf) { }
 
-    /// <summary>
-    /// Knocks it back, on top of its own movement and of other pushes. Like a hit, a push does not reach a unit outside
-    /// the play area, so that shots flying on past their targets cannot drive it ever further off.
-    /// </summary>
-    public void Push(Vector2 distance)
-    {
-        if (Field.IsInPlay(Node.Position))
-            Node.MoveBy(distance, PushSeconds);
-    }
+    /// <summary>Knocks it back, on top of its own movement and of other pushes.</summary>
+    public void Push(Vector2 distance) => Node.MoveBy(distance, PushSeconds);
 
     public virtual void SetInvisible(bool value)
     {
