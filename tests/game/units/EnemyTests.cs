@@ -384,16 +384,36 @@ public sealed class EnemyTests
         Assert.Equal(driver.Battle.heroes.Count, Casts.Circle(Vector2.Zero, 12, tag: Field.HeroTag).Length);
     }
 
-    public static TheoryData<string> Holds =>
-        ["freeze taken over by a slow", "endless freeze", "endless sleep", "endless stop"];
+    private static readonly string[] holds =
+    [
+        "freeze taken over by a slow",
+        "endless freeze",
+        "endless sleep",
+        "endless stop",
+    ];
+
+    /// <summary>Each hold on the broad walker and on the group, the two kinds that were once found out of reach.</summary>
+    public static TheoryData<int, string> Holds
+    {
+        get
+        {
+            TheoryData<int, string> data = [];
+            foreach (int id in (int[])[4, 5])
+            {
+                foreach (string hold in holds)
+                    data.Add(id, hold);
+            }
+            return data;
+        }
+    }
 
     /// <summary>Whatever holds an enemy that is knocked out of reach, it walks back in soon after.</summary>
     [Theory]
     [MemberData(nameof(Holds))]
-    public void NoHoldKeepsAnEnemyOutOfReach(string hold)
+    public void NoHoldKeepsAnEnemyOutOfReach(int id, string hold)
     {
         using Skirmish fight = Siege.Begin();
-        EnemyExControl enemy = fight.Send(4, y: 7, hpx: 100);
+        EnemyExControl enemy = fight.Send(id, y: 7, hpx: 100);
         void Lay(SkillNerf nerf) => enemy.GetHit(Blows.Plain(0, nerf) with { heroExControl = fight.Hero });
         SkillNerf Nerf(float seconds) => new(1, fight.Hero, null, seconds);
         switch (hold)
