@@ -7,13 +7,23 @@ namespace Vellmarch.Dev;
 public static class Tool
 {
     /// <summary>Runs a program to its end and gives what it printed.</summary>
-    /// <exception cref="IOException">It is not installed, or it failed.</exception>
+    /// <exception cref="IOException">It is not installed, or it failed; the message gives the command and its errors.</exception>
     public static string Run(string program, params IEnumerable<string> arguments)
     {
-        using Process process = Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true });
+        string[] given = [.. arguments];
+        using Process process = Start(
+            new ProcessStartInfo(program, given) { RedirectStandardOutput = true, RedirectStandardError = true }
+        );
+        Task<string> errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new IOException($"{program} failed with {process.ExitCode}");
+        if (process.ExitCode == 0)
+            return output;
+        string said = errors.Result.Trim().ReplaceLineEndings(" ");
+        throw new IOException(
+            $"{string.Join(' ', [program, .. given])} failed with {process.ExitCode}"
+                + (said.Length > 0 ? $": {said}" : "")
+        );
     }
 
     /// <exception cref="IOException">The program is not installed.</exception>

@@ -26,6 +26,8 @@ public sealed class BattleLog : IBattleHud, IBattleScreens, IPvPScorePanel
 
     public void SetUserDied() => Lines.Add("died");
 
+    public void SetUserResigned() => Lines.Add("resigned");
+
     public void Record_InitLevel(int levelId) => Lines.Add($"level {levelId}");
 
     public void Record_LogBarrierTakeDamage(float damage) => Lines.Add($"barrier {damage}");

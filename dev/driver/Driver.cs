@@ -27,7 +27,7 @@ public sealed partial class Driver : IDisposable
     {
         this.start = start;
         Options = options ?? new DriverOptions();
-        Clock = new ManualClock(Options.StartsAt);
+        Clock = new ManualClock(Options.StartsAt, Options.Zone);
         DataFolder = Directory.CreateDirectory(scratch["data"]).FullName;
         foreach ((string name, string text) in Options.Files)
             File.WriteAllText(Path.Combine(DataFolder, name), text);
@@ -163,11 +163,19 @@ public sealed partial class Driver : IDisposable
             }
         );
         Log.Written += Hear;
-        ServerAddress.Embedded = () => Task.FromResult(ServerUrl);
+        ServerAddress.Embedded = StartedServer;
         start();
         Step();
         // The game's splash shows its title first and reads the game behind it, which is what a test goes on with.
         Until(() => Scenes.Find<SplashScene>() is not { HasRead: false } || Run.QuitRequested);
+    }
+
+    // Waited for, so that a request meets its reply in the same frame on every run; a server that failed is a failed task.
+    private Task<string> StartedServer()
+    {
+        Task<string> address = (server ??= new EmbeddedServer(ServerOptions())).AddressAsync();
+        ((IAsyncResult)address).AsyncWaitHandle.WaitOne();
+        return address;
     }
 
     private ServerOptions ServerOptions() =>
@@ -176,6 +184,7 @@ public sealed partial class Driver : IDisposable
             UtcNow = () => Clock.UtcNow,
             Random = new Random(Options.Seed + launches),
             OnFault = Log.Exception,
+            OnWarning = Log.Warning,
         };
 
     // The store holds the data folder's lock, which the next launch needs.

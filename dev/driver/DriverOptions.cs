@@ -13,6 +13,9 @@ public sealed record DriverOptions
     /// <summary>The clock's first reading: a Wednesday morning, clear of the timed gifts.</summary>
     public DateTime StartsAt { get; init; } = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>The machine's time zone, until a test moves it.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
     /// <summary>Makes each run's network; by default only this machine answers.</summary>
     public Func<IHttpTransport> Network { get; init; } = () => new LoopbackHttp();
 

@@ -194,9 +194,8 @@ public sealed class Monkey(Driver driver, int seed)
     }
 
     // The back key closes the start screen's own windows but keeps the screen, which is left by its back button: at
-    // home for the map, and in a battle after it asks whether to quit. A window over the button is closed first.
-    private void LeaveStart(MissionDetailPanel start) =>
-        TapIfLive(start.PanelQuit.Node.ActiveInHierarchy ? start.PanelQuit.btnYes : start.btnExit);
+    // home for the map, and in the battle scene for home. A window over the button is closed first.
+    private void LeaveStart(MissionDetailPanel start) => TapIfLive(start.btnExit);
 
     private void TapIfLive(Control control)
     {

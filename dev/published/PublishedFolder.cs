@@ -110,8 +110,8 @@ public sealed class WindowsFolder : PublishedFolder
             [.. environment, ("DOTNET_EnableWriteXorExecute", "0")]
         );
 
-    /// <summary>Stops whatever still runs in the prefix, and removes it.</summary>
-    public override void Dispose()
+    /// <summary>Stops whatever still runs in the prefix.</summary>
+    public void StopAll()
     {
         try
         {
@@ -121,6 +121,12 @@ public sealed class WindowsFolder : PublishedFolder
         {
             // No server was left, or Wine is not installed.
         }
+    }
+
+    /// <summary>Stops whatever still runs in the prefix, and removes it.</summary>
+    public override void Dispose()
+    {
+        StopAll();
         prefix.Dispose();
         base.Dispose();
     }

@@ -69,13 +69,30 @@ public sealed class PublishedVerb : Verb
         Console.WriteLine($"published {folder.Runtime}: {folder.Bytes / 1e6:0.0} MB");
         List<string> faults = [.. folder.NativeSymbols().Select(file => $"{file} is a native library's debug symbols")];
         int taps = 0;
-        try
+        int starts = 0;
+        while (true)
         {
-            taps = Play(folder, pictures);
-        }
-        catch (Exception error) when (error is InvalidDataException or TimeoutException or IOException)
-        {
-            faults.Add(error.Message);
+            starts++;
+            bool titleShown = false;
+            try
+            {
+                taps = Play(folder, pictures, () => titleShown = true);
+                break;
+            }
+            catch (Exception error) when (error is InvalidDataException or TimeoutException or IOException)
+            {
+                // Wine on a machine new to it may lose the window that it is making; the game then never faulted.
+                if (folder is WindowsFolder wine && starts == 1 && !titleShown && !GameFaulted(folder))
+                {
+                    Console.WriteLine(
+                        $"Wine failed before the title screen, so the game starts once more: {error.Message}"
+                    );
+                    wine.StopAll();
+                    continue;
+                }
+                faults.Add(error.Message);
+                break;
+            }
         }
         return Finish(
             new
@@ -85,13 +102,20 @@ public sealed class PublishedVerb : Verb
                 files = folder.Files.Count(),
                 publishSeconds = Math.Round(publishSeconds),
                 playSeconds = Math.Round(clock.Elapsed.TotalSeconds - publishSeconds),
+                starts,
                 taps,
             },
             faults
         );
     }
 
-    private static int Play(PublishedFolder folder, string? pictures)
+    private static bool GameFaulted(PublishedFolder folder) =>
+        Path.Combine(folder.DataFolder, LogFile.Name) is var log
+        && File.Exists(log)
+        && File.ReadAllText(log).Contains("[Exception]");
+
+    /// <param name="titleShown">Told once the window has shown the game's first screen.</param>
+    private static int Play(PublishedFolder folder, string? pictures, Action titleShown)
     {
         using var desktop = new VirtualDesktop(managed: true);
         using ChildProcess game = folder.Start(("SDL_AUDIO_DRIVER", "dummy"));
@@ -113,6 +137,8 @@ public sealed class PublishedVerb : Verb
             if (GuidedPlayer.NextTap() is not var (_, point))
                 continue;
             screens.Await(copy, taps == 0 ? FirstScreenPatience : ScreenPatience);
+            if (taps == 0)
+                titleShown();
             WindowChecks.Expect(
                 ++taps <= MostTaps,
                 $"the guided player reaches the first battle within {MostTaps} taps"

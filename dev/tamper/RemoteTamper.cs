@@ -72,6 +72,13 @@ internal static class RemoteTamper
         ];
         foreach ((string key, string row) in arenaRows)
             yield return Match($"{key} row {row}", $$$"""{"{{{key}}}": {"Datas": [{{{row}}}]}}""", key);
+        const string goodRow = """{"ID": 20, "RankName": "Iron 3", "RankPointRange": [0, 300]}""";
+        foreach (string stakes in (string[])["", "\"PointWin\": 50, \"PointLose\": 25,"])
+            yield return Match(
+                $"rank stakes {{{stakes}}}",
+                $$$"""{"PvPRank": {{{{stakes}}} "Datas": [{{{goodRow}}}]}}""",
+                RemoteKeys.PvPRank
+            );
     }
 
     private static DriverOptions With(string json) =>

@@ -80,6 +80,18 @@ internal static class ToolTamper
             "workbook-cloud",
             "workbook-fill"
         );
+        foreach ((string name, Action<string> damage) in HostileWorkbooks.All)
+            yield return Case(
+                $"a workbook {name}",
+                project => damage(project + LevelConfigExtend.WorkbookFile),
+                "workbook-values",
+                "workbook-pow",
+                "workbook-cloud",
+                "workbook-fill"
+            );
+        yield return new("a download that stalls after its headers", StalledDownload);
+        foreach (string signal in (string[])["TERM", "INT"])
+            yield return new($"a download stopped by SIG{signal}", () => StoppedDownload(signal));
         yield return Case(
             "a map folder that leads outside",
             project =>
@@ -95,9 +107,66 @@ internal static class ToolTamper
     }
 
     private static TamperCase Case(string name, Action<string> damage, params string[] commands) =>
-        new(name, () => Play(damage, commands));
+        new(
+            name,
+            () =>
+                Play(
+                    damage,
+                    [.. commands.Select(command => (command, (Run)(project => Invoke(command, "--project", project))))]
+                )
+        );
 
-    private static List<string> Play(Action<string> damage, string[] commands)
+    /// <summary>A server that stops sending after its headers, against a limit short enough to wait out here.</summary>
+    private static List<string> StalledDownload()
+    {
+        using StalledServer server = new();
+        WorkbookDownloadVerb download = new() { Limit = TimeSpan.FromSeconds(2) };
+        return Play(_ => { }, [("workbook-download", project => Invoke([download], Download(server, project)))]);
+    }
+
+    /// <summary>The real program, stopped by a signal while a download has written part of the copy.</summary>
+    private static List<string> StoppedDownload(string signal)
+    {
+        using StalledServer server = new();
+        return Play(
+            _ => { },
+            [
+                (
+                    "workbook-download",
+                    project =>
+                    {
+                        string pending = project + LevelConfigExtend.DownloadFile + ".download";
+                        // A shell leaves what it runs in the background deaf to SIGINT, and children inherit that.
+                        using ChildProcess tools = new(
+                            "env",
+                            [
+                                "--default-signal",
+                                Path.Combine(AppContext.BaseDirectory, "vellmarch-tools"),
+                                .. Download(server, project),
+                            ]
+                        );
+                        var waited = Stopwatch.StartNew();
+                        while (new FileInfo(pending) is not { Exists: true, Length: > 0 })
+                        {
+                            if (waited.Elapsed > ChildProcess.Patience)
+                                return (0, "the download never began");
+                            Thread.Sleep(20);
+                        }
+                        tools.Signal(signal);
+                        int code = tools.AwaitExit();
+                        return (code, string.Join('\n', tools.Errors));
+                    }
+                ),
+            ]
+        );
+    }
+
+    private static string[] Download(StalledServer server, string project) =>
+        ["workbook-download", "--link", server.Url, "--project", project];
+
+    private delegate (int Code, string Error) Run(string project);
+
+    private static List<string> Play(Action<string> damage, (string Command, Run Run)[] commands)
     {
         using ScratchFolder scratch = new();
         string project = scratch["project"];
@@ -107,10 +176,10 @@ internal static class ToolTamper
         // The files as they are after the damage, those outside the project that a link leads to included.
         Dictionary<string, string> before = ScratchFolder.Contents(scratch["."]);
         List<string> faults = [];
-        foreach (string command in commands)
+        foreach ((string command, Run run) in commands)
         {
             var clock = Stopwatch.StartNew();
-            (int code, string error) = Invoke(command, "--project", project);
+            (int code, string error) = run(project);
             string[] lines = error.Split('\n', StringSplitOptions.RemoveEmptyEntries);
             if (code == 0)
                 faults.Add($"{command} ended well");
@@ -127,12 +196,15 @@ internal static class ToolTamper
         return faults;
     }
 
-    private static (int Code, string Error) Invoke(params string[] arguments)
+    private static (int Code, string Error) Invoke(params string[] arguments) => Invoke(null, arguments);
+
+    private static (int Code, string Error) Invoke(ToolVerb[]? verbs, params string[] arguments)
     {
         StringWriter error = new();
         int code = ToolVerb.Invoke(
             arguments,
-            new InvocationConfiguration { Output = new StringWriter(), Error = error }
+            new InvocationConfiguration { Output = new StringWriter(), Error = error },
+            verbs
         );
         return (code, error.ToString().ReplaceLineEndings("\n"));
     }

@@ -47,6 +47,7 @@ public static class Launcher
                 new ServerOptions(Path.Combine(prefs.Folder, ServerOptions.UsualFileName))
                 {
                     OnFault = error => log.Write(new LogEntry(LogLevel.Error, $"The local server failed: {error}")),
+                    OnWarning = warning => log.Write(new LogEntry(LogLevel.Warning, warning)),
                 }
             );
             using var host = new WindowHost(

@@ -35,6 +35,11 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS claims (code TEXT NOT NULL, device INTEGER NOT NULL, PRIMARY KEY (code, device));
         """;
 
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private static readonly string[] Journals = ["-journal", "-wal", "-shm"];
+
     private readonly SqliteConnection connection;
     private readonly SemaphoreSlim gate = new(1, 1);
 
@@ -51,6 +56,22 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Whether an error says that the file is damaged or is no database, rather than that it is busy or out of reach.</summary>
+    public static bool IsUnreadable(SqliteException error) => error.SqliteErrorCode is Corrupt or NotADatabase;
+
+    /// <summary>Moves a file, and the journal that goes with it, to the first free name of its kind, and gives that name.</summary>
+    public static string SetAside(string file)
+    {
+        string aside = file;
+        for (int number = 1; Path.Exists(aside); number++)
+            aside = $"{file}.damaged-{number}";
+        File.Move(file, aside);
+        foreach (string journal in Journals)
+            if (File.Exists(file + journal))
+                File.Move(file + journal, aside + journal);
+        return aside;
     }
 
     /// <summary>The start of the day on which the file was made.</summary>
@@ -102,6 +123,10 @@ internal sealed class Database : IDisposable
 
     private DateTime Open(DateTime now)
     {
+        // A file damaged in the middle opens, and fails only at the requests that reach the page, so every page is read
+        // once here.
+        if (Query($"PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
+            throw new SqliteException("database disk image is malformed", Corrupt);
         bool isEarlier =
             Number($"SELECT count(*) FROM pragma_table_info('players') WHERE name = 'number'") > 0
             && Number($"SELECT count(*) FROM pragma_table_info('players') WHERE name = 'key'") == 0;

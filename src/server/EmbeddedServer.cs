@@ -1,6 +1,11 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vellmarch.Server;
 
-/// <summary>A server inside the game's process. It costs nothing until its address is first asked for.</summary>
+/// <summary>
+/// A server inside the game's process. It costs nothing until its address is first asked for. A database that it cannot
+/// open is set aside beside it, named in the log, and a new one started, since the game could not play without one.
+/// </summary>
 public sealed class EmbeddedServer(ServerOptions options) : IDisposable
 {
     private Task<GameServer>? starting;
@@ -9,7 +14,7 @@ public sealed class EmbeddedServer(ServerOptions options) : IDisposable
     public Task<string> AddressAsync()
     {
         if (starting is null or { IsFaulted: true })
-            starting = Task.Run(() => GameServer.StartAsync(options));
+            starting = Task.Run(StartAsync);
         return AddressOf(starting);
     }
 
@@ -21,6 +26,22 @@ public sealed class EmbeddedServer(ServerOptions options) : IDisposable
         Task.WaitAny(started);
         if (started.IsCompletedSuccessfully)
             Task.Run(() => started.Result.DisposeAsync().AsTask()).Wait();
+    }
+
+    private async Task<GameServer> StartAsync()
+    {
+        try
+        {
+            return await GameServer.StartAsync(options).ConfigureAwait(false);
+        }
+        catch (SqliteException error) when (Database.IsUnreadable(error))
+        {
+            string aside = Database.SetAside(options.DatabaseFile);
+            options.OnWarning?.Invoke(
+                $"The local server could not read its database ({error.Message}), so it was set aside as {Path.GetFileName(aside)} and a new one begun."
+            );
+            return await GameServer.StartAsync(options).ConfigureAwait(false);
+        }
     }
 
     private static async Task<string> AddressOf(Task<GameServer> server) =>

@@ -16,8 +16,11 @@ public sealed record ServerOptions(string DatabaseFile)
     public Random Random { get; init; } = new();
 
     /// <summary>The index server's field cipher key, in Base64.</summary>
-    public string CipherKey { get; init; } = Utilities.Encryption.DefaultKey;
+    public string CipherKey { get; init; } = Cipher.FieldCipher.DefaultKey;
 
     /// <summary>Hears of a request that failed through no fault of its sender. It is called on any thread.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Hears of what the server mended by itself, such as a database that it set aside.</summary>
+    public Action<string>? OnWarning { get; init; }
 }

@@ -43,7 +43,7 @@ internal static class ServerProgram
                     var options = new ServerOptions(given.GetRequiredValue(database))
                     {
                         Listen = IPEndPoint.Parse(given.GetRequiredValue(listen)),
-                        CipherKey = given.GetValue(key) ?? Utilities.Encryption.DefaultKey,
+                        CipherKey = given.GetValue(key) ?? Cipher.FieldCipher.DefaultKey,
                         OnFault = Console.Error.WriteLine,
                     };
                     await using GameServer server = await GameServer.StartAsync(options);

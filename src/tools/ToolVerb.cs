@@ -44,12 +44,17 @@ public abstract class ToolVerb
     /// Runs a command line of this program and gives its exit code; by default its output and errors go to the console.
     /// A line that names no command or option is one error line.
     /// </summary>
-    public static int Invoke(string[] arguments, InvocationConfiguration? console = null)
+    /// <param name="verbs">The commands that it knows; by default every one of <see cref="All"/>.</param>
+    public static int Invoke(
+        string[] arguments,
+        InvocationConfiguration? console = null,
+        IEnumerable<ToolVerb>? verbs = null
+    )
     {
         var root = new RootCommand(
             "Vellmarch's level design tools: the editors, the test scenes and the workbook commands."
         );
-        foreach (ToolVerb verb in All())
+        foreach (ToolVerb verb in verbs ?? All())
             root.Subcommands.Add(verb.Build());
         ParseResult parsed = root.Parse(arguments);
         if (parsed.Errors is [var error, ..])

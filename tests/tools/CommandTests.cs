@@ -179,6 +179,50 @@ public sealed class CommandTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task ADownloadThatStallsAfterItsHeadersEndsAtTheLimitAndKeepsTheCopy()
+    {
+        string copy = project.Workbook.filePathTest;
+        File.WriteAllText(copy, "the copy before");
+        using StalledServer server = new();
+        using HttpClient http = new() { Timeout = TimeSpan.FromSeconds(1) };
+
+        ToolFailure failure = await Assert.ThrowsAsync<ToolFailure>(() =>
+            project.Workbook.DownloadFromExcel(http, server.Url)
+        );
+
+        Assert.EndsWith("it did not end within 1 s.", failure.Message);
+        Assert.Equal("the copy before", File.ReadAllText(copy));
+        Assert.Equal([copy], Directory.GetFiles(Path.GetDirectoryName(copy)!));
+    }
+
+    public static TheoryData<string> HostileWorkbooks() => [.. Dev.HostileWorkbooks.All.Select(each => each.Name)];
+
+    [Theory]
+    [MemberData(nameof(HostileWorkbooks))]
+    public void AWorkbookBeyondItsBoundsIsRefusedUnreadInOneLine(string name)
+    {
+        project.WriteWorkbook(
+            (
+                LevelConfigExtend.ValuesSheet,
+                [
+                    ["Mission"],
+                    [1001, "2"],
+                ]
+            )
+        );
+        Dev.HostileWorkbooks.All.Single(each => each.Name == name).Damage(project.WorkbookPath);
+        var before = project.Files();
+
+        foreach (string command in (string[])["workbook-values", "workbook-pow", "workbook-cloud", "workbook-fill"])
+        {
+            (int code, string output, string error) = Invoke(command, "--project", project.Folder);
+            Assert.Equal((1, ""), (code, output));
+            Assert.Matches($"^error: {Regex.Escape(project.WorkbookPath)} is refused unread: [^\\n]+\\.\\n$", error);
+        }
+        Assert.Equal(before, project.Files());
+    }
+
     [Theory]
     [InlineData("", "No link")]
     [InlineData("ftp://example.org/sheet", "not a web address")]

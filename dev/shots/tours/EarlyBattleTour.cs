@@ -26,5 +26,19 @@ public sealed class EarlyBattleTour : Tour
         photos.Shoot(result, "early");
         driver.Tap(result.btnStatistic);
         photos.Shoot(driver.BattleRoot.HeroDamagePanel, "early");
+        driver.Back();
+        driver.Tap(result.btnHome);
+        driver.AwaitHome();
+
+        driver.Tap(driver.Menu.btnFight);
+        MapPanel map = driver.Await<MapPanel>();
+        MissionButton current = map.CurrentButton!;
+        driver.Tap(map.btnMissions.Single(stop => stop.Mission.Id == current.Mission.Id + 1).btnPlay);
+        photos.Shoot(driver.Home.MessagesPopup, "locked-stop");
+        driver.Tap(driver.Home.MessagesPopup.btnYes);
+        driver.Tap(current.btnPlay);
+        driver.Tap(driver.Await<MissionDetailPanel>().btnPlay);
+        driver.AwaitBattle();
+        photos.Shoot(driver.ForceLoss(), "early");
     }
 }

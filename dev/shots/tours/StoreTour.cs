@@ -24,15 +24,13 @@ public sealed class StoreTour : GameTour
         photos.Shoot(store, "gift");
         Visit(store.togGemPacks, "gems");
         driver.Tap(store.gemPacks.Reveal(0).btnBuy);
-        driver.CollectRewards();
-        photos.Shoot(store, "gems-taken");
+        photos.Shoot(home.MessagesPopup, "purchase-failed");
+        driver.Tap(home.MessagesPopup.btnYes);
         Visit(store.togPremiumPacks, "premium");
         Visit(store.togBattlePacks, "battle");
         Visit(store.togMarketPlace, "market");
         Visit(store.togFlashSale, "flash");
         Visit(store.togDeals, "deals");
-        driver.Tap(store.deals.Reveal(store.deals.Items.Count - 1).btnBuy);
-        driver.CollectRewards();
         driver.Tap(store.togDailyDeal);
         driver.Tap(store.togWeeklyDeal);
         Visit(store.togMonthlyDeal, "empty");
@@ -40,7 +38,8 @@ public sealed class StoreTour : GameTour
         driver.Tap(store.purse.coinView);
         photos.Shoot(home.BuyCoinPanel);
         driver.BackToMenu();
-        driver.Tap(driver.Menu.btnFirstTimePurchasePack);
+        home.ShowPackageDetailPanel(InappPopup.ID_starterPack);
+        driver.Wait(0.2f);
         photos.Shoot(home.PackageDetailPanel);
         driver.Back();
         driver.Tap(driver.Menu.btnVip);

@@ -6,7 +6,7 @@ namespace Vellmarch.Desktop;
 /// Reads sprites on a background thread before they are first drawn: those of the first frame, every shipped sheet,
 /// and each recoloured or composed sprite as it is made. The newest go first, as they are the nearest to being shown.
 /// </summary>
-internal sealed class WarmUp : IDisposable
+public sealed class WarmUp : IDisposable
 {
     /// <summary>A few readers get through every sheet within a loading screen, and leave most cores to the frame.</summary>
     private static readonly int readers = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
@@ -15,6 +15,11 @@ internal sealed class WarmUp : IDisposable
     private readonly BlockingCollection<Sprite> waiting = new(new ConcurrentStack<Sprite>());
     private readonly CancellationTokenSource ending = new();
     private readonly Thread worker;
+    private readonly ConcurrentQueue<string> sheets = new(SpriteSheet.Names);
+    private readonly ConcurrentQueue<Sprite> shipped = new();
+
+    /// <summary>The readers that are not waiting for a sprite to be made; each counts from the start.</summary>
+    private int busy = readers;
 
     /// <param name="first">Finds the sprites of the first frame; it is called on the background thread.</param>
     public WarmUp(Func<IReadOnlyList<Sprite>> first)
@@ -22,6 +27,13 @@ internal sealed class WarmUp : IDisposable
         this.first = first;
         Sprite.Made += waiting.Add;
         worker = Begin(Work);
+    }
+
+    /// <summary>Waits until every sheet and every sprite made so far is read, as a loading screen's seconds let the window.</summary>
+    public void AwaitRead()
+    {
+        while (Volatile.Read(ref busy) > 0 || !sheets.IsEmpty || !shipped.IsEmpty || waiting.Count > 0)
+            Thread.Sleep(10);
     }
 
     public void Dispose()
@@ -38,16 +50,14 @@ internal sealed class WarmUp : IDisposable
         Task reader = Task.Run(() => Recordings.Of(Sprite.White));
         Parallel.ForEach(first(), sprite => Recordings.Of(sprite));
         reader.Wait();
-        var sheets = new ConcurrentQueue<string>(SpriteSheet.Names);
-        var shipped = new ConcurrentQueue<Sprite>();
-        Thread[] others = [.. Enumerable.Range(1, readers - 1).Select(_ => Begin(() => Read(sheets, shipped)))];
-        Read(sheets, shipped);
+        Thread[] others = [.. Enumerable.Range(1, readers - 1).Select(_ => Begin(Read))];
+        Read();
         foreach (Thread other in others)
             other.Join();
     }
 
     /// <summary>Reads what was just made first, then each sheet's sprites in turn, also of a sheet opened before this began.</summary>
-    private void Read(ConcurrentQueue<string> sheets, ConcurrentQueue<Sprite> shipped)
+    private void Read()
     {
         try
         {
@@ -63,7 +73,12 @@ internal sealed class WarmUp : IDisposable
                         shipped.Enqueue(each);
                 }
                 else
-                    Recordings.Of(waiting.Take(ending.Token));
+                {
+                    Interlocked.Decrement(ref busy);
+                    Sprite next = waiting.Take(ending.Token);
+                    Interlocked.Increment(ref busy);
+                    Recordings.Of(next);
+                }
             }
         }
         catch (OperationCanceledException)

@@ -8,7 +8,9 @@ public sealed class ManualClock(DateTime? utcNow = null, TimeZoneInfo? zone = nu
 
     public override DateTime UtcNow => now;
 
-    public override TimeZoneInfo Zone { get; } = zone ?? TimeZoneInfo.Utc;
+    private TimeZoneInfo place = zone ?? TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo Zone => place;
 
     public override TimeSpan SinceBoot => sinceBoot;
 
@@ -21,6 +23,9 @@ public sealed class ManualClock(DateTime? utcNow = null, TimeZoneInfo? zone = nu
 
     /// <summary>Moves the time of day alone, as a player who changes the system's date does.</summary>
     public void ShiftWallClock(TimeSpan shift) => now += shift;
+
+    /// <summary>Puts the machine in another time zone, as a traveller or a player who changes the setting does.</summary>
+    public void MoveTo(TimeZoneInfo zone) => place = zone;
 
     /// <summary>Switches the machine off for a while, and on again.</summary>
     public void Reboot(TimeSpan downtime)

@@ -104,7 +104,11 @@ public static class Config
     /// <summary>Both ends are included.</summary>
     public static float EasyRandom(float min, float max) => Rand.Range(min, max);
 
-    /// <summary>The angle of the line between two points in degrees, from -270 to 90: 0 is right, 90 is up.</summary>
+    /// <summary>
+    /// The angle of the line between two points in degrees, from -270 to 90, as the maths measures it: 0 points right
+    /// and 90 up. It turns a picture drawn pointing right, as the map's lines are. A shot, which is drawn pointing up,
+    /// turns by <see cref="Units.Util.GetZangleFromTwoPosition"/> instead.
+    /// </summary>
     public static float GetZangleFromTwoPosition(Vector2 fromPos, Vector2 toPos)
     {
         float bearing = float.RadiansToDegrees(MathF.Atan2(toPos.X - fromPos.X, toPos.Y - fromPos.Y));

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Utilities;
+using Vellmarch.Cipher;
 
 namespace Vellmarch.Server;
 
@@ -11,7 +11,7 @@ internal sealed class IndexEndpoints(Database database, ServerOptions options)
 {
     private const int LongestField = 256;
 
-    private readonly Encryption cipher = new(Convert.FromBase64String(options.CipherKey));
+    private readonly FieldCipher cipher = new(options.CipherKey);
 
     public void Map(IEndpointRouteBuilder routes)
     {

@@ -145,7 +145,10 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
         log.WriteLine("Save " + filePath);
     }
 
-    /// <summary>Downloads the online copy of the workbook to <see cref="filePathTest"/>, keeping nothing of a failed one.</summary>
+    /// <summary>
+    /// Downloads the online copy of the workbook to <see cref="filePathTest"/>, keeping nothing of a failed one. The
+    /// client's time limit covers the whole download, its body as well as its headers.
+    /// </summary>
     public async Task DownloadFromExcel(HttpClient http, string fileLink, CancellationToken cancel = default)
     {
         if (!Uri.TryCreate(fileLink, UriKind.Absolute, out Uri? link) || link.Scheme is not ("http" or "https"))
@@ -157,41 +160,61 @@ public sealed class LevelConfigExtend(LevelRawDataController levels, TextWriter 
         string pending = filePathTest + ".download";
         if (!FileBatch.IsInside(levels.DataFolder, pending))
             throw new ToolFailure($"{filePathTest} lies outside the project folder {levels.DataFolder}.");
+        using CancellationTokenSource deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        deadline.CancelAfter(http.Timeout);
         try
         {
             using HttpResponseMessage response = await http.GetAsync(
                 link,
                 HttpCompletionOption.ResponseHeadersRead,
-                cancel
+                deadline.Token
             );
             response.EnsureSuccessStatusCode();
             long? length = response.Content.Headers.ContentLength;
-            await using (Stream body = await response.Content.ReadAsStreamAsync(cancel))
+            await using (Stream body = await response.Content.ReadAsStreamAsync(deadline.Token))
             await using (FileStream file = new(pending, FileMode.Create, FileAccess.Write))
             {
                 byte[] buffer = new byte[81920];
                 long received = 0;
                 int lastPercent = -1;
-                for (int read; (read = await body.ReadAsync(buffer, cancel)) > 0; )
+                for (int read; (read = await body.ReadAsync(buffer, deadline.Token)) > 0; )
                 {
-                    await file.WriteAsync(buffer.AsMemory(0, read), cancel);
+                    await file.WriteAsync(buffer.AsMemory(0, read), deadline.Token);
                     received += read;
                     if (length > 0 && (int)(received * 100 / length.Value) is var percent && percent != lastPercent)
                         wc_DownloadProgressChanged(lastPercent = percent);
                 }
                 if (length is { } expected && received != expected)
                     throw new IOException($"the server sent {received} of {expected} bytes");
-                await file.FlushAsync(cancel);
+                await file.FlushAsync(deadline.Token);
             }
             if (length is null or 0)
                 wc_DownloadProgressChanged(100);
             File.Move(pending, filePathTest, overwrite: true);
         }
-        catch (Exception error)
-            when (error is HttpRequestException or TaskCanceledException || ToolFailure.IsFileFault(error))
+        catch (OperationCanceledException error)
         {
-            SafeFile.Discard(pending);
+            throw new ToolFailure(
+                $"Could not download {link} to {filePathTest}: "
+                    + (
+                        cancel.IsCancellationRequested
+                            ? "it was stopped."
+                            : string.Create(
+                                CultureInfo.InvariantCulture,
+                                $"it did not end within {http.Timeout.TotalSeconds:0.#} s."
+                            )
+                    ),
+                error
+            );
+        }
+        catch (Exception error) when (error is HttpRequestException || ToolFailure.IsFileFault(error))
+        {
             throw new ToolFailure($"Could not download {link} to {filePathTest}: {error.Message}", error);
+        }
+        finally
+        {
+            // Whatever stopped the download, and once it is in place, there is nothing left of it to keep.
+            SafeFile.Discard(pending);
         }
     }
 

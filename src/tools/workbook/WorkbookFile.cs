@@ -32,12 +32,17 @@ public sealed class WorkbookFile : IDisposable
         MemoryStream memory = new();
         try
         {
-            memory.Write(File.ReadAllBytes(path));
+            using FileStream file = new(path, FileMode.Open, FileAccess.Read);
+            WorkbookBounds.CheckPacked(path, file.Length);
+            file.CopyTo(memory);
         }
         catch (Exception error) when (ToolFailure.IsFileFault(error))
         {
             throw new ToolFailure($"Could not read {path}: {error.Message}", error);
         }
+        WorkbookBounds.CheckPacked(path, memory.Length);
+        memory.Position = 0;
+        Guard(path, () => WorkbookBounds.CheckParts(path, memory));
         memory.Position = 0;
         SpreadsheetDocument document = Guard(path, () => SpreadsheetDocument.Open(memory, editable));
         if (document.WorkbookPart?.Workbook.Sheets is null)
@@ -175,6 +180,16 @@ public sealed class WorkbookFile : IDisposable
     private static string Flatten(OpenXmlElement item) =>
         item.GetFirstChild<CellText>()?.Text
         ?? string.Concat(item.Elements<TextRun>().Select(run => run.Text?.Text ?? ""));
+
+    private static void Guard(string path, Action work) =>
+        Guard(
+            path,
+            () =>
+            {
+                work();
+                return true;
+            }
+        );
 
     private static T Guard<T>(string path, Func<T> work)
     {

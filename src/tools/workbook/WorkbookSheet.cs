@@ -16,6 +16,9 @@ public sealed class WorkbookSheet
     private readonly string[] sharedTexts;
     private readonly SortedDictionary<int, Row> rows = [];
 
+    // Kept apart, as the dictionary finds its last key only by walking through them all.
+    private int lastRow = -1;
+
     internal WorkbookSheet(WorkbookFile book, SheetData data, string[] sharedTexts)
     {
         (this.book, this.data, this.sharedTexts) = (book, data, sharedTexts);
@@ -23,12 +26,13 @@ public sealed class WorkbookSheet
         foreach (Row row in data.Elements<Row>())
         {
             next = row.RowIndex?.Value is uint index ? (int)index - 1 : next;
-            rows[next++] = row;
+            rows[next] = row;
+            lastRow = Math.Max(lastRow, next++);
         }
     }
 
     /// <summary>The index of the sheet's last row; -1 when it has none.</summary>
-    public int LastRow => rows.Count == 0 ? -1 : rows.Keys.Last();
+    public int LastRow => lastRow;
 
     public bool HasRow(int row) => rows.ContainsKey(row);
 
@@ -92,6 +96,7 @@ public sealed class WorkbookSheet
             else
                 data.Append(line);
             rows[row] = line;
+            lastRow = Math.Max(lastRow, row);
         }
         SortedDictionary<int, Cell> cells = CellsOf(line);
         if (!cells.TryGetValue(column, out Cell? cell))

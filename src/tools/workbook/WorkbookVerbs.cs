@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -126,15 +127,41 @@ public sealed class WorkbookDownloadVerb()
         DefaultValueFactory = _ => "",
     };
 
+    /// <summary>The longest that a download may take, from its request to its last byte.</summary>
+    public TimeSpan Limit { get; init; } = TimeSpan.FromMinutes(2);
+
     protected override IEnumerable<Option> Options() => [link];
 
     protected override void Run(ParseResult arguments, LevelRawDataController levels, TextWriter log)
     {
-        using HttpClient http = new() { Timeout = TimeSpan.FromMinutes(2) };
-        new LevelConfigExtend(levels, log)
-            .DownloadFromExcel(http, arguments.GetRequiredValue(link))
-            .GetAwaiter()
-            .GetResult();
+        using HttpClient http = new() { Timeout = Limit };
+        // Stopped from outside, the download still removes what it had written before the command ends.
+        using CancellationTokenSource stop = new();
+        PosixSignalRegistration[] signals =
+        [
+            .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal =>
+                PosixSignalRegistration.Create(
+                    signal,
+                    context =>
+                    {
+                        context.Cancel = true;
+                        stop.Cancel();
+                    }
+                )
+            ),
+        ];
+        try
+        {
+            new LevelConfigExtend(levels, log)
+                .DownloadFromExcel(http, arguments.GetRequiredValue(link), stop.Token)
+                .GetAwaiter()
+                .GetResult();
+        }
+        finally
+        {
+            foreach (PosixSignalRegistration signal in signals)
+                signal.Dispose();
+        }
     }
 }
 

@@ -41,6 +41,9 @@ public sealed class MatchEndTests : ArenaFixture
         score.SetScore(PvPScoreInGamePanel.Player, 9000);
         PvPEndGamePanel result = driver.ResignMatch();
         Assert.Equal((true, 25, 0), (result.panel_Lose.Active, Profile.ScorePvPRank, score.score_enemy_final));
+        // Given up, the match held no barriers to its end, and says so.
+        Assert.Equal(("You gave the match up.", 0), (result.txtFallen.Text, score.score_player_add));
+        Assert.Equal("HP Bonus :0", result.player.txtScoreAdd.Text);
         var record = Json.Read<PvPPlayRecordModel>(driver.SentTo("PvP/addPvPRecord")[^1].Body)!;
         Assert.Equal([9000, 1], Assert.Single(record.datas).datas![1..3]);
 

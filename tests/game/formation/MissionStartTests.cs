@@ -4,6 +4,8 @@ namespace Vellmarch.Tests;
 
 public sealed class MissionStartTests
 {
+    private const int LastMission = 4020;
+
     private static GameData Game => GameData.Instance;
 
     [Fact]
@@ -77,7 +79,7 @@ public sealed class MissionStartTests
     }
 
     [Fact]
-    public void A_hero_taken_out_leaves_the_choice_of_teams_too_and_quitting_asks_first()
+    public void A_hero_taken_out_leaves_the_choice_of_teams_too_and_leaving_before_the_fight_goes_home()
     {
         using Driver driver = WithoutMap(out MissionDetailPanel screen);
         FormationChoice choice = screen.groupFormation;
@@ -94,7 +96,18 @@ public sealed class MissionStartTests
         driver.Back();
         Assert.False(driver.Battle.canStartGame);
         driver.Tap(screen.btnExit);
-        driver.Tap(screen.PanelQuit.btnYes);
+        driver.AwaitHome();
+    }
+
+    [Fact]
+    public void After_the_last_mission_next_replays_it_and_its_start_screen_leads_home_without_asking()
+    {
+        using Driver driver = Driver.InBattle(Save.Veteran, prepare: game => game.WinUpTo(LastMission));
+        Assert.Equal(LastMission, Game.MissionsGroup.CurrentMissionId);
+        driver.Tap(driver.ForceWin().btnNextMission);
+        MissionDetailPanel screen = driver.Await<MissionDetailPanel>();
+        Assert.Equal((LastMission, "MISSION 4-20"), (Game.MissionsGroup.CurrentMissionId, screen.txtMission.Text));
+        driver.Tap(screen.btnExit);
         driver.AwaitHome();
     }
 

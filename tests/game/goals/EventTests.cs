@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vellmarch.UI;
 
 namespace Vellmarch.Tests.Goals;
@@ -191,6 +192,96 @@ public sealed class EventTests : GoalsFixture
                 driver.Tap(button);
                 driver.BackToMenu();
             }
+        }
+    }
+
+    public static TheoryData<string> ClockMoves => ["set back", "another zone", "autumn change"];
+
+    /// <summary>
+    /// Launches again after each move of the clock, which begins no game day, and at last after the next 07:00, which
+    /// begins one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClockMoves))]
+    public void OnlySevenInTheMorningGoneByBeginsAGameDay(string move)
+    {
+        (DateTime startsAt, TimeZoneInfo zone, double hoursLeft, Action<ManualClock>[] moves) = move switch
+        {
+            // A minute back before each launch, just after the day's reset.
+            "set back" => (
+                new DateTime(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc),
+                TimeZoneInfo.Utc,
+                22.0,
+                Moves(3, clock => clock.ShiftWallClock(TimeSpan.FromSeconds(-60)))
+            ),
+            // Half an hour before 07:00, then an hour east, five hours west and nine hours east.
+            "another zone" => (
+                new DateTime(2026, 3, 4, 6, 30, 0, DateTimeKind.Utc),
+                TimeZoneInfo.Utc,
+                0.5,
+                [clock => clock.MoveTo(Zone(1)), clock => clock.MoveTo(Zone(-5)), clock => clock.MoveTo(Zone(9))]
+            ),
+            // At 01:30 summer time, six and a half hours before 07:00 on that longer day, then at 01:10 and 06:10 once
+            // the clocks have gone back from 02:00 to 01:00.
+            _ => (
+                new DateTime(2026, 10, 25, 0, 30, 0, DateTimeKind.Utc),
+                WithSummerTime(),
+                6.5,
+                [clock => clock.Advance(TimeSpan.FromMinutes(40)), clock => clock.Advance(TimeSpan.FromHours(5))]
+            ),
+        };
+        using Driver driver = Driver.AtHome(Save.Veteran, new DriverOptions { StartsAt = startsAt, Zone = zone });
+        (int days, int played) = (Days.DayCount, Game.UserGroup.PlayDayCount);
+        driver.Tap(Menu.btnTimeBuff);
+        driver.Tap(Home.FastCollectPanel.btnUse);
+        var left = TimeSpan.Parse(Regex.Match(Home.FastCollectPanel.txtTimeNextTicket.Text, @"\d\d:\d\d:\d\d").Value);
+        Assert.InRange(TimeSpan.FromHours(hoursLeft) - left, TimeSpan.Zero, TimeSpan.FromMinutes(2));
+        driver.BackToMenu();
+        foreach (Action<ManualClock> each in moves)
+        {
+            driver.Quit();
+            each(driver.Clock);
+            Reopen(driver);
+            VisitDailyScreens(driver);
+            Assert.Equal(
+                (days, played, false),
+                (Days.DayCount, Game.UserGroup.PlayDayCount, Game.MissionsGroup.FreeTicket)
+            );
+        }
+
+        DateTime local = Clock.Now;
+        DateTime seven = (local - GameDay.Start).Date.AddDays(1) + GameDay.Start;
+        Reopen(driver, seven - local + TimeSpan.FromMinutes(1));
+        VisitDailyScreens(driver);
+        Assert.Equal(
+            (days + 1, played + 1, true),
+            (Days.DayCount, Game.UserGroup.PlayDayCount, Game.MissionsGroup.FreeTicket)
+        );
+
+        static Action<ManualClock>[] Moves(int count, Action<ManualClock> move) => [.. Enumerable.Repeat(move, count)];
+        static TimeZoneInfo Zone(int hours) =>
+            TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), $"UTC{hours:+0;-0}", "");
+    }
+
+    /// <summary>A zone an hour ahead from the last Sunday of March to the last Sunday of October, at 02:00 local.</summary>
+    private static TimeZoneInfo WithSummerTime()
+    {
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 1, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 10, 5, DayOfWeek.Sunday)
+        );
+        return TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.Zero, "Summer", "Winter", "Summer", [rule]);
+    }
+
+    private static void VisitDailyScreens(Driver driver)
+    {
+        foreach (Button button in (Button[])[Menu.btnEventAll, Menu.btnQuest, Menu.btnDiscovery, Menu.btnTimeBuff])
+        {
+            driver.Tap(button);
+            driver.BackToMenu();
         }
     }
 

@@ -11,7 +11,11 @@ public sealed class QuestTests : GoalsFixture
     {
         using Driver driver = Driver.AtHome(
             Save.Veteran,
-            prepare: game => game.DiscoveriesGroup.GetDiscoveryData(1)!.LevelUp()
+            prepare: game =>
+            {
+                game.DiscoveriesGroup.GetDiscoveryData(1)!.LevelUp();
+                game.UserGroup.AddVipExp(Math.Max(0, game.UserGroup.GetVipInfo(1).exp - game.UserGroup.VipExp));
+            }
         );
         // To a Friday, when the first discovery is open and nothing that prepared the save counts any more.
         Reopen(driver, 2 * Day);
@@ -19,7 +23,14 @@ public sealed class QuestTests : GoalsFixture
         driver.Tap(Home.HeroPanel.togGears);
         driver.Tap(Home.HeroPanel.btnOneClickEquip);
         driver.Back();
-        for (int id = IDs.QUEST_BUY_COIN; id <= IDs.QUEST_TAKE_SUBSCRIBLE_BONUS; id++)
+        // The subscription's daily reward is for subscribers, and nobody here is one.
+        driver.Tap(Menu.btnQuest);
+        driver.Tap(RowOf(IDs.QUEST_TAKE_SUBSCRIBLE_BONUS).btnGo);
+        driver.Tap(Home.StorePanel.premiumPacks.Cells[0].btnBuy);
+        driver.Tap(Home.MessagesPopup.btnYes);
+        driver.BackToMenu();
+        Assert.Equal(0, Days.GetDailyQuestData(IDs.QUEST_TAKE_SUBSCRIBLE_BONUS)!.Time);
+        for (int id = IDs.QUEST_BUY_COIN; id < IDs.QUEST_TAKE_SUBSCRIBLE_BONUS; id++)
         {
             DailyQuestData quest = Days.GetDailyQuestData(id)!;
             for (int done = 0; done < quest.TimeMax; done++)
@@ -48,7 +59,10 @@ public sealed class QuestTests : GoalsFixture
         Reopen(driver);
         driver.Tap(Menu.btnQuest);
         AssertPays([], TapFirstPrizes);
-        Assert.All(Screen.dailyQuestViewsPool, row => Assert.Equal("Claimed", row.btnClaim.labelText.Text));
+        Assert.All(
+            Screen.dailyQuestViewsPool.Where(row => row.Quest.Id != IDs.QUEST_TAKE_SUBSCRIBLE_BONUS),
+            row => Assert.Equal("Claimed", row.btnClaim.labelText.Text)
+        );
 
         Reopen(driver, Day);
         driver.Tap(Menu.btnQuest);
@@ -60,7 +74,7 @@ public sealed class QuestTests : GoalsFixture
 
         void TapFirstPrizes()
         {
-            driver.Tap(Screen.dailyQuestViewsPool[0].btnClaim);
+            driver.Tap(Screen.dailyQuestViewsPool.First(row => row.Quest.Claimed).btnClaim);
             driver.Tap(Screen.dailyQuestPointViews[0].prize);
         }
     }
@@ -108,6 +122,49 @@ public sealed class QuestTests : GoalsFixture
         );
     }
 
+    [Fact]
+    public void ACampaignGoalAboutSomeHeroesOpensOnAHeroThatHasNotReachedIt()
+    {
+        using Driver driver = Driver.AtHome(
+            Save.Early,
+            prepare: game =>
+            {
+                while (game.CampaignsGroup.CurrentCampaign.type != IDs.CAMPAIGN_TYPE_HAVE_X_HERO_LV_Y)
+                    game.CampaignsGroup.ClaimAndNextCampaign();
+                HeroData first = game.HeroesGroup.GetAllHeroDatas()[0];
+                while (first.levelUnlocked < game.CampaignsGroup.CurrentCampaign.GetValue1())
+                    first.LevelUp();
+            }
+        );
+        int level = Game.CampaignsGroup.CurrentCampaign.GetValue1();
+        Assert.True(Game.HeroesGroup.GetAllHeroDatas()[0].levelUnlocked >= level);
+        driver.Tap(Menu.btnCampaign);
+        driver.Tap(Home.CampaignPanel.btnGo);
+        Assert.Same(Home.HeroPanel, Home.TopPanel);
+        Assert.True(Home.HeroPanel.heroDataView!.levelUnlocked < level);
+    }
+
+    [Fact]
+    public void TheLevelUpQuestOpensOnAHeroThatCanStillGrow()
+    {
+        using Driver driver = Driver.AtHome(
+            Save.Early,
+            prepare: game =>
+            {
+                HeroData first = game.HeroesGroup.GetAllHeroDatas()[0];
+                while (!first.IsMaxLevelUp())
+                    first.LevelUp();
+            }
+        );
+        // A new day, since those level-ups did the quest.
+        Reopen(driver, Day);
+        Assert.True(Game.HeroesGroup.GetAllHeroDatas()[0].IsMaxLevelUp());
+        driver.Tap(Menu.btnQuest);
+        driver.Tap(RowOf(IDs.QUEST_LEVEL_UP_HERO).btnGo);
+        Assert.Same(Home.HeroPanel, Home.TopPanel);
+        Assert.False(Home.HeroPanel.heroDataView!.IsMaxLevelUp());
+    }
+
     private static DailyQuestView RowOf(int id) => Screen.dailyQuestViewsPool.Single(row => row.Quest.Id == id);
 
     /// <summary>Does a quest's deed once, on the screen that its go button has opened.</summary>
@@ -150,9 +207,8 @@ public sealed class QuestTests : GoalsFixture
                 driver.AwaitHome();
                 return;
             case IDs.QUEST_BUY_ANYTHING_IN_STORE:
-                // A deal brings the VIP level that a later quest needs.
-                driver.Tap(Home.StorePanel.togDeals);
-                driver.Tap(Home.StorePanel.deals.Reveal(Home.StorePanel.deals.Items.Count - 1).btnBuy);
+                driver.Tap(Home.StorePanel.togMarketPlace);
+                driver.Tap(Home.StorePanel.market.Reveal(0).btnBuy);
                 break;
             case IDs.QUEST_UPGRADE_GEAR:
                 driver.Tap(Home.FactoryPanel.heroStrip.Cells.First());
@@ -160,9 +216,6 @@ public sealed class QuestTests : GoalsFixture
                 return;
             case IDs.QUEST_TAKE_VIP_BONUS:
                 driver.Tap(Home.VipPanel.btnClaim);
-                break;
-            case IDs.QUEST_TAKE_SUBSCRIBLE_BONUS:
-                driver.Tap(Home.StorePanel.premiumPacks.Cells[0].btnBuy);
                 break;
         }
         driver.CollectRewards();

@@ -56,19 +56,18 @@ public sealed class DroneTests
     }
 
     [Fact]
-    public void The_gem_drones_pack_gives_the_same_two_items_for_nothing_once()
+    public void The_gem_drones_pack_asks_for_a_payment_that_fails_and_gives_nothing()
     {
         using Driver driver = WithOpenOffer(DroneKind.Gem);
         DronePayGemPanel offer = driver.BattleRoot.DronePayGemPopup;
         (int items, int gems) = (ItemCount, Game.CurrenciesGroup.GetGem());
 
-        driver.DoubleTap(offer.btnPack);
+        driver.Tap(offer.btnPack);
+        Assert.Equal(ConstantsString.INAPP_FAILD, driver.ConfirmMessage());
+        Assert.Equal((items, gems), (ItemCount, Game.CurrenciesGroup.GetGem()));
+        Assert.Same(offer, driver.BattleRoot.TopPanel);
+        driver.DoubleTap(offer.btnGem);
         Assert.Equal(2, driver.CollectRewards().DistinctBy(reward => reward.Id).Count());
-        Assert.Equal(
-            (items + offer.Rewards.Sum(reward => reward.Value), gems),
-            (ItemCount, Game.CurrenciesGroup.GetGem())
-        );
-        Assert.False(Driver.CanReach(driver.Hud.drones.drone));
     }
 
     [Theory]

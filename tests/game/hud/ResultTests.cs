@@ -158,6 +158,20 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_loss_offers_only_the_ways_to_get_stronger_that_are_open()
+    {
+        using Driver driver = Driver.InBattle(Save.Early);
+        Assert.True(GameData.Instance.LevelUnlockContent < Constants.UNLOCK_FACTORY);
+        LosePanel lose = driver.ForceLoss();
+        Assert.Equal(
+            (true, false, true),
+            (lose.btnLevelUpHero.IsLive, lose.btnUpgradeEquipment.IsLive, lose.btnSummonHero.IsLive)
+        );
+        driver.Tap(lose.btnLevelUpHero);
+        driver.Await<HeroPanel>();
+    }
+
+    [Fact]
     public void Statistics_measure_heroes_against_the_best_beyond_two_billion()
     {
         using Driver driver = Driver.InBattle(Save.Early);

@@ -43,6 +43,28 @@ public sealed class RewardsPopupTests
     }
 
     [Fact]
+    public void A_circle_s_cards_take_a_second_to_reach_their_places()
+    {
+        using Driver driver = Driver.AtHome(Save.New);
+        RewardsPopup.skipTweenTime = true;
+        foreach (int _ in Enumerable.Range(0, 10))
+            LogicAPI.ClaimReward(Coins, "", align: AlignType.Cicler);
+        RewardsPopup popup = driver.Home.RewardsPopup;
+        driver.Until(() => popup.Cards.Count == 10, what: "the tenth card");
+
+        // The last card dealt, half a second after it set off, is still well on its way.
+        Vector2 place = CircleAlignmentUI.RandomCircle(popup.tray.CanvasRect.Center, 400, 324);
+        Vector2 start = popup.Cards[9].Box.CanvasRect.Center;
+        driver.Until(() => popup.Cards[9].Box.CanvasRect.Center != start, what: "the tenth card's move");
+        driver.Wait(0.5f);
+        float left = Vector2.Distance(place, popup.Cards[9].Box.CanvasRect.Center);
+        Assert.InRange(left / Vector2.Distance(place, start), 0.2f, 0.8f);
+
+        driver.Wait(1);
+        Assert.True(Vector2.Distance(place, popup.Cards[9].Box.CanvasRect.Center) < 0.5f);
+    }
+
+    [Fact]
     public void A_hero_is_presented_when_alone_or_of_a_high_rank()
     {
         using Driver driver = Driver.AtHome(Save.New);

@@ -32,6 +32,21 @@ public sealed class AdsTests : BootFixture
     }
 
     [Fact]
+    public void ARequestRefusedWhileAVideoPlaysLeavesThatVideoItsCallback()
+    {
+        StartGame();
+        List<bool> refused = [];
+        Assert.True(AdsHelper.__ShowVideoRewardedAd(Placement, answers.Add));
+        Driver.Wait(0.1f);
+        Assert.False(AdsHelper.__ShowVideoRewardedAd(Placement, refused.Add));
+        Driver.Wait(LocalMediation.VideoSeconds + 0.1f);
+        Driver.Tap(Driver.Await<AdCard>().btnClose);
+
+        Assert.Equal([true], answers);
+        Assert.Empty(refused);
+    }
+
+    [Fact]
     public void InterstitialsShipSwitchedOff()
     {
         StartGame();

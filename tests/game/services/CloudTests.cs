@@ -22,6 +22,47 @@ public sealed class CloudTests : BootFixture
         );
     }
 
+    [Fact]
+    public void TypedReadsGiveTheValueAndTheFallbackOnlyWhereNoneConverts()
+    {
+        CloudRemote remote = CloudRemote.Instance;
+        Assert.Equal(
+            (197.0, true, "none"),
+            (
+                remote.GetNumberValue(RemoteKeys.PvPVersion, 197),
+                remote.GetBoolValue(RemoteKeys.TutorialActive, true),
+                remote.GetStringValue(RemoteKeys.PvPRank, "none")
+            )
+        );
+        StartGame(
+            """{"unlock_content_type": 1.9, "PvPUnlock": " 2e3 ", "tutorial_active": " True ", "soon": "soon", "far": "Infinity"}"""
+        );
+
+        Assert.Equal(
+            (1.9, 2000.0, 197.0, 0.0, 7.0, 7.0),
+            (
+                remote.GetNumberValue(RemoteKeys.UnlockContentType, 0),
+                remote.GetNumberValue(RemoteKeys.PvPUnlock, 0),
+                remote.GetNumberValue(RemoteKeys.PvPVersion, 197),
+                remote.GetNumberValue(RemoteKeys.TutorialGameplayLevelUp, 7),
+                remote.GetNumberValue("soon", 7),
+                remote.GetNumberValue("far", 7)
+            )
+        );
+        Assert.Equal(
+            (true, false, true),
+            (
+                remote.GetBoolValue(RemoteKeys.TutorialActive, false),
+                remote.GetBoolValue("soon", false),
+                remote.GetBoolValue("absent", true)
+            )
+        );
+        Assert.Equal("", remote.GetStringValue("absent", "none"));
+        Assert.Equal((1, true), (Constants.UNLOCK_CONTENT_TYPE, Constants.UnlocksByMission));
+        Assert.Equal((0, false), (RemoteValueRules.Integer("soon", 0), RemoteValueRules.Switch("far", false)));
+        Assert.True(Logged("soon is not a number") && Logged("Infinity is neither true nor false"));
+    }
+
     [Theory]
     [InlineData("""{"PvPUnlock": 1003,""", LocalRemoteValues.FileName)]
     [InlineData("[1, 2]", LocalRemoteValues.FileName)]
@@ -50,6 +91,14 @@ public sealed class CloudTests : BootFixture
     )]
     [InlineData("""{"PvPRank": {"Datas": [null]}}""", RemoteKeys.PvPRank)]
     [InlineData("""{"PvPRank": {"Datas": [{"ID": 20, "RankPointRange": [0], "RWGem": -100}]}}""", RemoteKeys.PvPRank)]
+    [InlineData(
+        """{"PvPRank": {"PointLose": 25, "Datas": [{"ID": 20, "RankPointRange": [0, 300]}]}}""",
+        "PvPRank is refused: PointWin 0"
+    )]
+    [InlineData(
+        """{"PvPRank": {"PointWin": 50, "PointLose": 25, "Datas": [{"ID": 20, "RankPointRange": [0, 300]}]}}""",
+        "PvPRank is refused: PointWin 50"
+    )]
     public void ARemoteValueThatNoGameCouldUseIsRefusedWholeByName(string file, string named)
     {
         StartGame(file);

@@ -41,7 +41,7 @@ public sealed class MapTests : ShellFixture
     }
 
     [Fact]
-    public void OnlyWhatIsNotClearedCanBeTappedAndABossPrizeOnlyWarns()
+    public void OnlyTheCurrentMissionOpensAndABossPrizeOrAStopFurtherOnOnlyWarns()
     {
         using Driver driver = Driver.AtHome(Save.Early, prepare: game => game.WinUpTo(1005));
         MapPanel map = Open(driver);
@@ -58,9 +58,25 @@ public sealed class MapTests : ShellFixture
         driver.Tap(bosses[1].btnClaimBossReward!);
         Assert.Equal(Localization.Get(Localization.MESSAGE_26), Warning);
         Assert.False(bosses[1].Mission.ClaimedBossReward);
+
         Assert.False(map.highlightMission.Active);
         driver.Back();
         Assert.True(map.highlightMission.Active);
+
+        // A stop further on opens nothing and says which mission opens it, on this region and on the next.
+        MissionButton current = map.CurrentButton!;
+        MissionButton next = map.btnMissions.Single(button => button.Mission.Id == current.Mission.Id + 1);
+        MissionButton region = map.btnMissions.Single(button => button.Mission.Id == 2001);
+        foreach (
+            (MissionButton ahead, string opener) in new[] { (next, current.txtMissionName.Text), (region, "1-20") }
+        )
+        {
+            while (!Driver.CanReach(ahead.btnPlay) && map.btnNext.IsLive)
+                driver.Tap(map.btnNext);
+            driver.Tap(ahead.btnPlay);
+            Assert.Equal($"To unlock: clear {opener}", driver.ConfirmMessage());
+            Assert.Same(map, driver.Home.TopPanel);
+        }
     }
 
     [Theory]

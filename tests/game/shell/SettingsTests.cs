@@ -36,15 +36,11 @@ public sealed class SettingsTests : ShellFixture
     }
 
     [Theory]
-    [InlineData("en", 1, "Ải Tut 1", "Stage Tut 1")]
-    [InlineData("en", 0, "Stage Tut 1", "Stage Tut 1")]
-    [InlineData("vi", 0, "Stage Tut 1", "Ải Tut 1")]
-    public void AChosenLanguageRebuildsTheHomeAndLastsUntilTheNextLaunch(
-        string system,
-        int choice,
-        string chosen,
-        string relaunched
-    )
+    [InlineData("en", 1, "Ải Tut 1")]
+    [InlineData("en", 0, "Stage Tut 1")]
+    [InlineData("vi", 0, "Stage Tut 1")]
+    [InlineData("vi", 1, "Ải Tut 1")]
+    public void AChosenLanguageRebuildsTheHomeAndIsKeptAtEveryLaunch(string system, int choice, string chosen)
     {
         using Driver driver = Driver.AtHome(Save.New, new DriverOptions { Language = system });
         MainPanel before = driver.Home;
@@ -57,9 +53,12 @@ public sealed class SettingsTests : ShellFixture
         Assert.Equal(chosen, driver.Menu.btnFight_CurrentLevel.Text);
         Assert.Equal(SceneName.MapPanel, Config.backToHomePanel);
 
-        driver.Relaunch();
-        driver.EnterHome();
-        Assert.Equal(relaunched, driver.Menu.btnFight_CurrentLevel.Text);
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.Relaunch();
+            driver.EnterHome();
+            Assert.Equal(chosen, driver.Menu.btnFight_CurrentLevel.Text);
+        }
     }
 
     [Fact]

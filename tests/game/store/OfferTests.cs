@@ -70,14 +70,16 @@ public sealed class OfferTests : StoreFixture
     }
 
     [Fact]
-    public void ATakenOfferClosesAfterItsRewardsAndTheNextComes()
+    public void AnOfferWithAPriceGrantsNothingAndStaysUntilClosed()
     {
         ComeHomeToOffers(() => User.LevelShowup = 10);
         Player.Tap(Popup.Btn_Back1);
-        Assert.Equal("BEST SELLER", Popup.TextProfit.Text);
-        AssertPaysOnce(Popup.packageView.btnBuy, Stock.GetSpecialPackageData(InappPopup.ID_starterPack)!.GetRewards());
-        Assert.Equal("+50% ITEMS", Popup.TextProfit.Text);
-        Assert.Equal([InappPopup.ID_lv10Pack], CloseOffers());
+        Assert.Equal(InappPopup.ID_starterPack, Popup.packageView.Pack!.Id);
+        int gems = Held(Gem);
+        Player.Tap(Popup.packageView.btnBuy);
+        DismissWarning(ConstantsString.INAPP_FAILD);
+        Assert.Equal((gems, 0, InappPopup.ID_starterPack), (Held(Gem), Stock.BuyCount, Popup.packageView.Pack!.Id));
+        Assert.Equal([InappPopup.ID_starterPack, InappPopup.ID_lv10Pack], CloseOffers());
     }
 
     private void ComeHomeToOffers(Action? prepare = null)

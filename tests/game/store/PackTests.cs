@@ -14,22 +14,60 @@ public sealed class PackTests : StoreFixture
         ];
 
     [Fact]
-    public void ASpecialPackPaysOnceAndOpensTheGiftAtTheEndOfTheList()
+    public void NoPackWithAPriceIsGrantedWithoutAPayment()
     {
         Start();
+        (Func<StorePanel, Toggle> tab, Func<SimpleTextButton[]> buttons)[] shelves =
+        [
+            (store => store.togSpecialPacks, () => PriceButtons(Store.specialPacks.Cells)),
+            (store => store.togGemPacks, () => PriceButtons(Store.gemPacks.Cells)),
+            (store => store.togBattlePacks, () => PriceButtons(Store.battlePacks.Cells)),
+            (store => store.togDeals, () => PriceButtons(Store.deals.Cells)),
+            (store => store.togPremiumPacks, () => [.. Store.premiumPacks.Cells.Select(cell => cell.btnBuy)]),
+        ];
+        object before = Belongings();
+        foreach ((Func<StorePanel, Toggle> tab, Func<SimpleTextButton[]> buttons) in shelves)
+        {
+            OpenStore(tab);
+            Assert.NotEmpty(buttons());
+            foreach (SimpleTextButton button in buttons())
+            {
+                Assert.Equal(("$0", true), (button.labelText.Text, button.IsEnabled));
+                Player.Tap(button);
+                DismissWarning(ConstantsString.INAPP_FAILD);
+            }
+        }
+        Player.BackToMenu();
+        Home.ShowPackageDetailPanel(InappPopup.ID_starterPack);
+        Player.Wait(0.2f);
+        Player.Tap(Home.PackageDetailPanel.btnBuy);
+        DismissWarning(ConstantsString.INAPP_FAILD);
+        Assert.Same(Home.PackageDetailPanel, Home.TopPanel);
+
+        Relaunch();
+        Assert.Equal(before, Belongings());
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (
+                Stock.BuyCount,
+                User.InappBuyGemCount,
+                QuestCount(IDs.QUEST_BUY_ANYTHING_IN_STORE),
+                QuestCount(IDs.QUEST_TAKE_SUBSCRIBLE_BONUS)
+            )
+        );
+        OpenStore();
+        PackageView gift = Store.specialPacks.Reveal(Store.specialPacks.Items.Count - 1);
+        Assert.Equal((GiftId, false), (gift.Pack!.Id, gift.btnBuy.IsEnabled));
+    }
+
+    [Fact]
+    public void TheGiftOfAnEarlierPurchaseIsClaimedOnceAtTheEndOfTheList()
+    {
+        Start(prepare: game => game.StoreGroup.AddBuyCount());
         OpenStore();
         PackageView Last() => Store.specialPacks.Reveal(Store.specialPacks.Items.Count - 1);
-        Assert.Equal(
-            (GiftId, "Claim", false),
-            (Last().Pack!.Id, Last().btnBuy.labelText.Text, Last().btnBuy.IsEnabled)
-        );
+        Assert.Equal((GiftId, "Claim", true), (Last().Pack!.Id, Last().btnBuy.labelText.Text, Last().btnBuy.IsEnabled));
         Assert.All(Store.specialPacks.Items, pack => Assert.True(pack.baseData.level <= User.Level));
-
-        PackageData first = Store.specialPacks.Items[0];
-        AssertPaysOnce(Store.specialPacks.Reveal(0).btnBuy, first.GetRewards());
-        Assert.Equal((1, 1), (Stock.BuyCount, QuestCount(IDs.QUEST_BUY_ANYTHING_IN_STORE)));
-        Assert.DoesNotContain(first, Store.specialPacks.Items);
-        Assert.True(Last().btnBuy.IsEnabled);
 
         Relaunch();
         int heroes = Heroes.GetAllHeroDatas().Count;
@@ -42,39 +80,21 @@ public sealed class PackTests : StoreFixture
         Assert.Same(Player.Menu, Home.TopPanel);
         Assert.False(Home.PackageDetailPanel.Node.Active);
         OpenStore();
-        Assert.DoesNotContain(Store.specialPacks.Items, pack => pack.Id == first.Id || pack.Id == GiftId);
-    }
-
-    [Fact]
-    public void OnlyTheFirstGemPackTradesItsBonusForTwiceTheGems()
-    {
-        Start();
-        Player.Tap(Player.Menu.purse.gemView);
-        Assert.All(Store.gemPacks.Cells, cell => Assert.True(cell.firstTimexValue_view.IsLive));
-        int gems = Store.gemPacks.Items[0].GetRewards()[0].Value;
-        AssertPaysOnce(Store.gemPacks.Reveal(0).btnBuy, [RewardInfo.Currency(Gem, 2 * gems)]);
-        Assert.True(User.isIAP());
-        Assert.Equal("Bought", Store.gemPacks.Reveal(0).btnBuy.labelText.Text);
-        Assert.All(Store.gemPacks.Cells, cell => Assert.False(cell.firstTimexValue_view.IsLive));
-        AssertPaysOnce(Store.gemPacks.Reveal(1).btnBuy, Store.gemPacks.Items[1].GetRewards());
+        Assert.DoesNotContain(Store.specialPacks.Items, pack => pack.Id == GiftId);
     }
 
     [Fact]
     public void ACellThatGetsAnotherPackGetsItsLabelToo()
     {
-        Start();
+        Start(prepare: game => TakeDeals(game, 2));
         OpenStore(store => store.togDeals);
-        foreach (int index in (int[])[0, 1])
-        {
-            Player.Tap(Store.deals.Reveal(index).btnBuy);
-            Player.CollectRewards();
-        }
         PackageView[] used = [.. Store.deals.Cells.Where(cell => cell.btnBuy.labelText.Text == "Bought")];
+        Assert.Equal(2, used.Length);
         Player.Tap(Store.togDailyDeal);
         Assert.NotEmpty(used.Intersect(Store.deals.Cells));
         Assert.All(
             Store.deals.Cells,
-            cell => Assert.Equal(("Take", true), (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled))
+            cell => Assert.Equal(("$0", true), (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled))
         );
         Player.Tap(Store.togWeeklyDeal);
         Assert.Equal(IDs.MONTHLY_PACK, Assert.Single(Store.deals.Items).Type);
@@ -100,14 +120,11 @@ public sealed class PackTests : StoreFixture
         Assert.Equal(Of(IDs.MONTHLY_PACK), DealsTaken);
         ComeBackAfter(days: 1);
         Assert.Empty(DealsTaken);
-        AssertPaysOnce(Store.deals.Reveal(Store.deals.Items.Count - 1).btnBuy, Store.deals.Items[^1].GetRewards());
     }
 
     [Fact]
     public void AClockSetBackTakesNothingAway()
     {
-        object Belongings() =>
-            (Held(Coin), Held(Gem), User.VipExp, Heroes.GetAllHeroDatas().Count, Gears.GetAllGearDatasCache().Count);
         TakeEveryDeal();
         object before = Belongings();
         Player.Clock.ShiftWallClock(TimeSpan.FromDays(-400));
@@ -122,24 +139,6 @@ public sealed class PackTests : StoreFixture
         Player.Tap(Player.Menu.btnWheels);
         Assert.Matches(@"\n(0\d|1[0-2]):\d\d:\d\d$", Home.WheelsPanel.general.txtTime.Text);
         Assert.Equal(before, Belongings());
-    }
-
-    [Fact]
-    public void APremiumPackPaysOnceADay()
-    {
-        Start();
-        OpenStore(store => store.togPremiumPacks);
-        List<RewardInfo> daily = Stock.GetAllPremiumPackageDatas()[0].GetDailyRewards();
-        AssertPaysOnce(Store.premiumPacks.Cells[0].btnBuy, daily);
-        Assert.Equal(1, QuestCount(IDs.QUEST_TAKE_SUBSCRIBLE_BONUS));
-        Relaunch();
-        OpenStore(store => store.togPremiumPacks);
-        Assert.Equal(
-            [("Claimed", false), ("Claim", true)],
-            Store.premiumPacks.Cells.Select(cell => (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled))
-        );
-        ComeBackAfter(days: 1);
-        AssertPaysOnce(Store.premiumPacks.Cells[0].btnBuy, daily);
     }
 
     [Fact]
@@ -160,11 +159,22 @@ public sealed class PackTests : StoreFixture
         );
     }
 
+    private static object Belongings() =>
+        (Held(Coin), Held(Gem), User.VipExp, Heroes.GetAllHeroDatas().Count, Gears.GetAllGearDatasCache().Count);
+
+    private static SimpleTextButton[] PriceButtons(IEnumerable<PackageView> cells) =>
+        [.. cells.Where(cell => !cell.Pack!.IsFree()).Select(cell => cell.btnBuy)];
+
+    /// <summary>Deals that the save says were bought, as a purchase completed elsewhere would leave them.</summary>
+    private static void TakeDeals(GameData game, int count)
+    {
+        foreach (PackageData deal in game.StoreGroup.GetAllDealPackageDatas().Take(count))
+            deal.Buy();
+    }
+
     private void TakeEveryDeal()
     {
-        Start();
+        Start(prepare: game => TakeDeals(game, int.MaxValue));
         OpenStore(store => store.togDeals);
-        for (int index = 0; index < Store.deals.Items.Count; index++)
-            AssertPaysOnce(Store.deals.Reveal(index).btnBuy, Store.deals.Items[index].GetRewards());
     }
 }

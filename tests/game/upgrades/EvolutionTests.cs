@@ -44,6 +44,19 @@ public sealed class EvolutionTests : UpgradeFixture
     }
 
     [Fact]
+    public void A_greyed_evolve_says_why_and_opens_nothing()
+    {
+        HeroData plain = Heroes
+            .GetAllHeroDatasCache()
+            .First(hero => Heroes.GetEvolutionInfoFromHeroBaseId(hero.baseId) == null);
+        Player.Tap(Home.HeroPanel.heroStrip.Reveal(plain));
+        Assert.False(Home.HeroPanel.btnEvolution.IsEnabled);
+        Player.Tap(Home.HeroPanel.btnEvolution);
+        DismissWarning(Localization.MESSAGE_20);
+        Assert.Same(Home.HeroPanel, Home.TopPanel);
+    }
+
+    [Fact]
     public void Only_spare_heroes_are_offered_each_once_and_a_pick_can_be_taken_back_or_replaced()
     {
         HeroData fighter = Heroes.GetAllHeroDatasCache().Last(hero => hero.baseId == recipe.idMaterial_2);

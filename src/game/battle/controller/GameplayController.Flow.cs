@@ -83,6 +83,14 @@ public partial class GameplayController
 
     public void CallShowLose(float delay) => Decide(delay, ShowLose);
 
+    /// <summary>Gives a match up from the pause screen: it is lost at once, unless it has already ended.</summary>
+    public void ResignMatch()
+    {
+        if (!isShowedEndPanel)
+            hubPanel.PvpScore.SetUserResigned();
+        CallShowLose(0);
+    }
+
     public void PauseGame() => Time.Scale = 0;
 
     public void ResumeGame() => Time.Scale = currentTimeScale;

@@ -11,6 +11,9 @@ public interface IPvPScorePanel
 
     void SetUserDied();
 
+    /// <summary>Marks that the player gave the match up, which loses it and holds no barriers to the end.</summary>
+    void SetUserResigned();
+
     /// <summary>Reads what is left of the barriers, for the final bonus.</summary>
     void UpdateBarriers(IReadOnlyList<HeroControl> barriers);
 

@@ -56,11 +56,16 @@ public sealed partial class AssetsCollection
     public AssetGetter<SkeletonData> heroAnimations { get; } = new(Numbered("hero", HeroCount), HeroSkeleton);
     public AssetGetter<SkeletonData> enemyAnimations { get; } = new(Numbered("enemy", EnemyCount), EnemySkeleton);
 
-    /// <summary>Loads every skeleton and the heroes' kits, so that the first battle does not pay for them.</summary>
+    /// <summary>
+    /// Loads every skeleton and the heroes' kits, so that the first battle does not pay for them, and composes every
+    /// portrait, so that the window reads each in the background before a list first shows it.
+    /// </summary>
     public void Init()
     {
         heroAnimations.LoadAll();
         enemyAnimations.LoadAll();
+        heroIcon.LoadAll();
+        enemyIcon.LoadAll();
         _ = HeroKit.All;
     }
 

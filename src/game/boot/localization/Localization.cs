@@ -46,7 +46,12 @@ public static partial class Localization
         }
     }
 
-    public static void UseSystemLanguage() => currentLanguage = Device.Language == "vi" ? Vietnamese : English;
+    /// <summary>Takes the system's language, unless the player has a language already, which is kept.</summary>
+    public static void UseSystemLanguage()
+    {
+        if (!Prefs.Has(LanguageEntry))
+            currentLanguage = Device.Language == "vi" ? Vietnamese : English;
+    }
 
     /// <summary>Loads the current language unless it is loaded. One that cannot be loaded shows as English.</summary>
     public static void Init()

@@ -19,9 +19,12 @@ public sealed partial class GameOrvelData : ICheckedRecord
         RemoteKeys.PvPLevel,
         table => table.Missing(RemoteValueRules.MissionExists)
     );
-    private readonly RemoteRecord<PvPRankData> remoteRanks = new(RemoteKeys.PvPRank);
+    private readonly RemoteRecord<PvPRankData> remoteRanks;
 
     static GameOrvelData() => Statics.OnRunEnd(() => loaded = null);
+
+    // The server scores a match as the built-in table does, and refuses any other change.
+    public GameOrvelData() => remoteRanks = new(RemoteKeys.PvPRank, table => table.StakesFault(pvpRankData));
 
     public static GameOrvelData instance => loaded ??= RecordResource.Load<GameOrvelData>("Collection/GameOrvelData");
 

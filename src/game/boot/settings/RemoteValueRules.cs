@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vellmarch.Services;
 
 namespace Vellmarch;
@@ -17,26 +16,25 @@ public static class RemoteValueRules
     /// </summary>
     public static int Integer(string key, int fallback, Func<int, string?>? check = null)
     {
-        string text = CloudRemote.Instance.GetStringValue(key, "");
-        if (string.IsNullOrWhiteSpace(text))
-            return fallback;
-        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number))
-            return Refused(key, text, $"{text} is not a number.", fallback);
-        if (!double.IsFinite(number) || Math.Truncate(number) is < int.MinValue or > int.MaxValue)
-            return Refused(key, text, $"{text} is not a number that the game can count to.", fallback);
+        // The read never gives a NaN of its own: it gives only finite numbers.
+        double number = CloudRemote.Instance.GetNumberValue(key, double.NaN);
+        if (double.IsNaN(number))
+            return Unreadable(key, "is not a number", fallback);
+        if (Math.Truncate(number) is < int.MinValue or > int.MaxValue)
+            return Unreadable(key, "is not a number that the game can count to", fallback);
         int value = (int)number;
-        return check?.Invoke(value) is { } fault ? Refused(key, text, fault, fallback) : value;
+        return check?.Invoke(value) is { } fault ? Refused(key, Text(key), fault, fallback) : value;
     }
 
     /// <summary>A switch, or the fallback when the value is absent or neither true nor false.</summary>
     public static bool Switch(string key, bool fallback)
     {
-        string text = CloudRemote.Instance.GetStringValue(key, "");
-        if (string.IsNullOrWhiteSpace(text))
-            return fallback;
-        return bool.TryParse(text.Trim(), out bool value)
+        CloudRemote remote = CloudRemote.Instance;
+        bool value = remote.GetBoolValue(key, fallback);
+        // The two fallbacks differ only where the service gave nothing that reads as a switch.
+        return value == remote.GetBoolValue(key, !fallback)
             ? value
-            : Refused(key, text, $"{text} is neither true nor false.", fallback);
+            : Unreadable(key, "is neither true nor false", fallback);
     }
 
     /// <summary>The fault of a campaign mission id that does not exist.</summary>
@@ -46,6 +44,14 @@ public static class RemoteValueRules
     public static bool MissionExists(int id) => GameData.Instance.MissionsGroup.GetMissionData(id) != null;
 
     public static void Refuse(string key, string fault) => Log.Error($"The remote value {key} is refused: {fault}");
+
+    private static string Text(string key) => CloudRemote.Instance.GetStringValue(key, "");
+
+    // A blank value, or none while the service is not set up, is simply absent.
+    private static T Unreadable<T>(string key, string fault, T fallback) =>
+        Text(key) is var text && string.IsNullOrWhiteSpace(text)
+            ? fallback
+            : Refused(key, text, $"{text} {fault}.", fallback);
 
     private static T Refused<T>(string key, string text, string fault, T fallback)
     {

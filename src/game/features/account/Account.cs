@@ -42,7 +42,30 @@ public static class Account
                 known.SaveToGameSave();
                 next();
             },
-            Refuse
+            message =>
+            {
+                // The game's own server forgets its players only with its file, which it could not keep.
+                if (message == GameRESTController.UnknownProfile && ServerAddress.IsEmbedded)
+                    SignUpAnew(stored, next);
+                else
+                    Refuse(message);
+            }
+        );
+    }
+
+    /// <summary>Signs up as a new player under the same name, face and social account.</summary>
+    private static void SignUpAnew(UserModel stored, Action next)
+    {
+        Log.Warning("The local server does not know the player, who signs up anew.");
+        SignUp(
+            new()
+            {
+                UserName = stored.UserName,
+                IDAvatar = stored.IDAvatar,
+                IDSocial = stored.IDSocial,
+            },
+            "signin",
+            next
         );
     }
 

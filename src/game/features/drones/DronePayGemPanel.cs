@@ -1,17 +1,19 @@
 namespace Vellmarch.UI;
 
-/// <summary>Offers two different premium items, for gems or as a pack.</summary>
+/// <summary>Offers two different premium items, for gems or as a pack paid in money, which cannot be paid here.</summary>
 public sealed class DronePayGemPanel : DroneOfferPanel
 {
     public readonly PriceTextButton btnGem = Kit.PriceButton("", Art.Icons.Currencies.Gem);
-    public readonly SimpleTextButton btnPack = Kit.Button(Text.Common.Take, Tone.Main);
+    public const string PackLogName = "premium_drone";
+
+    public readonly SimpleTextButton btnPack = Kit.Button(Text.Common.Buy, Tone.Main);
 
     public DronePayGemPanel()
     {
         this.Holding(Window(DroneKind.Gem, Text.Hud.PremiumDrone, Text.Hud.PremiumDroneOffer, btnGem, btnPack));
         btnGem.labelTextCost.Text = Constants.PREMIUM_DRONE_GEM_COST.ToString();
         btnGem.SetUpEvent(Buy);
-        btnPack.SetUpEvent(Take);
+        btnPack.SetUpEvent(() => Packs.Purchase(PackLogName));
     }
 
     protected override List<RewardInfo> DrawRewards()
@@ -23,12 +25,8 @@ public sealed class DronePayGemPanel : DroneOfferPanel
 
     private void Buy()
     {
-        if (Checkout.Pay(Price.Gems(Constants.PREMIUM_DRONE_GEM_COST, "buy_drone")))
-            Take();
-    }
-
-    private void Take()
-    {
+        if (!Checkout.Pay(Price.Gems(Constants.PREMIUM_DRONE_GEM_COST, "buy_drone")))
+            return;
         Back();
         Grant();
     }

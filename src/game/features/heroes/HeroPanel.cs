@@ -60,6 +60,7 @@ public sealed partial class HeroPanel : TessaryBasePanel, IHeroNotices
         OnHero(btnUnEquipAll, UnEquipAll);
         OnHero(btnOneClickEquip, OneClickEquip);
         OnHero(btnEvolution, hero => Root.ShowEvolutionHeroPanel(hero, EvolutionSuccess));
+        btnEvolution.SetInactiveStateAction(() => Root.ShowWarningPopup(Localization.Get(Localization.MESSAGE_20)));
         OnHero(btnFormulaBook, Root.ShowFormulaBookPanel);
     }
 
@@ -81,6 +82,14 @@ public sealed partial class HeroPanel : TessaryBasePanel, IHeroNotices
             if (heroDataView is { } hero)
                 action(hero);
         });
+
+    /// <summary>Shows the first hero, in the strip's order, that this holds for; the choice stays if none does.</summary>
+    public void Choose(Predicate<HeroData> which)
+    {
+        List<HeroData> heroes = Game.HeroesGroup.GetAllHeroDatas();
+        if (heroes.Find(which) is { } hero)
+            heroStrip.Show(heroes, hero);
+    }
 
     /// <summary>The choice is kept by id, which an evolved hero inherits.</summary>
     private void ListHeroes()

@@ -61,7 +61,21 @@ public sealed class MissionButton : View
         btnClaimBossReward?.Enabled = !isReached;
     }
 
-    private static void BtnPlay_Pressed() => MainPanel.instance.ShowMissionDetailPanel();
+    /// <summary>Opens the current mission. A stop further on is locked, and says which mission opens it.</summary>
+    private void BtnPlay_Pressed()
+    {
+        MissionsGroup missions = GameData.Instance.MissionsGroup;
+        if (Mission.Id <= missions.CurrentMissionId)
+        {
+            MainPanel.instance.ShowMissionDetailPanel();
+            return;
+        }
+        List<MissionData> all = missions.GetListMissionData();
+        MissionData before = all[Math.Max(0, all.IndexOf(Mission) - 1)];
+        MainPanel.instance.ShowWarningPopup(
+            $"{Localization.Get(Localization.UNLOCK)} {Localization.Get(Localization.CLEAR).ToLowerInvariant()} {GameData.MissionLevelToString(before.Id)}"
+        );
+    }
 
     private void BtnClaimBossReward_Pressed()
     {

@@ -14,11 +14,9 @@ public sealed partial class MissionDetailPanel
     public readonly RewardRow rewardViews;
     public readonly RewardRow bonusViews;
     public readonly FormationChoice groupFormation;
-    public readonly Question PanelQuit;
 
     private readonly Label txtPower;
     private readonly Stack groupBonus;
-    private readonly Box groupQuit;
 
     /// <param name="inBattle">Only there can another formation be chosen: loading a battle resets the choice.</param>
     public MissionDetailPanel(bool inBattle)
@@ -51,18 +49,14 @@ public sealed partial class MissionDetailPanel
                 )
             ),
             groupFormation = new FormationChoice(),
-            FormationSetupPanel,
-            groupQuit = Kit.Group(Kit.Dimmer(), PanelQuit = new Question(Text.Hud.Quit, Text.Hud.QuitQuestion)).Hidden()
+            FormationSetupPanel
         );
-        PanelQuit.SetActive(true);
         btnChange.SetActive(inBattle);
         btnChange.SetUpEvent(groupFormation.Open);
         groupFormation.btnSaveFormation.SetUpEvent(BtnSaveFormation_Pressed);
         btnPlay.Clicked.Add(BtnPlay_Pressed);
         btnPlayWithTrap.Clicked.Add(BtnPlayWithTrap_Pressed);
         btnExit.SetUpEvent(BtnExitPress);
-        PanelQuit.btnYes.SetUpEvent(() => GameplayController.Instance.BackToHome());
-        PanelQuit.btnNo.SetUpEvent(() => groupQuit.Active = false);
         if (Remote.Function_ChangeFormationInMissionDetail)
             formationRow.SlotTapped.Add(BtnSlot_Click);
     }

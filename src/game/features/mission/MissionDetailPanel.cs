@@ -78,7 +78,7 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
     /// <summary>Closes a window of its own. The screen itself is locked until a way out is chosen.</summary>
     public override void Back()
     {
-        groupFormation.Node.Active = groupQuit.Active = false;
+        groupFormation.Node.Active = false;
         base.Back();
     }
 
@@ -125,14 +125,15 @@ public sealed partial class MissionDetailPanel : IHeroFormationPanel
         LogicAPI.ClaimReward(trap, "StartWithTrap", onShowDone: BtnPlay_Pressed);
     }
 
+    /// <summary>
+    /// Back to the map, or, in the battle scene, home. No battle has begun there yet, so there is nothing to confirm.
+    /// </summary>
     private void BtnExitPress()
     {
-        if (RootPanel.Current is MainGamePanel)
-        {
-            groupQuit.Active = true;
-            return;
-        }
         Lock(false);
-        Back();
+        if (RootPanel.Current is MainGamePanel)
+            GameplayController.Instance.BackToHome();
+        else
+            Back();
     }
 }

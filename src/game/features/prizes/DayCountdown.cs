@@ -13,8 +13,10 @@ public sealed class DayCountdown(Label label, Func<string, string> wording, Acti
 
     public void Begin()
     {
-        // A second late, so that the new day has surely begun when the count ends.
-        long seconds = GameConfigGroup.SECONDS_PER_DAY - GameDay.SecondsElapsed + 1;
+        // A second late, so that the new day has surely begun when the count ends, and never less, so that a day that
+        // nobody has checked for yet is not reported at every frame.
+        DateTime begins = GameData.Instance.GameConfigGroup.NextDayBegins;
+        long seconds = Math.Max((long)Math.Ceiling((begins - Clock.SteadyUtcNow).TotalSeconds), 0) + 1;
         end = Clock.SinceBoot + TimeSpan.FromSeconds(seconds);
         Show(seconds);
     }

@@ -30,7 +30,7 @@ public sealed class CampaignPanel : TessaryBasePanel
                 btnCollect = Kit.Button(Text.Common.Collect, Tone.Main)
             )
         );
-        btnGo.Clicked.Add(() => Errands.Go(Errands.OfCampaign(Campaigns.CurrentCampaign.type)));
+        btnGo.Clicked.Add(() => Errands.Go(Errands.OfCampaign(Campaigns.CurrentCampaign)));
         btnCollect.Clicked.Add(Collect);
     }
 

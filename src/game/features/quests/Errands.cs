@@ -25,7 +25,7 @@ public static class Errands
             QUEST_DISASSEMBLE_GEAR => Home.ShowDisassembleGearPanel,
             QUEST_BASIC_SUMMON or QUEST_SENIOR_SUMMON => Home.ShowSummonGatePanel,
             QUEST_FAST_TRAVEL => Home.ShowFastCollectPanel,
-            QUEST_LEVEL_UP_HERO => Home.ShowHeroPanel,
+            QUEST_LEVEL_UP_HERO => ShowHeroToLevelUp,
             QUEST_PLAY_MISSION => Home.ShowMapPanel,
             QUEST_BUY_ANYTHING_IN_STORE => Home.ShowStorePanel,
             QUEST_UPGRADE_GEAR => Home.ShowUpgradeGearPanel,
@@ -33,6 +33,8 @@ public static class Errands
             QUEST_TAKE_SUBSCRIBLE_BONUS => Home.ShowBuyPremiumPackPanel,
             _ => null,
         };
+
+    private static void ShowHeroToLevelUp() => Home.ShowHeroPanel(hero => !hero.IsMaxLevelUp());
 
     public static Action? OfAchievement(int id) =>
         id switch
@@ -42,6 +44,22 @@ public static class Errands
             CHALLENGE_GEAR_S or CHALLENGE_GEAR_SS => Home.ShowStorePanel,
             CHALLENGE_WHEELS_COUNT => Home.ShowWheelsPanel,
             _ => null,
+        };
+
+    /// <summary>A task about some heroes opens on a hero that has not done it yet, or that can do it.</summary>
+    public static Action? OfCampaign(Campaign task) =>
+        task.type switch
+        {
+            CAMPAIGN_TYPE_UPGRADE_HERO_1_TIME or CAMPAIGN_TYPE_UPGRADE_HERO_X_TIME => ShowHeroToLevelUp,
+            CAMPAIGN_TYPE_EVOLUTION_HERO_1_TIME or CAMPAIGN_TYPE_EVOLUTION_HERO_X_TIME => () =>
+                Home.ShowHeroPanel(hero =>
+                    GameData.Instance.HeroesGroup.GetEvolutionInfoFromHeroBaseId(hero.baseId) != null
+                ),
+            CAMPAIGN_TYPE_HAVE_1_HERO_LV_Y or CAMPAIGN_TYPE_HAVE_X_HERO_LV_Y => () =>
+                Home.ShowHeroPanel(hero => hero.levelUnlocked < task.GetValue1()),
+            CAMPAIGN_TYPE_EQUIP_GEAR_FOR_1_HERO or CAMPAIGN_TYPE_EQUIP_GEAR_FOR_X_HERO => () =>
+                Home.ShowHeroPanel(hero => hero.GearDatas.Count == 0),
+            _ => OfCampaign(task.type),
         };
 
     public static Action? OfCampaign(int type) =>

@@ -52,7 +52,12 @@ public sealed class PackageDetailPanel : TessaryBasePanel
     {
         if (pack?.CanTake() != true)
             return;
+        if (!pack.IsFree())
+        {
+            Packs.Purchase(pack.LogName);
+            return;
+        }
         Back();
-        LogicAPI.ClaimRewards(pack.Buy(), pack.Source());
+        LogicAPI.ClaimRewards(pack.Buy(), TrackingConstants.VALUE_FIRST_PURCHASE);
     }
 }

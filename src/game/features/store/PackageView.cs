@@ -72,19 +72,17 @@ public sealed partial class PackageView : View
 
     private void Take()
     {
-        // Buying redraws the store, which may give this cell another pack.
         if (Pack is not { } pack || !pack.CanTake())
             return;
-        List<RewardInfo> taken = pack.Buy();
-        if (shape == Shape.GemCard && !pack.IsFree())
+        if (!pack.IsFree())
         {
-            if (Doubles && taken is [var first, ..])
-                taken = [new RewardInfo(first.Type, first.Id, first.Value * 2), .. taken.Skip(2)];
-            User.InappBuyGem();
-            EventDispatcher.Raise(new BuyCountChangeEvent());
+            Packs.Purchase(pack.LogName);
+            return;
         }
+        // Taking redraws the store, which may give this cell another pack.
+        List<RewardInfo> taken = pack.Buy();
         if (Pack == pack)
             Init(pack);
-        LogicAPI.ClaimRewards(taken, pack.Source(), onShowDone: OnBuySuccess);
+        LogicAPI.ClaimRewards(taken, TrackingConstants.VALUE_FIRST_PURCHASE, onShowDone: OnBuySuccess);
     }
 }

@@ -53,17 +53,27 @@ public static class Packs
 
     public static bool CanTake(this PackageData pack) => pack.CanBuy && !pack.IsLocked();
 
-    public static string Source(this PackageData pack) =>
-        pack.IsFree() ? TrackingConstants.VALUE_FIRST_PURCHASE : TrackingConstants.VALUE_STORE;
+    /// <summary>What a pack with a price shows on its button.</summary>
+    public static string PriceLabel(string usd) => $"${usd}";
 
-    /// <summary>Words and enables the button that takes a pack.</summary>
+    /// <summary>
+    /// Asks for a payment. There is no payment service here, so the purchase always fails, says so, and grants nothing.
+    /// </summary>
+    public static void Purchase(string logName)
+    {
+        Config.LogEvent(string.Format(TrackingConstants.CLICK_IAP_X, logName));
+        Config.LogEvent(string.Format(TrackingConstants.CLICK_IAP_X_FAIL, logName));
+        RootPanel.Current?.ShowWarningPopup(ConstantsString.INAPP_FAILD);
+    }
+
+    /// <summary>Words and enables the button that takes a free pack or asks to pay for another.</summary>
     public static void Offer(this SimpleTextButton button, PackageData pack)
     {
         button.labelText.Text = (pack.IsFree(), pack.CanBuy) switch
         {
             (true, true) => "Claim",
             (true, false) => "Claimed",
-            (false, true) => Text.Common.Take,
+            (false, true) => PriceLabel(pack.Usd),
             (false, false) => "Bought",
         };
         button.SetEnable(pack.CanTake());

@@ -1,6 +1,9 @@
 namespace Vellmarch.UI;
 
-/// <summary>A premium pack, whose rewards can be claimed once a day.</summary>
+/// <summary>
+/// A subscription, whose daily rewards are for subscribers. Subscribing is paid, and there is no payment service here, so
+/// nobody is a subscriber: the button asks for the payment, which fails.
+/// </summary>
 public sealed class PremiumPackageView : View
 {
     // The packs take the two richest backgrounds and heaps, in the order of their ids.
@@ -31,7 +34,7 @@ public sealed class PremiumPackageView : View
                 )
                 .Fill(Theme.Margin)
         );
-        btnBuy.Clicked.Add(Claim);
+        btnBuy.Clicked.Add(Subscribe);
     }
 
     public void Init(PremiumPackageData shown)
@@ -41,17 +44,13 @@ public sealed class PremiumPackageView : View
         imgBG.Sprite = Packs.Card(BackgroundBeforeFirst + pack.Id);
         imgGem.Sprite = Packs.Heap(HeapBeforeFirst + pack.Id);
         txtVip.Text = $"+{pack.GetRewards().FindLast(reward => reward.Type == IDs.REWARD_TYPE_VIP)?.Value ?? 0} VIP";
-        dailyRewards.Show(pack.GetDailyRewards(), rewarded: pack.ClaimedToday);
-        btnBuy.labelText.Text = pack.ClaimedToday ? "Claimed" : "Claim";
-        btnBuy.SetEnable(!pack.ClaimedToday);
+        dailyRewards.Show(pack.GetDailyRewards());
+        btnBuy.labelText.Text = Packs.PriceLabel(pack.Usd);
     }
 
-    private void Claim()
+    private void Subscribe()
     {
-        if (pack is not { ClaimedToday: false })
-            return;
-        LogicAPI.ClaimRewards(pack.Claim(), TrackingConstants.VALUE_STORE);
-        GameData.Instance.DailyQuestsGroup.Subscrible();
-        Init(pack);
+        if (pack != null)
+            Packs.Purchase(pack.LogName);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class StorePanel : TessaryBasePanel
     private static StoreGroup Store => GameData.Instance.StoreGroup;
 
     // Read from the clock, because the frames miss the time that the device spends asleep.
-    private double SecondsToRestock => (restockAt - Clock.SteadyNow).TotalSeconds;
+    private double SecondsToRestock => (restockAt - Clock.SteadyUtcNow).TotalSeconds;
 
     public override void Init()
     {
@@ -22,7 +22,7 @@ public sealed partial class StorePanel : TessaryBasePanel
         btnPrivacyPolicy.SetActive(AppSettings.Names(AppSettings.Instance.privacyUrl));
         Refresh();
         // The extra second makes sure that the new day has begun when the countdown ends.
-        restockAt = Clock.SteadyNow.Date.AddDays(1).AddSeconds(1) + GameDay.Start;
+        restockAt = GameData.Instance.GameConfigGroup.NextDayBegins.AddSeconds(1);
         ShowCountdowns();
     }
 

@@ -9,6 +9,9 @@ public sealed class GameRESTController : Component
 {
     private static GameRESTController? newest;
 
+    /// <summary>The server's refusal of a log-in for a profile that it does not hold.</summary>
+    public const string UnknownProfile = "This server does not know your profile.";
+
     private readonly HttpRESTController client = new();
 
     static GameRESTController() => Statics.OnRunEnd(() => newest = null);

@@ -23,6 +23,12 @@ public sealed class PvPRankData : ICheckedRecord
             RecordRules.Rows("rank", Datas, rank => rank.Fault())
         );
 
+    /// <summary>Why this table cannot stand in for one whose stakes are the server's, if it cannot.</summary>
+    public string? StakesFault(PvPRankData server) =>
+        (PointWin, PointLose) == (server.PointWin, server.PointLose)
+            ? null
+            : $"{nameof(PointWin)} {PointWin} and {nameof(PointLose)} {PointLose} are not the server's {server.PointWin} and {server.PointLose}.";
+
     /// <summary>Takes the ranks of another table given as JSON; a blank or unreadable text changes nothing.</summary>
     public void LoadData(string? data)
     {

@@ -61,7 +61,7 @@ public sealed class PausePanel : TessaryBasePanel
             Battle.BackToHome();
             return;
         }
-        Battle.CallShowLose(0);
+        Battle.ResignMatch();
         Config.LogEvent(TrackingConstants.CLICK_PVP_MATCH_END_FROMPAUSE);
     }
 

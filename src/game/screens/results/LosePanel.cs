@@ -23,17 +23,20 @@ public sealed class LosePanel : ResultPanel
                                 btnLevelUpHero = Advice(
                                     Art.Icons.Menu.Heroes,
                                     Text.Hud.LevelUpHeroes,
-                                    SceneName.HeroPanel
+                                    SceneName.HeroPanel,
+                                    MainPanel.HeroPanelGate
                                 ),
                                 btnUpgradeEquipment = Advice(
                                     Art.Icons.Menu.Factory,
                                     Text.Hud.UpgradeGear,
-                                    SceneName.FactoryPanel
+                                    SceneName.FactoryPanel,
+                                    Constants.UNLOCK_FACTORY
                                 ),
                                 btnSummonHero = Advice(
                                     Art.Icons.Menu.Summon,
                                     Text.Hud.SummonHeroes,
-                                    SceneName.SummonGatePanel
+                                    SceneName.SummonGatePanel,
+                                    Constants.UNLOCK_SUMMON
                                 )
                             )
                             .FillWidth()
@@ -49,19 +52,25 @@ public sealed class LosePanel : ResultPanel
         LeavesBy(btnRestart, () => Battle.RestartGame());
     }
 
+    private readonly List<(SimpleTextButton Card, int Gate)> advice = [];
+
     public void Init(RewardInfo rewardInfo)
     {
+        // A way to get stronger that is not open yet would lead to a locked door.
+        foreach ((SimpleTextButton card, int gate) in advice)
+            card.SetActive(GameData.Instance.LevelUnlockContent >= gate);
         Open(IDs.SOUND_DEFEAT);
         rewardView.Init(LogicAPI.ClaimReward(rewardInfo, "lose", showFx: false));
         Config.isLoseToday = true;
     }
 
-    private SimpleTextButton Advice(Sprite picture, string words, SceneName screen)
+    private SimpleTextButton Advice(Sprite picture, string words, SceneName screen, int gate)
     {
         SimpleTextButton card = Kit.Tappable(
                 Kit.Column(8, Kit.Icon(picture, 150), Kit.Label(words).FillWidth().High(92)).OnCard().Fill()
             )
             .High(310);
+        advice.Add((card, gate));
         LeavesBy(
             card,
             () =>

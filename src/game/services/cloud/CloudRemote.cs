@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellmarch.Services;
 
 /// <summary>Fetches the remote values once, and reads them with a fallback for whatever is absent or of another type.</summary>
@@ -34,7 +36,18 @@ public sealed class CloudRemote
         WaitUtil.WaitTask(fetch, () => OnFetched(fetch));
     }
 
+    /// <summary>The value as a finite number, or the fallback when the service is not set up or the value is none.</summary>
+    public double GetNumberValue(string key, double fallback) =>
+        double.TryParse(Service.Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
+        && double.IsFinite(value)
+            ? value
+            : fallback;
+
     public string GetStringValue(string key, string fallback) => Service.Read(key) ?? fallback;
+
+    /// <summary>The value as true or false, or the fallback when the service is not set up or the value is neither.</summary>
+    public bool GetBoolValue(string key, bool fallback) =>
+        bool.TryParse(Service.Read(key), out bool value) ? value : fallback;
 
     public void LogFetchedData() =>
         Log.Info(string.Concat(Service.Keys.Select(key => $"Key:{key} Value:{Service.Read(key)}\n")));

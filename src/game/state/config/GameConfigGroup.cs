@@ -7,7 +7,10 @@ public sealed class GameConfigGroup : DataGroup
 {
     public const int SECONDS_PER_DAY = 86400;
 
-    private static readonly DateTime Epoch = new(2019, 1, 1);
+    private static readonly DateTime Epoch = new(2019, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    // Far beyond any clock, and short of the end of the calendar, so that a damaged save still gives a day's start.
+    private static readonly long LastUnitTimeBound = (long)(new DateTime(9000, 1, 1) - Epoch).TotalSeconds;
 
     private readonly BoolData enableSfx;
     private readonly BoolData enableMusic;
@@ -27,7 +30,8 @@ public sealed class GameConfigGroup : DataGroup
     private readonly BoolData enableX2Speed;
     private readonly BoolData enableX3Speed;
 
-    // When the last daily reset ran: in seconds since the epoch (0 for never), and since its game day began.
+    // When the last daily reset ran: in seconds of UTC since the epoch (0 for never), which is what the check reads, and
+    // in seconds since its game day began on the local clock.
     private readonly LongData lastUnitTime;
     private readonly IntegerData lastSecondInDay;
 
@@ -52,7 +56,7 @@ public sealed class GameConfigGroup : DataGroup
         enableAutoTarget = AddData(new BoolData(16, false));
         enableX2Speed = AddData(new BoolData(17, false));
         enableX3Speed = AddData(new BoolData(18, false));
-        lastUnitTime = AddData(new LongData(19, 0)).Within(0L, long.MaxValue);
+        lastUnitTime = AddData(new LongData(19, 0)).Within(0L, LastUnitTimeBound);
         lastSecondInDay = AddData(new IntegerData(20, 0)).Within(0, SECONDS_PER_DAY - 1);
     }
 
@@ -147,20 +151,25 @@ public sealed class GameConfigGroup : DataGroup
 
     public void UnPauseGame() { }
 
+    /// <summary>When the next check will find a new game day, in UTC: the first 07:00 local after the last reset.</summary>
+    public DateTime NextDayBegins => GameDay.NextStartAfter(Epoch.AddSeconds(lastUnitTime.Value));
+
     /// <inheritdoc cref="GameDay.Code"/>
     public int GetDayOfWeek() => GameDay.Code;
 
-    /// <summary>Runs the daily reset if a game day has begun since the last one. Many missed days count as one.</summary>
+    /// <summary>
+    /// Runs the daily reset if a game day has begun since the last one: if 07:00 local has come since then, going
+    /// forward in time. A clock set back, another time zone or a change of the clocks begins no day of its own, and many
+    /// missed days count as one.
+    /// </summary>
     public void CheckNewDay()
     {
-        long unitTime = (long)(Clock.SteadyUtcNow - Epoch).TotalSeconds;
-        int secondInDay = GameDay.SecondsElapsed;
-        bool sameDay = secondInDay >= lastSecondInDay.Value && unitTime < lastUnitTime.Value + SECONDS_PER_DAY;
-        if (sameDay && lastUnitTime.Value != 0)
+        DateTime now = Clock.SteadyUtcNow;
+        if (lastUnitTime.Value != 0 && now < NextDayBegins)
             return;
 
-        lastUnitTime.Value = unitTime;
-        lastSecondInDay.Value = secondInDay;
+        lastUnitTime.Value = (long)(now - Epoch).TotalSeconds;
+        lastSecondInDay.Value = GameDay.SecondsElapsed;
 
         var game = GameData.Instance;
         game.MissionsGroup.NewDay();

@@ -40,7 +40,11 @@ public static class Util
     public static float GetAngleFromTwoPosition(Node? from, Node? to, AXIS axis = AXIS.X_AND_Y) =>
         from.IsAlive() && to.IsAlive() ? GetZangleFromTwoPosition(PointOf(from, axis), PointOf(to, axis)) : 0;
 
-    /// <summary>The rotation, from -360 to 0, that turns the up direction from one point towards another.</summary>
+    /// <summary>
+    /// The rotation in degrees, from -360 to 0, that turns the up direction towards the line from one point to
+    /// another: 0 points up and -90 right. It turns what is drawn pointing up, as shots, sights and barrels are. A
+    /// picture drawn pointing right turns by <see cref="Config.GetZangleFromTwoPosition"/> instead.
+    /// </summary>
     public static float GetZangleFromTwoPosition(Vector2 from, Vector2 to) =>
         -Get360Angle(MathF.Atan2(to.X - from.X, to.Y - from.Y) * Maths.RadiansToDegrees);
 

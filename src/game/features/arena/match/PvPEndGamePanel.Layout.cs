@@ -17,6 +17,7 @@ public sealed partial class PvPEndGamePanel
 
     private readonly Box Text_Title;
     private readonly Stack Object_PLayerDead;
+    public readonly Label txtFallen;
     private readonly Box Object_PlayerNotDead;
     private readonly RankProgress progress;
     private readonly Stack buttons;
@@ -46,7 +47,7 @@ public sealed partial class PvPEndGamePanel
                 .Pin(Anchor.Top, 0, -Theme.Margin),
             Kit.Row(44, player, enemy).At(0, -150),
             Object_PlayerNotDead = ArenaLook.VersusMark(1).At(0, 30).Hidden(),
-            Object_PLayerDead = Kit.Column(Kit.Label(Text.Arena.Fallen).FillWidth()).Wide(400).At(267, -350).Hidden(),
+            Object_PLayerDead = Kit.Column(txtFallen = Kit.Label().FillWidth()).Wide(400).At(267, -350).Hidden(),
             Kit.Row(
                     Kit.Column(8, Text_ELO = Kit.Title().OneLine().FillWidth().High(80), progress = new RankProgress())
                         .FillWidth(),

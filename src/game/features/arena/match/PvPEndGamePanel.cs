@@ -23,6 +23,7 @@ public sealed partial class PvPEndGamePanel : ResultPanel
         progress.Show(profile);
         enemy.Show(Config.PvpConfig.UserEnemy ?? new UserModel(), isMine: false);
         Object_PLayerDead.SetActive(score.isPlayerDie);
+        txtFallen.Text = score.isPlayerResigned ? Text.Arena.Resigned : Text.Arena.Fallen;
         Object_PlayerNotDead.SetActive(!score.isPlayerDie);
         if (score.isPlayerDie)
         {

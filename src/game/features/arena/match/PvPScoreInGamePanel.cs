@@ -31,6 +31,9 @@ public sealed partial class PvPScoreInGamePanel : View, IPvPScorePanel
     public int score_enemy_final => score_enemy + score_enemy_add;
     public bool isPlayerDie { get; private set; }
 
+    /// <summary>The player gave the match up, which counts as fallen.</summary>
+    public bool isPlayerResigned { get; private set; }
+
     /// <summary>The opponent's side; none before the match starts.</summary>
     public PvPRecordPlayManager? RecordPlayer { get; private set; }
 
@@ -85,14 +88,21 @@ public sealed partial class PvPScoreInGamePanel : View, IPvPScorePanel
         Record_PackCurrentRecord();
     }
 
-    /// <summary>The opponent is taken to have the same barriers, worn down by what its records reported.</summary>
+    public void SetUserResigned() => isPlayerResigned = true;
+
+    /// <summary>
+    /// The opponent is taken to have the same barriers, worn down by what its records reported. A player who gave the
+    /// match up held no barriers to its end.
+    /// </summary>
     public void UpdateBarriers(IReadOnlyList<HeroControl> barriers)
     {
         HeroControl[] used = [.. barriers.Where(barrier => barrier.HP_MAX > 0)];
         if (used.Length == 0)
             return;
         float whole = used.Sum(barrier => barrier.HP_MAX);
-        score_player_add = (int)(used.Average(barrier => MathF.Max(barrier.HP, 0) / barrier.HP_MAX) * FullBarrierBonus);
+        score_player_add = isPlayerResigned
+            ? 0
+            : (int)(used.Average(barrier => MathF.Max(barrier.HP, 0) / barrier.HP_MAX) * FullBarrierBonus);
         score_enemy_add = (int)(MathF.Max(whole - dam_enemy_receiver, 0) / whole * FullBarrierBonus);
     }
 
