@@ -277,10 +277,12 @@ public sealed partial class CampaignPlayer : IDisposable
         legSeconds = 0;
         while (!isDone())
         {
+            if (driver.Overlong() is { } overlong)
+                throw new TimeoutException(overlong);
             if (legSeconds > LongestLeg)
                 throw new TimeoutException(
                     $"Waited in vain for {what} on {RootPanel.Current?.TopPanel} at {Time.Scale}x in tutorial {GuidedPlayer.Running?.id}"
-                        + (RootPanel.Current is MainGamePanel ? $", with enemies left: {Enemies()}." : ".")
+                        + (RootPanel.Current is MainGamePanel ? $", with enemies left: {driver.EnemiesLeft()}." : ".")
                 );
             try
             {
@@ -292,12 +294,6 @@ public sealed partial class CampaignPlayer : IDisposable
             }
         }
     }
-
-    private string Enemies() =>
-        string.Join(
-            ", ",
-            driver.Battle.enemies.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position} with {enemy.HP} HP")
-        );
 
     private void Move()
     {

@@ -50,6 +50,7 @@ public sealed class CampaignVerb : Verb
             int? wonOn = null;
             bool played = Plays(
                 faults,
+                seed,
                 "the player",
                 () =>
                 {
@@ -87,6 +88,7 @@ public sealed class CampaignVerb : Verb
             using var badges = new CampaignPlayer(seed, Habit.Badges);
             Plays(
                 faults,
+                seed,
                 "the player following the badges",
                 () =>
                 {
@@ -105,7 +107,7 @@ public sealed class CampaignVerb : Verb
         }
         {
             using var idle = new CampaignPlayer(seed, Habit.Never);
-            Plays(faults, "the idle player", () => figures.IdleLosesAt = idle.PlayUntilDefeat(IdleLastMission));
+            Plays(faults, seed, "the idle player", () => figures.IdleLosesAt = idle.PlayUntilDefeat(IdleLastMission));
             figures.Hear(idle);
         }
         {
@@ -115,6 +117,7 @@ public sealed class CampaignVerb : Verb
                 handsOff.Battles.Any(battle => !battle.Won) || handsOff.MissionsWon >= Math.Min(missions, firstMap);
             Plays(
                 faults,
+                seed,
                 "the player who fights with its hands off",
                 () =>
                 {
@@ -138,7 +141,7 @@ public sealed class CampaignVerb : Verb
 
     /// <summary>Plays, and notes as a fault a player that stopped: one that waited in vain, or that the game refused.</summary>
     /// <returns>Whether it played to the end.</returns>
-    private static bool Plays(List<string> faults, string who, Action play)
+    private static bool Plays(List<string> faults, int seed, string who, Action play)
     {
         try
         {
@@ -147,7 +150,7 @@ public sealed class CampaignVerb : Verb
         }
         catch (Exception stopped) when (stopped is TimeoutException or InvalidOperationException)
         {
-            faults.Add($"{who} stopped: {stopped}");
+            faults.Add($"on seed {seed}, {who} stopped: {stopped}");
             return false;
         }
     }

@@ -6,7 +6,11 @@ namespace Vellmarch.Dev;
 // The roads into a battle and through it.
 public sealed partial class Driver
 {
-    private const float LongestBattle = 900;
+    /// <summary>
+    /// The longest that a battle can last, in seconds: the waves of the longest mission and a fight to the end after the
+    /// last of them take far less. A battle that lasts longer is stuck, as one is while an enemy stays out of reach.
+    /// </summary>
+    public const float LongestBattle = 900;
 
     public MainGamePanel BattleRoot => MainGamePanel.instance;
     public HubPanel Hud => BattleRoot.HubPanel;
@@ -16,6 +20,28 @@ public sealed partial class Driver
     /// <inheritdoc cref="ArrivingHome"/>
     public static Driver InBattle(Save save, DriverOptions? options = null, Action<GameData>? prepare = null) =>
         AtHome(save, options, prepare).Then(driver => driver.EnterBattle());
+
+    /// <summary>Seconds of the battle's clock for which the battle on the field has been fought, pauses not counted.</summary>
+    public float BattleSeconds { get; private set; }
+
+    /// <summary>Says so, with the mission and the enemies left, once the battle has lasted longer than a battle can.</summary>
+    public string? Overlong() =>
+        BattleSeconds > LongestBattle
+            ? $"the battle of mission {GameData.Instance.MissionsGroup.CurrentMissionId} has lasted {BattleSeconds:F0} s, "
+                + $"longer than a battle can, with enemies left: {EnemiesLeft()}"
+            : null;
+
+    /// <summary>Each enemy on the field, where it stands and its health.</summary>
+    public string EnemiesLeft() =>
+        string.Join(
+            ", ",
+            Battle.enemies.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position} with {enemy.HP} HP")
+        );
+
+    private void WatchBattle(float elapsed) =>
+        BattleSeconds = RootPanel.Current is MainGamePanel battle
+            ? BattleSeconds + (battle.TopPanel is HubPanel ? elapsed * Time.Scale : 0)
+            : 0;
 
     /// <summary>From the home menu over the map to the current mission's start screen.</summary>
     public MissionDetailPanel OpenMission()

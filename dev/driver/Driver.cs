@@ -83,6 +83,7 @@ public sealed partial class Driver : IDisposable
         {
             Stepping?.Invoke();
             Run.Step(elapsed);
+            WatchBattle(elapsed);
             ThrowIfFailed();
             Stepped?.Invoke();
         }

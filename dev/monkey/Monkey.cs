@@ -70,6 +70,11 @@ public sealed class Monkey(Driver driver, int seed)
             bool inBattle = RootPanel.Current is MainGamePanel;
             if (inBattle && !wasInBattle)
                 Battles++;
+            if (driver.Overlong() is { } overlong)
+            {
+                Fault($"on seed {seed}, {overlong}");
+                Guarded("walk home", () => WalkHome());
+            }
             wasInBattle = inBattle;
             if (RootPanel.Current?.TopPanel is { } top)
                 screens.Add(top.GetType().Name);

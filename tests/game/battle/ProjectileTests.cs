@@ -29,13 +29,16 @@ public sealed class ProjectileTests : IDisposable
         Assert.Empty(Flying);
     }
 
-    [Fact]
-    public void ABulletPushesAlongItsFlight()
+    /// <summary>An enemy above the field, which shots fly on to past their targets, is neither hurt nor pushed.</summary>
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(8, 0)]
+    public void ABulletPushesAlongItsFlightOnlyWithinThePlayArea(float y, float pushed)
     {
-        var dummy = Dummy.At(0, 0);
+        var dummy = Dummy.At(0, y);
         Fire(new BulletMotion(20, 0), shot with { knockback = 100 });
         fight.Driver.Wait(1);
-        Assert.Equal(0.5f, dummy.Node.Position.Y, 0.001f);
+        Assert.Equal(y + pushed, dummy.Node.Position.Y, 0.001f);
     }
 
     [Fact]

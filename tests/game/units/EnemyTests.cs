@@ -383,4 +383,73 @@ public sealed class EnemyTests
         Assert.Empty(Scenes.FindAll<CanonControl>());
         Assert.Equal(driver.Battle.heroes.Count, Casts.Circle(Vector2.Zero, 12, tag: Field.HeroTag).Length);
     }
+
+    private static readonly string[] holds =
+    [
+        "freeze taken over by a slow",
+        "endless freeze",
+        "endless sleep",
+        "endless stop",
+    ];
+
+    /// <summary>Each hold on the broad walker and on the group, the two kinds that were once found out of reach.</summary>
+    public static TheoryData<int, string> Holds
+    {
+        get
+        {
+            TheoryData<int, string> data = [];
+            foreach (int id in (int[])[4, 5])
+            {
+                foreach (string hold in holds)
+                    data.Add(id, hold);
+            }
+            return data;
+        }
+    }
+
+    /// <summary>Whatever holds an enemy that is knocked out of reach, it walks back in soon after.</summary>
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void NoHoldKeepsAnEnemyOutOfReach(int id, string hold)
+    {
+        using Skirmish fight = Siege.Begin();
+        EnemyExControl enemy = fight.Send(id, y: 7, hpx: 100);
+        void Lay(SkillNerf nerf) => enemy.GetHit(Blows.Plain(0, nerf) with { heroExControl = fight.Hero });
+        SkillNerf Nerf(float seconds) => new(1, fight.Hero, null, seconds);
+        switch (hold)
+        {
+            case "freeze taken over by a slow":
+                Lay(Nerf(5) with { stunPercent = 100 });
+                Lay(Nerf(1) with { downMovementPercent = 50 });
+                break;
+            case "endless freeze":
+                Lay(Nerf(5) with { stunPercent = 100 });
+                break;
+            case "endless sleep":
+                Lay(Nerf(0) with { isSleep = true });
+                break;
+            case "endless stop":
+                Lay(Nerf(0) with { downMovementPercent = 100 });
+                break;
+        }
+        enemy.Push(new Vector2(0, 1.5f));
+        fight.Driver.Wait(0.5f);
+        Assert.False(Field.IsInPlay(enemy.Node.Position));
+        fight.Driver.Until(() => Field.IsInPlay(enemy.Node.Position), within: 10);
+        Assert.Equal(1, enemy.skeletonAnimation.TimeScale);
+    }
+
+    [Fact]
+    public void AFreezeTakenOverInPlayLetsTheEnemyWalkOn()
+    {
+        using Skirmish fight = Siege.Begin();
+        EnemyExControl enemy = fight.Send(4, y: 5, hpx: 100);
+        enemy.AddNerf(new SkillNerf(1, fight.Hero, null, 5) { stunPercent = 100 });
+        fight.Driver.Wait(1);
+        Assert.Equal(5, enemy.Node.Position.Y);
+        enemy.AddNerf(new SkillNerf(1, fight.Hero, null, 1) { downMovementPercent = 50 });
+        Assert.Equal(1, enemy.skeletonAnimation.TimeScale);
+        fight.Driver.Wait(2);
+        Assert.True(enemy.Node.Position.Y < 5);
+    }
 }

@@ -11,9 +11,6 @@ public partial class EnemyExControl : EnemyControl
     private const float Percent = 100;
     private const float TickSeconds = 1;
 
-    /// <summary>How long a stun without end holds the unit.</summary>
-    private const float EndlessStop = 9999;
-
     /// <summary>The share by which one unit's attack speed may differ from its kind's.</summary>
     private const float AttackSpeedSpread = 0.1f;
 
@@ -65,6 +62,12 @@ public partial class EnemyExControl : EnemyControl
     public float DamageReduction => skillBuffs.Sum(static buff => buff.damageReduction);
     public bool Stun => skillNerfs.Any(static nerf => nerf.stun);
     public bool IsSleep => skillNerfs.Any(static nerf => nerf.isSleep);
+
+    /// <summary>Held where it stands by a stun, which no boss heeds. It walks on as soon as no stun is held.</summary>
+    public bool IsFrozen => Stun && !isBoss;
+
+    /// <summary>Whether a debuff keeps it from walking at all.</summary>
+    private bool IsHeld => Stun || IsSleep || Movement <= 0 && movement > 0;
 
     /// <summary>In tenths of a world unit a second.</summary>
     public float Movement
@@ -142,10 +145,15 @@ public partial class EnemyExControl : EnemyControl
         if (held.stunPercent > 0 && Rand.Range(0, Percent) <= held.stunPercent)
             (held.timePlay, held.stun) = (-1, true);
         if (!held.stun)
+        {
+            // A debuff that takes the place of a stun lets the unit go.
+            ThawUnlessStunned();
             return;
+        }
         Tint.Show(held.color, held.timePlay);
         skeletonAnimation.TimeScale = 0;
-        StopMove(held.timePlay > 0 ? held.timePlay : EndlessStop);
+        if (held.timePlay > 0)
+            StopMove(held.timePlay);
     }
 
     public void RemoveNerf(SkillNerf skillNerf)
@@ -229,7 +237,8 @@ public partial class EnemyExControl : EnemyControl
         if (skillNerfs.Tick())
             ThawUnlessStunned();
         skillBuffs.Tick();
-        if (Stun && !Field.IsInPlay(Node.Position))
+        // Out there nothing can reach it to end a hold, so the hold ends, and the unit walks back into reach.
+        if (IsHeld && !Field.IsInPlay(Node.Position))
             RemoveAllNerf();
     }
 

@@ -143,7 +143,14 @@ public class Bullet : Component
             return;
         unit.ShowImpact(impactPrefab);
         unit.GetHit(infoAttacker);
-        if (unit is EnemyControl enemy && infoAttacker.knockback > 0 && Rand.Value <= infoAttacker.knockback / 100)
+        // Like the hit, the push does not reach an enemy outside the play area, or shots that fly on past their targets
+        // would drive it ever further off.
+        if (
+            unit is EnemyControl enemy
+            && Field.IsInPlay(enemy.Node.Position)
+            && infoAttacker.knockback > 0
+            && Rand.Value <= infoAttacker.knockback / 100
+        )
             enemy.Push(Node.Up * infoAttacker.rangeKnockBack);
         if (touched.Count == countPierceMax)
             ReleaseBullet();

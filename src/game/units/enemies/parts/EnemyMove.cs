@@ -39,7 +39,7 @@ public class EnemyMove : EnemyPart
             Node.Position = Node.Position.WithX(Math.Clamp(Node.Position.X, -Field.HalfWidth, Field.HalfWidth));
         if (length > 0)
             length -= Time.PhysicsStep;
-        else if (Unit.target is { } target)
+        else if (!Unit.IsFrozen && Unit.target is { } target)
             Move(target);
     }
 
