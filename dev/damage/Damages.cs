@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vellmarch.Services;
 using Vellmarch.UI;
 
 namespace Vellmarch.Dev;
@@ -52,6 +53,8 @@ public static class Damages
             Check = (_, _) =>
                 GameSave.GetUserModel()?.UserName == GoodSave.Profile ? [] : ["the arena profile was lost"],
         },
+        // Every value of every group that is not one text is set aside and read from the save before.
+        .. Enumerable.Range(0, GroupCount).SelectMany(EveryValueUnsound),
         // A value out of its bounds is brought within them, and a record that cannot stand is dropped.
         Range("a hero at star -3", save => save.EditRecord(Heroes, 0, hero => hero["star"] = -3)),
         Range("a hero at star 99", save => save.EditRecord(Heroes, 0, hero => hero["star"] = 99)),
@@ -126,6 +129,8 @@ public static class Damages
         Range("a flash sale of quantity -5", save => save.Set("13.1.7.0", "-5")),
         Range("the store's timer a lifetime long", save => save.Set("13.4.0", "999999999999")),
         Range("the campaign at level 0", save => save.Set("15.0", "0")),
+        // Every saved timer and counter at the limits of its type.
+        .. Enumerable.Range(0, GroupCount).SelectMany(EveryCounterAtItsLimits),
         // The files of the data folder.
         new Damage("the current file a folder", Kind.Files, save => save.File = null)
         {
@@ -174,7 +179,150 @@ public static class Damages
             Refused = true,
             Folder = folder => Path.Combine(folder, FilePrefStore.CurrentFile, "data"),
         },
+        // Files of the data folder that are not files: the game opens none of them, and goes on without any it can spare.
+        .. SpecialFiles(),
     ];
+
+    /// <summary>Each file of the data folder that the game opens, whether it reads it whole, and whether it cannot go on without it.</summary>
+    private static (string Name, bool Read, bool Needed)[] Files =>
+        [
+            (FilePrefStore.CurrentFile, true, true),
+            (FilePrefStore.PreviousFile, true, true),
+            (FilePrefStore.PendingFile, false, true),
+            ("lock", false, true),
+            (LocalRemoteValues.FileName, true, false),
+            (Desktop.LogFile.Name, false, false),
+            ("log.previous.txt", false, false),
+            (ServiceLog.FileName, false, false),
+        ];
+
+    private static IEnumerable<Damage> SpecialFiles() =>
+        Files.SelectMany(file =>
+            (Damage[])
+                [
+                    SpecialFile(file, "a pipe", path => Tool.Run("mkfifo", path)),
+                    SpecialFile(
+                        file,
+                        "a link to an endless device",
+                        path => File.CreateSymbolicLink(path, "/dev/zero")
+                    ),
+                    .. file.Read ? [SpecialFile(file, "too large", path => WriteOversized(path))] : (Damage[])[],
+                ]
+        );
+
+    private static Damage SpecialFile((string Name, bool Read, bool Needed) file, string what, Action<string> make) =>
+        new($"{file.Name} {what}", Kind.Launch, _ => { })
+        {
+            Refused = file.Needed,
+            Spoil = folder =>
+            {
+                string path = Path.Combine(folder, file.Name);
+                File.Delete(path);
+                make(path);
+            },
+        };
+
+    private static void WriteOversized(string path)
+    {
+        using var stream = File.Create(path);
+        stream.Write("{}"u8);
+        stream.SetLength(DataFile.MaxBytes + 1);
+        // What follows the object is read as white space.
+        stream.Position = 2;
+        stream.Write(Enumerable.Repeat((byte)' ', (int)DataFile.MaxBytes - 1).ToArray());
+    }
+
+    private const int GroupCount = 16;
+    private const int CampaignGroup = 2;
+
+    private static bool InGroup(string key, int group) => key.Split('.')[0] == $"{group}";
+
+    /// <summary>An empty text is a value of these, and so no damage.</summary>
+    private static bool TakesEmpty(Type? type) =>
+        type is not null && (typeof(StringData).IsAssignableFrom(type) || typeof(DateTimeData).IsAssignableFrom(type));
+
+    private static IEnumerable<Damage> EveryValueUnsound(int group) =>
+        [
+            Unsound(group, "of none", empty: false, (entries, at) => entries[at]!["v"] = null),
+            Unsound(group, "empty", empty: true, (entries, at) => entries[at]!["v"] = ""),
+            Unsound(group, "a number", empty: false, (entries, at) => entries[at]!["v"] = 7),
+            Unsound(
+                group,
+                "a record",
+                empty: false,
+                (entries, at) => entries[at]!["v"] = new JsonObject { ["v"] = "1" }
+            ),
+            Unsound(
+                group,
+                "twice, the first time with no value",
+                empty: false,
+                (entries, at) => entries.Insert(at, new JsonObject { ["k"] = entries[at]!["k"]!.GetValue<string>() })
+            ),
+        ];
+
+    /// <summary>Every value of a group that the good save holds, damaged in one way; each must come from the save before.</summary>
+    private static Damage Unsound(int group, string how, bool empty, Action<JsonArray, int> damage)
+    {
+        bool Damaged(string key, GoodSave good) =>
+            InGroup(key, group) && good.Leaves.ContainsKey(key) && !(empty && TakesEmpty(good.Leaves[key]));
+
+        IEnumerable<string> Served(Driver driver, GoodSave good)
+        {
+            var keys = SaveText.Parse(good.Text).Keys().Where(key => Damaged(key, good)).ToList();
+            if (keys.Count == 0 && !empty)
+                yield return $"the good save holds no value of group {group}";
+            var served = driver
+                .Logged.Where(entry => entry.Message.Contains("the save before gives its value"))
+                .Select(entry => entry.Message.Split(' ')[4])
+                .ToHashSet();
+            foreach (string key in keys.Where(key => !served.Contains(key)))
+                yield return $"value {key} was not read from the save before: "
+                    + (
+                        driver
+                            .Logged.Select(entry => entry.Message)
+                            .FirstOrDefault(message => message.Contains($" {key} "))
+                        ?? "nothing was said of it"
+                    );
+        }
+
+        return new(
+            $"every value of group {group} {how}",
+            Kind.Value,
+            save =>
+                save.EditEntries(entries =>
+                {
+                    for (int at = entries.Count - 1; at >= 0; at--)
+                        if (Damaged(entries[at]!["k"]!.GetValue<string>(), save.Good))
+                            damage(entries, at);
+                })
+        )
+        {
+            KeepsPrevious = true,
+            Check = (driver, good) => good.Differences(GameData.Instance).Concat(Served(driver, good)),
+        };
+    }
+
+    private static (string Name, long Int, long Long)[] Limits =>
+        [("lowest", int.MinValue, long.MinValue), ("highest", int.MaxValue, long.MaxValue)];
+
+    /// <summary>Every int and long of a group at the lowest of its type, or the highest; each must be read within its bounds.</summary>
+    private static IEnumerable<Damage> EveryCounterAtItsLimits(int group) =>
+        Limits.Select(limit => new Damage(
+            $"every counter of group {group} at the {limit.Name} of its type",
+            Kind.Range,
+            save =>
+            {
+                foreach (var (key, type) in save.Good.Leaves.Where(leaf => InGroup(leaf.Key, group)))
+                    if (typeof(IntegerData).IsAssignableFrom(type))
+                        save.Set(key, $"{limit.Int}");
+                    else if (typeof(LongData).IsAssignableFrom(type))
+                        save.Set(key, $"{limit.Long}");
+            }
+        )
+        {
+            // Every mission won at the highest is a campaign played through, which has no battle left to begin.
+            Battles = !(group == CampaignGroup && limit.Int == int.MaxValue),
+        });
 
     private static Damage FromBefore(Kind kind, string name, Action<SaveText> apply) =>
         new(name, kind, apply) { KeepsPrevious = true, Check = (_, good) => good.Differences(GameData.Instance) };
