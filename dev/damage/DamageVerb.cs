@@ -46,7 +46,11 @@ public sealed class DamageVerb : Verb
         var faults = new List<string>();
         GoodSave good = GoodSave.Make();
         var played = new Dictionary<string, int>();
-        foreach (var damage in Damages.All.Where(damage => only is null || damage.Name.Contains(only)))
+        foreach (
+            var damage in Damages
+                .All.Concat(Damages.OfTimers(good))
+                .Where(damage => only is null || damage.Name.Contains(only))
+        )
         foreach (string language in damage.Told && pictures != null ? ["en", "vi"] : (string[])["en"])
         {
             Console.WriteLine($"{damage.Kind}: {damage.Name}");

@@ -118,6 +118,7 @@ public static class Damages
         Range("the current mission -1", save => save.Set("2.2", "-1")),
         Range("a mission of negative stars", save => save.Set("2.0.1001.0", "-2")),
         Range("the idle timer a lifetime long", save => save.Set("2.3.0", "999999999999")),
+        Range("the idle timer at the lowest long", save => save.Set("2.3.0", $"{long.MinValue}")),
         Range("idle gear of no kind", save => save.Set("2.5", "[99999,99999,-1]")),
         Range("the daily reset at a negative time", save => save.Set("4.19", "-5")),
         Range("the second of the day 999999", save => save.Set("4.20", "999999")),
@@ -323,6 +324,19 @@ public static class Damages
             // Every mission won at the highest is a campaign played through, which has no battle left to begin.
             Battles = !(group == CampaignGroup && limit.Int == int.MaxValue),
         });
+
+    /// <summary>Each value of each saved timer at the lowest of its type, and the highest, the others as they were.</summary>
+    public static IEnumerable<Damage> OfTimers(GoodSave good) =>
+        from timer in good.Timers
+        from child in Enumerable.Range(0, TimerValues)
+        from limit in Limits
+        select new Damage(
+            $"the timer {timer} with its value {child} at the {limit.Name} long",
+            Kind.Range,
+            save => save.Set($"{timer}.{child}", $"{limit.Long}")
+        );
+
+    private const int TimerValues = 5;
 
     private static Damage FromBefore(Kind kind, string name, Action<SaveText> apply) =>
         new(name, kind, apply) { KeepsPrevious = true, Check = (_, good) => good.Differences(GameData.Instance) };

@@ -25,6 +25,9 @@ public sealed class GoodSave
     /// <summary>The key of every saved value of the game, with its type.</summary>
     public IReadOnlyDictionary<string, Type> Leaves { get; private init; } = new Dictionary<string, Type>();
 
+    /// <summary>The key of every saved timer of the game.</summary>
+    public IReadOnlyList<string> Timers { get; private init; } = [];
+
     /// <summary>The ids of the top groups.</summary>
     public IReadOnlyList<int> Groups { get; private init; } = [];
 
@@ -71,8 +74,23 @@ public sealed class GoodSave
             Formation = formation,
             GearKind = gear,
             Leaves = leaves,
+            Timers =
+            [
+                .. leaves
+                    .Keys.Where(key => key.EndsWith(".0", StringComparison.Ordinal))
+                    .Select(key => key[..^2])
+                    .Where(key => TimerAt(game, key)),
+            ],
             Groups = groups,
         };
+    }
+
+    private static bool TimerAt(GameData game, string key)
+    {
+        FunData? node = null;
+        foreach (string id in key.Split('.'))
+            node = (node?.Children ?? [.. game.Groups]).FirstOrDefault(child => $"{child.Id}" == id);
+        return node is TimerTask;
     }
 
     private static void WriteDefaults(FunData node)
