@@ -177,7 +177,7 @@ public sealed class DataSaver
         if (previousEntries is null)
         {
             Dictionary<string, Damaged> unsound = [];
-            previousEntries = (ReadEntries(Prefs.GetPrevious(idString) ?? "", unsound, out _) ?? [])
+            previousEntries = (ReadEntries(Prefs.GetPrevious(idString) ?? "[]", unsound, out _) ?? [])
                 .Where(entry => !unsound.ContainsKey(entry.k))
                 .ToDictionary(entry => entry.k, entry => entry.v);
         }
@@ -204,6 +204,15 @@ public sealed class DataSaver
     /// with a text key. Keys whose entries are not one text are noted in <paramref name="damaged"/>, which is cleared first.
     /// </summary>
     private static List<KeyValue>? ReadEntries(string text, Dictionary<string, Damaged> damaged, out bool merged)
+    {
+        var entries = ReadEntriesOrNone(text, damaged, out merged);
+        // As any list that cannot be read, the log names what it was to hold.
+        if (entries is null)
+            Log.Error(nameof(KeyValue));
+        return entries;
+    }
+
+    private static List<KeyValue>? ReadEntriesOrNone(string text, Dictionary<string, Damaged> damaged, out bool merged)
     {
         damaged.Clear();
         merged = false;
