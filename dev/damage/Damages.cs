@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Vellmarch.Services;
 using Vellmarch.UI;
@@ -132,6 +133,32 @@ public static class Damages
         Range("the campaign at level 0", save => save.Set("15.0", "0")),
         // Every saved timer and counter at the limits of its type.
         .. Enumerable.Range(0, GroupCount).SelectMany(EveryCounterAtItsLimits),
+        // The counters kept beside the tree, at the limits of their type.
+        .. Limits.Select(limit =>
+            Range(
+                $"the tries of every trap and the weights of every ad network at the {limit.Name} int",
+                save =>
+                {
+                    foreach (
+                        string key in save.Good.Leaves.Keys.Where(key =>
+                            key.StartsWith(TrapLevels, StringComparison.Ordinal)
+                            && key.EndsWith(".3", StringComparison.Ordinal)
+                        )
+                    )
+                        save.SetInt(
+                            string.Format(CultureInfo.InvariantCulture, GameSaveKey.KEY_TRY_TRAP, key.Split('.')[2]),
+                            (int)limit.Int
+                        );
+                    foreach (string network in (string[])["AdNetA", "FAN", "AdNetC", "Orvel"])
+                    foreach (string kind in (string[])["Interstitial", "Rewarded"])
+                        save.SetInt($"{network}_{kind}AdWeight", (int)limit.Int);
+                }
+            )
+        ),
+        Range(
+            "the ads' weights last reset at the end of time",
+            save => save.SetText("lastDateOfAds", DateTime.MaxValue.ToString(CultureInfo.InvariantCulture))
+        ),
         // The files of the data folder.
         new Damage("the current file a folder", Kind.Files, save => save.File = null)
         {
@@ -234,6 +261,7 @@ public static class Damages
     }
 
     private const int GroupCount = 16;
+    private const string TrapLevels = "10.0.";
     private const int CampaignGroup = 2;
 
     private static bool InGroup(string key, int group) => key.Split('.')[0] == $"{group}";

@@ -55,6 +55,20 @@ public sealed class SaveText
         File = file.ToJsonString();
     }
 
+    /// <summary>Gives an int preference entry of the file a value, adding it if it is absent.</summary>
+    public void SetInt(string name, int value)
+    {
+        file["ints"]!.AsObject()[name] = value;
+        File = file.ToJsonString();
+    }
+
+    /// <summary>Gives a text preference entry of the file other than the slot a value, adding it if it is absent.</summary>
+    public void SetText(string name, string value)
+    {
+        Texts[name] = value;
+        File = file.ToJsonString();
+    }
+
     /// <summary>The value text of one entry of the slot.</summary>
     public string? Get(string key) =>
         Entries()?.FirstOrDefault(entry => entry?["k"]?.GetValue<string>() == key)?["v"]?.GetValue<string>();
