@@ -36,9 +36,34 @@ public static class Damages
         FromBefore(Kind.Value, "the hero list cut short", save => save.Set(Heroes, save.Get(Heroes)![..30])),
         FromBefore(Kind.Value, "the hero list of another shape", save => save.Set(Heroes, """{"id":0}""")),
         FromBefore(Kind.Value, "a hero list of numbers", save => save.Set(Heroes, "[1,2]")),
+        FromBefore(
+            Kind.Value,
+            "a hero of none in the hero list",
+            save => save.Set(Heroes, "[null," + save.Get(Heroes)![1..])
+        ),
+        FromBefore(
+            Kind.Value,
+            "a hero's kind of none",
+            save => save.EditRecord(Heroes, 0, hero => hero["baseId"] = null)
+        ),
+        FromBefore(
+            Kind.Value,
+            "a hero's level a text",
+            save => save.EditRecord(Heroes, 0, hero => hero["levelUnlocked"] = "high")
+        ),
         FromBefore(Kind.Value, "the coins not a number", save => save.Set(Coin, "12x")),
         FromBefore(Kind.Value, "the coins a fraction", save => save.Set(Coin, "1.5")),
         FromBefore(Kind.Value, "the formation not a list", save => save.Set(FirstFormation, "[\"0\",")),
+        Range(
+            "a formation with a place of none",
+            save => save.Set(FirstFormation, """["0",null,"-1","-1","-1","-1"]""")
+        ),
+        Range("the idle gear with a piece of none", save => save.Set("2.5", "[null,1]")),
+        FromBefore(
+            Kind.Value,
+            "a gear's kind of none",
+            save => save.EditRecord(Gear, 0, gear => gear["baseId"] = null)
+        ),
         FromBefore(Kind.Value, "the player's level a flag", save => save.Set(UserLevel, "true")),
         new Damage(
             "the arena profile does not open",

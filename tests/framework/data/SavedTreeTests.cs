@@ -102,6 +102,24 @@ public class SavedTreeTests : SaveFixture
     }
 
     [Fact]
+    public void AListWithAnUnsoundItemIsReadFromTheSaveBeforeOrElseAsItIs()
+    {
+        string damaged = Entries(("3.0", """["a","bad"]"""));
+        Store.SetString(Slot, damaged);
+        var list = Open(new ListData<string>(0) { ItemSound = item => item != "bad" });
+        Assert.Equal(["a", "bad"], list.Values);
+        Assert.Contains(Errors, error => error.EndsWith("it is taken as it is"));
+
+        list.Values = ["a", "b"];
+        Root.Save(true);
+        Store.SetString(Slot, damaged);
+        Store.Flush();
+        Relaunch();
+        list = Open(new ListData<string>(0) { ItemSound = item => item != "bad" });
+        Assert.Equal(["a", "b"], list.Values);
+    }
+
+    [Fact]
     public void AValueReadOutOfItsBoundsIsBroughtWithinThemAndSavedAsRead()
     {
         Store.SetString(Slot, Entries(("3.0", "-7"), ("3.1", "12"), ("3.2", "3")));
