@@ -13,7 +13,7 @@ public static partial class DataFile
     public const long MaxBytes = 64L << 20;
 
     private const int CurrentFolder = -100;
-    private const int DoNotFollow = 0x100;
+    private const int FollowLinks = 0;
     private const uint TypeAndSize = 0x1 | 0x200;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
@@ -26,7 +26,7 @@ public static partial class DataFile
         Other,
     }
 
-    /// <summary>What stands at the path, without following a link: a link counts as <see cref="Kind.Other"/>.</summary>
+    /// <summary>What stands at the path, or at the end of the links from it, which a link to a device or a pipe is not.</summary>
     public static Kind KindOf(string path, out long length)
     {
         length = 0;
@@ -34,7 +34,11 @@ public static partial class DataFile
             return LinuxKindOf(path, out length);
         var entry = new FileInfo(path);
         if (entry.LinkTarget != null)
-            return Kind.Other;
+        {
+            if (entry.ResolveLinkTarget(returnFinalTarget: true) is not { } target)
+                return Kind.Other;
+            return KindOf(target.FullName, out length);
+        }
         if (Directory.Exists(path))
             return Kind.Folder;
         if (!entry.Exists)
@@ -79,7 +83,7 @@ public static partial class DataFile
     {
         Span<byte> status = stackalloc byte[256];
         length = 0;
-        if (Status(CurrentFolder, Path.GetFullPath(path), DoNotFollow, TypeAndSize, status) != 0)
+        if (Status(CurrentFolder, Path.GetFullPath(path), FollowLinks, TypeAndSize, status) != 0)
             return Marshal.GetLastPInvokeError() is NoSuchFile or NotAFolder
                 ? Kind.None
                 : throw Refused(path, $"cannot be looked at (error {Marshal.GetLastPInvokeError()})");

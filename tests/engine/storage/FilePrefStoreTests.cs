@@ -142,6 +142,18 @@ public sealed class FilePrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void ReadsASaveThroughALinkToAFile()
+    {
+        Store(1);
+        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("linked-").FullName, "kept.json");
+        File.Move(PathOf(FilePrefStore.CurrentFile), elsewhere);
+        File.CreateSymbolicLink(PathOf(FilePrefStore.CurrentFile), elsewhere);
+
+        Assert.Equal(1, Stored());
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+    }
+
+    [Fact]
     public void RefusesAFolderThatCannotBeMade()
     {
         File.WriteAllText(PathOf("file"), "");
