@@ -17,6 +17,9 @@ public sealed class Spotlight : View
 
     private const int OffTheScreen = 1000;
     private const float ArrowTolerance = 2;
+
+    /// <summary>How often the arrow looks again at the texts about it, which a screen may fill after it took its side.</summary>
+    private const float RelookSeconds = 0.25f;
     private static readonly Alignment[] otherSides =
     [
         Alignment.Top,
@@ -34,6 +37,7 @@ public sealed class Spotlight : View
     private MessageWithPointer? aimedBoard;
     private Alignment askedSide;
     private Alignment aimedSide;
+    private float relookAt;
 
     public Spotlight()
     {
@@ -99,15 +103,15 @@ public sealed class Spotlight : View
             return;
         Layout.Update();
         Rect area = target.CanvasRect;
-        if (area == aimedAt && board == aimedBoard && side == askedSide)
+        if (area == aimedAt && board == aimedBoard && side == askedSide && Time.RealNow < relookAt)
         {
             board.PointToTarget(target, aimedSide, postValidate: false);
             return;
         }
         // The arrow takes the cue's side unless it would leave the screen, lie on the skip button or the target, or hide
-        // a text; then another side; else the one that hides the fewest texts. Texts are looked for only when the
-        // target has moved.
-        (aimedAt, aimedBoard, askedSide) = (area, board, side);
+        // a text; then another side; else the one that hides the fewest texts. Texts are looked for when the target
+        // has moved, and now and then, as they may come after it.
+        (aimedAt, aimedBoard, askedSide, relookAt) = (area, board, side, Time.RealNow + RelookSeconds);
         aimedSide = side;
         int least = int.MaxValue;
         foreach (Alignment other in (Alignment[])[side, Opposite(side), .. otherSides])
