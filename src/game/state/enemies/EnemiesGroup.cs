@@ -1,3 +1,5 @@
+using Vellmarch.Units;
+
 namespace Vellmarch;
 
 /// <summary>Every kind of enemy, mini-boss and boss, and a separate set of tutorial kinds.</summary>
@@ -46,7 +48,7 @@ public sealed class EnemiesGroup : DataGroup
         foreach (var (enemyId, count) in kills)
         {
             GetEnemyData(enemyId)?.AddKillsCount(count);
-            if (countBosses && enemyId is >= IDs.MB1 and <= IDs.B4)
+            if (countBosses && EnemyRoster.IsBoss(enemyId))
                 GameData.Instance.AchievementsGroup.KillBoss();
         }
     }
