@@ -9,9 +9,9 @@ public sealed class EnemyRosterTests : StateFixture
     [Fact]
     public void KindsRunFromOneAndTheBossTableHoldsExactlyTheKindsRankedAsBosses()
     {
-        // The art lists find a kind's figure at its id less one.
+        // The art lists and the battle find a kind at its id less one.
         Assert.Equal(Enumerable.Range(1, EnemyRoster.Count), EnemyRoster.Ids);
-        Assert.Equal(EnemyRoster.Ids, Game.EnemiesGroup.GetAllEnemyDatas().Select(kind => kind.Id).Order());
+        Assert.Equal(EnemyRoster.Ids, Game.EnemiesGroup.GetAllEnemyDatas().Select(kind => kind.Id));
         Assert.Equal(
             EnemyRoster.Ids.Where(EnemyRoster.IsBoss),
             ContentTable.ReadOrEmpty<EnemyDefinition>("Boss").Select(row => row.id)

@@ -362,7 +362,7 @@ public sealed class EnemyTests
         driver.Battle.UseBooster(60);
         driver.Battle.Call();
         var queen = (EnemyExControl)
-            driver.Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetAllEnemyDatas()[23], 1, 0, 3, 1e4f, 1e-4f);
+            driver.Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetEnemyData(IDs.B4)!, 1, 0, 3, 1e4f, 1e-4f);
         driver.Until(() => queen.skills[1].guns.Shots[0].shooting, within: 60);
         driver.Tap(driver.Hud.btnPause);
         driver.Tap(driver.BattleRoot.PausePanel.btnQuit);
