@@ -12,6 +12,13 @@ public sealed class CampaignFigures
     public int? StalledOn { get; set; }
     public int? IdleLosesAt { get; set; }
 
+    /// <summary>The first map's boss: its mission, the defeats it cost and the days it held the player.</summary>
+    public int FirstBoss { get; set; }
+
+    public int FirstBossLosses { get; set; }
+
+    public int? FirstBossHeldDays { get; set; }
+
     /// <summary>
     /// Where the player who casts no skill and drops no trap first lost, with its margin there, and the efficient
     /// player's first try at the same mission.
@@ -79,6 +86,12 @@ public sealed class CampaignFigures
             days = Days,
             longestStallDays = LongestStallDays,
             stalledOn = StalledOn,
+            firstBoss = new
+            {
+                mission = FirstBoss,
+                losses = FirstBossLosses,
+                heldDays = FirstBossHeldDays,
+            },
             idleLosesAt = IdleLosesAt,
             handsOff = new
             {
@@ -137,6 +150,15 @@ public sealed class CampaignFigures
             int stall = (mission.FirstOrDefault(battle => battle.Won)?.Day ?? player.Day) - mission.First().Day;
             if (stall > LongestStallDays)
                 (LongestStallDays, StalledOn) = (stall, mission.Key);
+        }
+        FirstBoss = Game
+            .MissionsGroup.GetListMissionData()
+            .Where(mission => mission.mapId == 1)
+            .Max(mission => mission.baseData.id);
+        if (byMission.FirstOrDefault(mission => mission.Key == FirstBoss) is { } boss)
+        {
+            FirstBossLosses = boss.Count(battle => !battle.Won);
+            FirstBossHeldDays = (boss.FirstOrDefault(battle => battle.Won)?.Day ?? player.Day) - boss.First().Day;
         }
         LostAmongFirstFive =
         [
@@ -243,6 +265,8 @@ public sealed class CampaignFigures
         Expect(MissionsWon == Missions && Days is >= 14 and <= 30, "all missions won in 14 to 30 days");
         Expect(LossesByMap.Count > 0 && LossesByMap.Values.All(losses => losses > 0), "a defeat on each map");
         Expect(LongestStallDays <= 3, "held no more than 3 days on a mission");
+        Expect(FirstBossLosses > 0, "the first map's boss lost at least once");
+        Expect(FirstBossHeldDays <= 1, "the first map's boss held no more than a day");
         Expect(BadgesStoppedAt is > 2000, "the badges' player wins the first map");
         Expect(
             BadgesStoppedAt != null && MissionsWon == Missions,

@@ -217,25 +217,68 @@ public sealed partial class CampaignPlayer
         throw new Interrupted();
     }
 
-    /// <summary>Takes the strongest team, but no more fighters at the wall than shooters behind it.</summary>
+    /// <summary>
+    /// Takes the team that the mission screen calls for: the heroes whose elements beat those of the enemies that it
+    /// shows, then the strongest, but no more fighters at the wall than shooters behind it.
+    /// </summary>
     private void PickTeam()
     {
         FormationPanel formation = FillTeam();
-        int open = Constants.FORMATION_SLOT_NUMBER;
+        int open = Team().Length;
+        int[] foes = FoesShown();
+        HeroData[] wanted = Wanted(open, foes);
         for (int swaps = 0; swaps < open; swaps++)
         {
-            HeroData[] team = [.. Game.HeroesGroup.GetEquippedHeroes().OfType<HeroData>()];
-            HeroData[] melee = [.. team.Where(IsMelee)];
-            HeroData? ranged = Game
-                .HeroesGroup.GetAllHeroDatas()
-                .Where(hero => !IsMelee(hero) && !team.Any(member => member.id == hero.id))
-                .MaxBy(hero => hero.Power);
-            if (melee.Length <= (open + 1) / 2 || ranged == null)
+            HeroData[] team = Team();
+            HeroData? leaving = team.Where(hero => !wanted.Any(other => other.id == hero.id))
+                .MinBy(hero => Worth(hero, foes));
+            HeroData? joining = wanted
+                .Where(hero => !team.Any(member => member.id == hero.id))
+                .MaxBy(hero => Worth(hero, foes));
+            if (leaving == null || joining == null)
                 return;
-            Tap(Card(formation, melee.MinBy(hero => hero.Power)!));
-            Tap(Card(formation, ranged));
+            Tap(Card(formation, leaving));
+            Tap(Card(formation, joining));
+            if (!Team().Any(member => member.id == joining.id))
+                return;
         }
     }
+
+    /// <summary>The elements of the kinds of enemy that the current mission's screen shows.</summary>
+    private static int[] FoesShown()
+    {
+        EnemiesGroup bestiary = Game.EnemiesGroup;
+        return
+        [
+            .. Game.MissionsGroup.GetCurrentMissionData()
+                ?.baseData.enemyInfos.Select(entry => bestiary.GetEnemyData(entry.id))
+                .OfType<EnemyData>()
+                .Select(kind => kind.Element)
+                ?? [],
+        ];
+    }
+
+    /// <summary>The best of all the heroes for so many places, with no more fighters than shooters.</summary>
+    private static HeroData[] Wanted(int places, int[] foes)
+    {
+        int mostMelee = (places + 1) / 2;
+        HeroData[] ranked = [.. Game.HeroesGroup.GetAllHeroDatas().OrderByDescending(hero => Worth(hero, foes))];
+        List<HeroData> chosen = [.. ranked.Where(hero => !IsMelee(hero)).Take(places - mostMelee)];
+        chosen.AddRange(ranked.Where(hero => !chosen.Contains(hero)).Take(places - chosen.Count));
+        return [.. chosen];
+    }
+
+    /// <summary>
+    /// A hero's power, weighed by the element table against the enemies shown: what its element does to theirs, over
+    /// what theirs does to its own.
+    /// </summary>
+    private static float Worth(HeroData hero, int[] foes) =>
+        foes.Length == 0
+            ? hero.Power
+            : hero.Power
+                * foes.Average(foe =>
+                    ConfigStats.GetElementRate(hero.Element, foe) / ConfigStats.GetElementRate(foe, hero.Element)
+                );
 
     private static bool IsMelee(HeroData hero) => hero.AttackTypes.Contains(IDs.ATTACK_TYPE_MELEE);
 

@@ -46,7 +46,11 @@ public sealed class DamageVerb : Verb
         var faults = new List<string>();
         GoodSave good = GoodSave.Make();
         var played = new Dictionary<string, int>();
-        foreach (var damage in Damages.All.Where(damage => only is null || damage.Name.Contains(only)))
+        foreach (
+            var damage in Damages
+                .All.Concat(Damages.OfTimers(good))
+                .Where(damage => only is null || damage.Name.Contains(only))
+        )
         foreach (string language in damage.Told && pictures != null ? ["en", "vi"] : (string[])["en"])
         {
             Console.WriteLine($"{damage.Kind}: {damage.Name}");
@@ -116,6 +120,7 @@ public sealed class DamageVerb : Verb
         string folder = scratch["data"];
         Directory.CreateDirectory(folder);
         good.LayOut(folder, damage);
+        var before = WhatStands(folder);
         using var game = new ChildProcess(
             Environment.ProcessPath!,
             ["damage", "--child", damage.Folder?.Invoke(folder) ?? folder],
@@ -129,9 +134,27 @@ public sealed class DamageVerb : Verb
             faults.Add($"exit {exit}, {outcome}, {string.Join(" / ", game.Errors)}");
         if (!damage.Refused && outcome != "")
             faults.Add($"the game logged {outcome}");
+        if (damage.Refused && WhatStands(folder) is var after && after != before)
+            faults.Add($"the folder was changed: it held {before}, and now {after}");
         faults.AddRange(good.Loadable(folder));
         return faults;
     }
+
+    /// <summary>What a refused launch must leave: the name and kind of everything in the folder, and each file's text.</summary>
+    private static string WhatStands(string folder) =>
+        string.Join(
+            ", ",
+            Directory
+                .EnumerateFileSystemEntries(folder)
+                .Order(StringComparer.Ordinal)
+                // The lock is taken before anything is read, and holds nothing.
+                .Where(path => Path.GetFileName(path) != "lock")
+                .Select(path =>
+                    DataFile.KindOf(path, out long length) is var kind && kind == DataFile.Kind.File
+                        ? $"{Path.GetFileName(path)} ({length} bytes, {File.ReadAllText(path).GetHashCode():x})"
+                        : $"{Path.GetFileName(path)} ({kind})"
+                )
+        );
 
     private static int PlayAsChild(string folder) =>
         Launcher.Play(folder, VellmarchGame.Splash, () => Scenes.Keep(new Homecoming().OnNode()));

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using Vellmarch.Services;
 using Vellmarch.UI;
 
 namespace Vellmarch.Dev;
@@ -34,9 +36,34 @@ public static class Damages
         FromBefore(Kind.Value, "the hero list cut short", save => save.Set(Heroes, save.Get(Heroes)![..30])),
         FromBefore(Kind.Value, "the hero list of another shape", save => save.Set(Heroes, """{"id":0}""")),
         FromBefore(Kind.Value, "a hero list of numbers", save => save.Set(Heroes, "[1,2]")),
+        FromBefore(
+            Kind.Value,
+            "a hero of none in the hero list",
+            save => save.Set(Heroes, "[null," + save.Get(Heroes)![1..])
+        ),
+        FromBefore(
+            Kind.Value,
+            "a hero's kind of none",
+            save => save.EditRecord(Heroes, 0, hero => hero["baseId"] = null)
+        ),
+        FromBefore(
+            Kind.Value,
+            "a hero's level a text",
+            save => save.EditRecord(Heroes, 0, hero => hero["levelUnlocked"] = "high")
+        ),
         FromBefore(Kind.Value, "the coins not a number", save => save.Set(Coin, "12x")),
         FromBefore(Kind.Value, "the coins a fraction", save => save.Set(Coin, "1.5")),
         FromBefore(Kind.Value, "the formation not a list", save => save.Set(FirstFormation, "[\"0\",")),
+        Range(
+            "a formation with a place of none",
+            save => save.Set(FirstFormation, """["0",null,"-1","-1","-1","-1"]""")
+        ),
+        Range("the idle gear with a piece of none", save => save.Set("2.5", "[null,1]")),
+        FromBefore(
+            Kind.Value,
+            "a gear's kind of none",
+            save => save.EditRecord(Gear, 0, gear => gear["baseId"] = null)
+        ),
         FromBefore(Kind.Value, "the player's level a flag", save => save.Set(UserLevel, "true")),
         new Damage(
             "the arena profile does not open",
@@ -52,6 +79,8 @@ public static class Damages
             Check = (_, _) =>
                 GameSave.GetUserModel()?.UserName == GoodSave.Profile ? [] : ["the arena profile was lost"],
         },
+        // Every value of every group that is not one text is set aside and read from the save before.
+        .. Enumerable.Range(0, GroupCount).SelectMany(EveryValueUnsound),
         // A value out of its bounds is brought within them, and a record that cannot stand is dropped.
         Range("a hero at star -3", save => save.EditRecord(Heroes, 0, hero => hero["star"] = -3)),
         Range("a hero at star 99", save => save.EditRecord(Heroes, 0, hero => hero["star"] = 99)),
@@ -115,6 +144,7 @@ public static class Damages
         Range("the current mission -1", save => save.Set("2.2", "-1")),
         Range("a mission of negative stars", save => save.Set("2.0.1001.0", "-2")),
         Range("the idle timer a lifetime long", save => save.Set("2.3.0", "999999999999")),
+        Range("the idle timer at the lowest long", save => save.Set("2.3.0", $"{long.MinValue}")),
         Range("idle gear of no kind", save => save.Set("2.5", "[99999,99999,-1]")),
         Range("the daily reset at a negative time", save => save.Set("4.19", "-5")),
         Range("the second of the day 999999", save => save.Set("4.20", "999999")),
@@ -126,6 +156,34 @@ public static class Damages
         Range("a flash sale of quantity -5", save => save.Set("13.1.7.0", "-5")),
         Range("the store's timer a lifetime long", save => save.Set("13.4.0", "999999999999")),
         Range("the campaign at level 0", save => save.Set("15.0", "0")),
+        // Every saved timer and counter at the limits of its type.
+        .. Enumerable.Range(0, GroupCount).SelectMany(EveryCounterAtItsLimits),
+        // The counters kept beside the tree, at the limits of their type.
+        .. Limits.Select(limit =>
+            Range(
+                $"the tries of every trap and the weights of every ad network at the {limit.Name} int",
+                save =>
+                {
+                    foreach (
+                        string key in save.Good.Leaves.Keys.Where(key =>
+                            key.StartsWith(TrapLevels, StringComparison.Ordinal)
+                            && key.EndsWith(".3", StringComparison.Ordinal)
+                        )
+                    )
+                        save.SetInt(
+                            string.Format(CultureInfo.InvariantCulture, GameSaveKey.KEY_TRY_TRAP, key.Split('.')[2]),
+                            (int)limit.Int
+                        );
+                    foreach (string network in (string[])["AdNetA", "FAN", "AdNetC", "Orvel"])
+                    foreach (string kind in (string[])["Interstitial", "Rewarded"])
+                        save.SetInt($"{network}_{kind}AdWeight", (int)limit.Int);
+                }
+            )
+        ),
+        Range(
+            "the ads' weights last reset at the end of time",
+            save => save.SetText("lastDateOfAds", DateTime.MaxValue.ToString(CultureInfo.InvariantCulture))
+        ),
         // The files of the data folder.
         new Damage("the current file a folder", Kind.Files, save => save.File = null)
         {
@@ -174,7 +232,164 @@ public static class Damages
             Refused = true,
             Folder = folder => Path.Combine(folder, FilePrefStore.CurrentFile, "data"),
         },
+        // Files of the data folder that are not files: the game opens none of them, and goes on without any it can spare.
+        .. SpecialFiles(),
     ];
+
+    /// <summary>Each file of the data folder that the game opens, whether it reads it whole, and whether it cannot go on without it.</summary>
+    private static (string Name, bool Read, bool Needed)[] Files =>
+        [
+            (FilePrefStore.CurrentFile, true, true),
+            (FilePrefStore.PreviousFile, true, true),
+            (FilePrefStore.PendingFile, false, true),
+            ("lock", false, true),
+            (LocalRemoteValues.FileName, true, false),
+            (Desktop.LogFile.Name, false, false),
+            ("log.previous.txt", false, false),
+            (ServiceLog.FileName, false, false),
+        ];
+
+    private static IEnumerable<Damage> SpecialFiles() =>
+        Files.SelectMany(file =>
+            (Damage[])
+                [
+                    SpecialFile(file, "a pipe", path => Tool.Run("mkfifo", path)),
+                    SpecialFile(
+                        file,
+                        "a link to an endless device",
+                        path => File.CreateSymbolicLink(path, "/dev/zero")
+                    ),
+                    .. file.Read ? [SpecialFile(file, "too large", path => WriteOversized(path))] : (Damage[])[],
+                ]
+        );
+
+    private static Damage SpecialFile((string Name, bool Read, bool Needed) file, string what, Action<string> make) =>
+        new($"{file.Name} {what}", Kind.Launch, _ => { })
+        {
+            Refused = file.Needed,
+            Spoil = folder =>
+            {
+                string path = Path.Combine(folder, file.Name);
+                File.Delete(path);
+                make(path);
+            },
+        };
+
+    private static void WriteOversized(string path)
+    {
+        using var stream = File.Create(path);
+        stream.Write("{}"u8);
+        stream.SetLength(DataFile.MaxBytes + 1);
+        // What follows the object is read as white space.
+        stream.Position = 2;
+        stream.Write(Enumerable.Repeat((byte)' ', (int)DataFile.MaxBytes - 1).ToArray());
+    }
+
+    private const int GroupCount = 16;
+    private const string TrapLevels = "10.0.";
+    private const int CampaignGroup = 2;
+
+    private static bool InGroup(string key, int group) => key.Split('.')[0] == $"{group}";
+
+    /// <summary>An empty text is a value of these, and so no damage.</summary>
+    private static bool TakesEmpty(Type? type) =>
+        type is not null && (typeof(StringData).IsAssignableFrom(type) || typeof(DateTimeData).IsAssignableFrom(type));
+
+    private static IEnumerable<Damage> EveryValueUnsound(int group) =>
+        [
+            Unsound(group, "of none", empty: false, (entries, at) => entries[at]!["v"] = null),
+            Unsound(group, "empty", empty: true, (entries, at) => entries[at]!["v"] = ""),
+            Unsound(group, "a number", empty: false, (entries, at) => entries[at]!["v"] = 7),
+            Unsound(
+                group,
+                "a record",
+                empty: false,
+                (entries, at) => entries[at]!["v"] = new JsonObject { ["v"] = "1" }
+            ),
+            Unsound(
+                group,
+                "twice, the first time with no value",
+                empty: false,
+                (entries, at) => entries.Insert(at, new JsonObject { ["k"] = entries[at]!["k"]!.GetValue<string>() })
+            ),
+        ];
+
+    /// <summary>Every value of a group that the good save holds, damaged in one way; each must come from the save before.</summary>
+    private static Damage Unsound(int group, string how, bool empty, Action<JsonArray, int> damage)
+    {
+        bool Damaged(string key, GoodSave good) =>
+            InGroup(key, group) && good.Leaves.ContainsKey(key) && !(empty && TakesEmpty(good.Leaves[key]));
+
+        IEnumerable<string> Served(Driver driver, GoodSave good)
+        {
+            var keys = SaveText.Parse(good.Text).Keys().Where(key => Damaged(key, good)).ToList();
+            if (keys.Count == 0 && !empty)
+                yield return $"the good save holds no value of group {group}";
+            var served = driver
+                .Logged.Where(entry => entry.Message.Contains("the save before gives its value"))
+                .Select(entry => entry.Message.Split(' ')[4])
+                .ToHashSet();
+            foreach (string key in keys.Where(key => !served.Contains(key)))
+                yield return $"value {key} was not read from the save before: "
+                    + (
+                        driver
+                            .Logged.Select(entry => entry.Message)
+                            .FirstOrDefault(message => message.Contains($" {key} "))
+                        ?? "nothing was said of it"
+                    );
+        }
+
+        return new(
+            $"every value of group {group} {how}",
+            Kind.Value,
+            save =>
+                save.EditEntries(entries =>
+                {
+                    for (int at = entries.Count - 1; at >= 0; at--)
+                        if (Damaged(entries[at]!["k"]!.GetValue<string>(), save.Good))
+                            damage(entries, at);
+                })
+        )
+        {
+            KeepsPrevious = true,
+            Check = (driver, good) => good.Differences(GameData.Instance).Concat(Served(driver, good)),
+        };
+    }
+
+    private static (string Name, long Int, long Long)[] Limits =>
+        [("lowest", int.MinValue, long.MinValue), ("highest", int.MaxValue, long.MaxValue)];
+
+    /// <summary>Every int and long of a group at the lowest of its type, or the highest; each must be read within its bounds.</summary>
+    private static IEnumerable<Damage> EveryCounterAtItsLimits(int group) =>
+        Limits.Select(limit => new Damage(
+            $"every counter of group {group} at the {limit.Name} of its type",
+            Kind.Range,
+            save =>
+            {
+                foreach (var (key, type) in save.Good.Leaves.Where(leaf => InGroup(leaf.Key, group)))
+                    if (typeof(IntegerData).IsAssignableFrom(type))
+                        save.Set(key, $"{limit.Int}");
+                    else if (typeof(LongData).IsAssignableFrom(type))
+                        save.Set(key, $"{limit.Long}");
+            }
+        )
+        {
+            // Every mission won at the highest is a campaign played through, which has no battle left to begin.
+            Battles = !(group == CampaignGroup && limit.Int == int.MaxValue),
+        });
+
+    /// <summary>Each value of each saved timer at the lowest of its type, and the highest, the others as they were.</summary>
+    public static IEnumerable<Damage> OfTimers(GoodSave good) =>
+        from timer in good.Timers
+        from child in Enumerable.Range(0, TimerValues)
+        from limit in Limits
+        select new Damage(
+            $"the timer {timer} with its value {child} at the {limit.Name} long",
+            Kind.Range,
+            save => save.Set($"{timer}.{child}", $"{limit.Long}")
+        );
+
+    private const int TimerValues = 5;
 
     private static Damage FromBefore(Kind kind, string name, Action<SaveText> apply) =>
         new(name, kind, apply) { KeepsPrevious = true, Check = (_, good) => good.Differences(GameData.Instance) };

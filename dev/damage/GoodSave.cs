@@ -22,6 +22,15 @@ public sealed class GoodSave
     /// <summary>A kind of gear that the tables have.</summary>
     public int GearKind { get; private init; }
 
+    /// <summary>The key of every saved value of the game, with its type.</summary>
+    public IReadOnlyDictionary<string, Type> Leaves { get; private init; } = new Dictionary<string, Type>();
+
+    /// <summary>The key of every saved timer of the game.</summary>
+    public IReadOnlyList<string> Timers { get; private init; } = [];
+
+    /// <summary>The ids of the top groups.</summary>
+    public IReadOnlyList<int> Groups { get; private init; } = [];
+
     public static GoodSave Make()
     {
         using Driver driver = Driver.AtHome(Save.Early);
@@ -38,6 +47,23 @@ public sealed class GoodSave
             FormationOf(game),
             game.GearsGroup.GearDefinitions.Keys.First()
         );
+        Dictionary<string, Type> leaves = [];
+        foreach (var group in game.Groups)
+        {
+            Gather(group, leaves);
+            // A value at its default is not written, so a group that holds only such values is written whole, for each
+            // group to have values to damage.
+            if (
+                !leaves.Keys.Any(key =>
+                    key.StartsWith($"{group.Id}.", StringComparison.Ordinal) && group.DataSaver!.Get(key, out _) != null
+                )
+            )
+            {
+                WriteDefaults(group);
+                group.DataSaver!.Save(true);
+            }
+        }
+        List<int> groups = [.. game.Groups.Select(group => group.Id)];
         GameSave.SetUserModel(new UserModel { UserName = Profile });
         driver.Quit();
         return new(File.ReadAllText(Path.Combine(driver.DataFolder, FilePrefStore.CurrentFile)))
@@ -47,7 +73,40 @@ public sealed class GoodSave
             Level = level,
             Formation = formation,
             GearKind = gear,
+            Leaves = leaves,
+            Timers =
+            [
+                .. leaves
+                    .Keys.Where(key => key.EndsWith(".0", StringComparison.Ordinal))
+                    .Select(key => key[..^2])
+                    .Where(key => TimerAt(game, key)),
+            ],
+            Groups = groups,
         };
+    }
+
+    private static bool TimerAt(GameData game, string key)
+    {
+        FunData? node = null;
+        foreach (string id in key.Split('.'))
+            node = (node?.Children ?? [.. game.Groups]).FirstOrDefault(child => $"{child.Id}" == id);
+        return node is TimerTask;
+    }
+
+    private static void WriteDefaults(FunData node)
+    {
+        if (node.GetType().GetProperty("Value")?.GetValue(node) is { } value and (int or long or bool or string))
+            node.SetStringValue($"{value}");
+        foreach (var child in node.Children ?? [])
+            WriteDefaults(child);
+    }
+
+    private static void Gather(FunData node, Dictionary<string, Type> leaves)
+    {
+        if (node is LeafData)
+            leaves[node.Key] = node.GetType();
+        foreach (var child in node.Children ?? [])
+            Gather(child, leaves);
     }
 
     public static string FormationOf(GameData game) =>
@@ -74,7 +133,12 @@ public sealed class GoodSave
         foreach (string name in (string[])[FilePrefStore.CurrentFile, FilePrefStore.PreviousFile])
         {
             string path = Path.Combine(folder, name);
-            if (File.Exists(path) && SaveText.TryParse(File.ReadAllText(path)) is { } save)
+            // The game reads only a regular file within its bound.
+            if (
+                DataFile.KindOf(path, out long length) == DataFile.Kind.File
+                && length <= DataFile.MaxBytes
+                && SaveText.TryParse(File.ReadAllText(path)) is { } save
+            )
                 return save.Get("0.0") is { } heroes && JsonNode.Parse(heroes) is JsonArray { Count: > 0 }
                     ? []
                     : [$"{name} is left with no heroes"];

@@ -16,7 +16,8 @@ public sealed class SaveText
     /// <summary>The file's text once damaged; none to leave no current file.</summary>
     public string? File { get; set; }
 
-    private JsonObject Texts => file["texts"]!.AsObject();
+    private JsonObject Texts =>
+        file["texts"] as JsonObject ?? throw new InvalidOperationException("The file holds no texts.");
 
     /// <summary>The slot's own text, as the file holds it.</summary>
     public string? Slot
@@ -54,6 +55,20 @@ public sealed class SaveText
         File = file.ToJsonString();
     }
 
+    /// <summary>Gives an int preference entry of the file a value, adding it if it is absent.</summary>
+    public void SetInt(string name, int value)
+    {
+        file["ints"]!.AsObject()[name] = value;
+        File = file.ToJsonString();
+    }
+
+    /// <summary>Gives a text preference entry of the file other than the slot a value, adding it if it is absent.</summary>
+    public void SetText(string name, string value)
+    {
+        Texts[name] = value;
+        File = file.ToJsonString();
+    }
+
     /// <summary>The value text of one entry of the slot.</summary>
     public string? Get(string key) =>
         Entries()?.FirstOrDefault(entry => entry?["k"]?.GetValue<string>() == key)?["v"]?.GetValue<string>();
@@ -66,6 +81,18 @@ public sealed class SaveText
             entry["v"] = value;
         else
             entries.Add(new JsonObject { ["k"] = key, ["v"] = value });
+        Slot = entries.ToJsonString();
+    }
+
+    /// <summary>The keys of the slot's entries, in order.</summary>
+    public IEnumerable<string> Keys() =>
+        Entries()?.Select(entry => entry?["k"]?.GetValue<string>()).OfType<string>() ?? [];
+
+    /// <summary>Changes the entries of the slot as JSON, which may then hold what the game never writes.</summary>
+    public void EditEntries(Action<JsonArray> edit)
+    {
+        var entries = Entries()!;
+        edit(entries);
         Slot = entries.ToJsonString();
     }
 

@@ -30,6 +30,14 @@ public sealed class EmbeddedServer(ServerOptions options) : IDisposable
 
     private async Task<GameServer> StartAsync()
     {
+        // A pipe would hold the first read for ever, and a device would feed it without end.
+        if (options.IsPlainFile is { } isPlain && File.Exists(options.DatabaseFile) && !isPlain(options.DatabaseFile))
+        {
+            string aside = Database.SetAside(options.DatabaseFile);
+            options.OnWarning?.Invoke(
+                $"The local server's database was no regular file, so it was set aside as {Path.GetFileName(aside)} and a new one begun."
+            );
+        }
         try
         {
             return await GameServer.StartAsync(options).ConfigureAwait(false);

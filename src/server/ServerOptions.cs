@@ -27,6 +27,12 @@ public sealed record ServerOptions(string DatabaseFile)
     /// <summary>Hears of a request that failed through no fault of its sender. It is called on any thread.</summary>
     public Action<Exception>? OnFault { get; init; }
 
+    /// <summary>
+    /// Tells whether a path that exists is a regular file, itself or at the end of its links, which the runtime cannot
+    /// tell; a database that is not is set aside by the game's own server. By default every path is taken as one.
+    /// </summary>
+    public Func<string, bool>? IsPlainFile { get; init; }
+
     /// <summary>Hears of what the server mended by itself, such as a database that it set aside.</summary>
     public Action<string>? OnWarning { get; init; }
 }

@@ -19,6 +19,8 @@ public sealed class FilePrefStore : PrefStore, IDisposable
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
+        // A key written twice leaves no telling which is meant, so such a file is damaged.
+        AllowDuplicateProperties = false,
         WriteIndented = true,
     };
 
@@ -33,6 +35,7 @@ public sealed class FilePrefStore : PrefStore, IDisposable
             Directory.CreateDirectory(Folder);
             folderLock = TakeLock();
             // The lock file may be older than the folder's permissions, so it does not prove that a flush can work.
+            DataFile.IsFile(PathOf(PendingFile));
             File.Create(PathOf(PendingFile), 0, FileOptions.DeleteOnClose).Dispose();
             if (Load(CurrentFile) is { } current)
             {
@@ -45,6 +48,11 @@ public sealed class FilePrefStore : PrefStore, IDisposable
                 // What was read is all that is left, so it stays as it is until the next launch.
                 KeepsPrevious = File.Exists(PathOf(PreviousFile));
             }
+        }
+        catch (DataFolderException)
+        {
+            folderLock?.Dispose();
+            throw;
         }
         catch (Exception error) when (IsFileFailure(error))
         {
@@ -107,7 +115,7 @@ public sealed class FilePrefStore : PrefStore, IDisposable
     private FileStream TakeLock()
     {
         string path = PathOf(LockFile);
-        if (!File.Exists(path))
+        if (!DataFile.IsFile(path))
             File.Create(path).Dispose();
         try
         {
@@ -123,9 +131,9 @@ public sealed class FilePrefStore : PrefStore, IDisposable
     private PrefEntries? Load(string name)
     {
         string path = PathOf(name);
-        if (!File.Exists(path))
+        if (DataFile.ReadBytes(path) is not { } bytes)
             return null;
-        if (Parse(File.ReadAllBytes(path)) is { } entries)
+        if (Parse(bytes) is { } entries)
             return entries;
 
         string aside = UnusedDamagedPath(name);
@@ -139,7 +147,7 @@ public sealed class FilePrefStore : PrefStore, IDisposable
     {
         try
         {
-            return File.Exists(PathOf(name)) ? Parse(File.ReadAllBytes(PathOf(name))) : null;
+            return DataFile.ReadBytes(PathOf(name)) is { } bytes ? Parse(bytes) : null;
         }
         catch (Exception error) when (IsFileFailure(error))
         {

@@ -8,7 +8,8 @@ public class DataManager : Component
     private readonly OrderedDictionary<string, List<DataGroup>> mMainGroups = [];
     private float mLastTimeSave;
 
-    private IEnumerable<DataGroup> Groups => mMainGroups.Values.SelectMany(groups => groups);
+    /// <summary>The top groups of every slot, in the order in which they load.</summary>
+    public IEnumerable<DataGroup> Groups => mMainGroups.Values.SelectMany(groups => groups);
 
     /// <summary>The text resource at a path; a missing one is logged and reads as empty.</summary>
     public static string LoadFile(string path, IEncryption? cipher = null)

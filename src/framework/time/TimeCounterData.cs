@@ -14,7 +14,8 @@ public class TimeCounterData : DataGroup
     {
         mLocalStart = AddData(new DateTimeData(0));
         mServerStart = AddData(new DateTimeData(1));
-        mDuration = AddData(new LongData(2));
+        // Started with an int, which bounds what is read.
+        mDuration = AddData(new LongData(2)).Within(0L, int.MaxValue);
         TimeHelper.CheckServerTime();
     }
 

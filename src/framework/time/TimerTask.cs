@@ -15,15 +15,18 @@ public class TimerTask : DataGroup
     private Action<TimerTask, long>? mOnCompleted;
 
     /// <param name="onlineOnly">Counts only while the game runs.</param>
-    public TimerTask(int id, bool onlineOnly = false)
+    /// <param name="longestSeconds">The longest duration that the timer is started with, which bounds what is read.</param>
+    public TimerTask(int id, bool onlineOnly = false, long longestSeconds = long.MaxValue)
         : base(id)
     {
         mOnlineOnly = onlineOnly;
-        mRemainSeconds = AddData(new LongData(0));
-        mLocalSeconds = AddData(new LongData(1));
-        mServerRemainSeconds = AddData(new LongData(2));
-        mServerSeconds = AddData(new LongData(3));
-        mTaskDurationSeconds = AddData(new LongData(4)).Within(0L, long.MaxValue);
+        // A step leaves no countdown below 0 and no clock before its origin, and reading keeps it so, or the sums
+        // over them would overflow.
+        mRemainSeconds = AddData(new LongData(0)).Within(0L, longestSeconds);
+        mLocalSeconds = AddData(new LongData(1)).Within(0L, long.MaxValue);
+        mServerRemainSeconds = AddData(new LongData(2)).Within(0L, longestSeconds);
+        mServerSeconds = AddData(new LongData(3)).Within(0L, long.MaxValue);
+        mTaskDurationSeconds = AddData(new LongData(4)).Within(0L, longestSeconds);
     }
 
     public long RemainSeconds => mRemainSeconds.Value;
@@ -74,7 +77,7 @@ public class TimerTask : DataGroup
         // A countdown that was read with more left than it was started with would outlast its time.
         long most = TaskDurationSeconds > 0 ? TaskDurationSeconds : long.MaxValue;
         foreach (var left in (LongData[])[mRemainSeconds, mServerRemainSeconds])
-            left.Value = SavedBounds.Clamp(left.Value, long.MinValue, most, $"value {left.Key}");
+            left.Value = SavedBounds.Clamp(left.Value, 0L, most, $"value {left.Key}");
         Resume();
     }
 

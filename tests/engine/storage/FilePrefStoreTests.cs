@@ -102,6 +102,57 @@ public sealed class FilePrefStoreTests : IDisposable
         Assert.Equal(2, Stored());
     }
 
+    [Theory]
+    [InlineData(FilePrefStore.CurrentFile, "a pipe")]
+    [InlineData(FilePrefStore.CurrentFile, "a link to a device")]
+    [InlineData(FilePrefStore.CurrentFile, "too large")]
+    [InlineData(FilePrefStore.PreviousFile, "a pipe")]
+    [InlineData(FilePrefStore.PreviousFile, "too large")]
+    [InlineData(FilePrefStore.PendingFile, "a pipe")]
+    [InlineData("lock", "a pipe")]
+    [InlineData("lock", "a link to a device")]
+    public void RefusesAnythingButAFileWhereItReadsOneAndLeavesItAsItIs(string name, string what)
+    {
+        Store(1);
+        Store(2);
+        string path = PathOf(name);
+        File.Delete(path);
+        switch (what)
+        {
+            case "a pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(DataFile.MaxBytes + 1);
+                break;
+        }
+        string[] before = Directory.GetFileSystemEntries(folder);
+
+        var error = Assert.Throws<DataFolderException>(() => new FilePrefStore(folder));
+        Assert.Equal(
+            $"{path} {(what == "too large" ? "is over 64 MB" : "is not a regular file")}, so the game leaves it and its saves as they are",
+            error.Message
+        );
+        Assert.Equal(before.Order(), Directory.GetFileSystemEntries(folder).Order());
+        Assert.NotEqual(DataFile.Kind.None, DataFile.KindOf(path, out _));
+    }
+
+    [Fact]
+    public void ReadsASaveThroughALinkToAFile()
+    {
+        Store(1);
+        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("linked-").FullName, "kept.json");
+        File.Move(PathOf(FilePrefStore.CurrentFile), elsewhere);
+        File.CreateSymbolicLink(PathOf(FilePrefStore.CurrentFile), elsewhere);
+
+        Assert.Equal(1, Stored());
+        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+    }
+
     [Fact]
     public void RefusesAFolderThatCannotBeMade()
     {

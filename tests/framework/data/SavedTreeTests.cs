@@ -86,6 +86,40 @@ public class SavedTreeTests : SaveFixture
     }
 
     [Fact]
+    public void WithNoSaveBeforeAKeyStoredTwiceTakesItsFirstReadableValueAndIsWrittenOnce()
+    {
+        Store.SetString(
+            Slot,
+            """[{"k":"3.0"},{"k":"3.1","v":""},{"k":"3.0","v":"x"},{"k":"3.0","v":"9"},{"k":"3.2","v":null},{"k":"3.3","v":""}]"""
+        );
+        var (empty, none, text) = (new IntegerData(1, 5), new IntegerData(2, 6), new StringData(3, "default"));
+        Assert.Equal(9, Open(new IntegerData(0), empty, none, text).Value);
+        Assert.Equal((5, 6, ""), (empty.Value, none.Value, text.Value));
+        Assert.Equal(3, Store.SetAsideTexts.Count);
+        Assert.Contains(Errors, error => error.Contains("the first of its values that can be read is taken"));
+        Root.Save(true);
+        Assert.Equal(Entries(("3.0", "9"), ("3.1", "5"), ("3.2", "6"), ("3.3", "")), Stored);
+    }
+
+    [Fact]
+    public void AListWithAnUnsoundItemIsReadFromTheSaveBeforeOrElseAsItIs()
+    {
+        string damaged = Entries(("3.0", """["a","bad"]"""));
+        Store.SetString(Slot, damaged);
+        var list = Open(new ListData<string>(0) { ItemSound = item => item != "bad" });
+        Assert.Equal(["a", "bad"], list.Values);
+        Assert.Contains(Errors, error => error.EndsWith("it is taken as it is"));
+
+        list.Values = ["a", "b"];
+        Root.Save(true);
+        Store.SetString(Slot, damaged);
+        Store.Flush();
+        Relaunch();
+        list = Open(new ListData<string>(0) { ItemSound = item => item != "bad" });
+        Assert.Equal(["a", "b"], list.Values);
+    }
+
+    [Fact]
     public void AValueReadOutOfItsBoundsIsBroughtWithinThemAndSavedAsRead()
     {
         Store.SetString(Slot, Entries(("3.0", "-7"), ("3.1", "12"), ("3.2", "3")));
@@ -120,6 +154,11 @@ public class SavedTreeTests : SaveFixture
     [InlineData("")]
     [InlineData("3.0 a number")]
     [InlineData("3.1 a list")]
+    [InlineData("""[{"k":"3.0","v":null},{"k":"3.1","v":"[1,2]"}]""")]
+    [InlineData("""[{"k":"3.0","v":""},{"k":"3.1","v":"[1,2]"}]""")]
+    [InlineData("""[{"k":"3.0","v":8},{"k":"3.1","v":{"v":"[1,2]"}}]""")]
+    [InlineData("""[{"k":"3.0"},{"k":"3.0","v":"8"},{"k":"3.1","v":"[1,2]"},{"k":"3.1","v":null}]""")]
+    [InlineData("""[{"k":"3.0","v":"4"},{"k":"3.0","v":"8"},{"k":"3.1","v":"[1,2]","v":"[]"}]""")]
     public void ADamagedSlotOrValueIsReadFromTheSaveBefore(string damage)
     {
         var list = new ListData<int>(1);

@@ -91,6 +91,22 @@ public class TimerTests : SaveFixture
         Assert.Equal((1, false), (finishes, counter.IsRunning()));
     }
 
+    [Theory]
+    [InlineData(long.MinValue, 0L)]
+    [InlineData(-1L, 0L)]
+    [InlineData(long.MaxValue, 60L)]
+    public void ATimerReadAtTheLimitsOfItsValuesStaysWithinItsLongest(long saved, long remain)
+    {
+        Store.SetString(Slot, Entries([.. Enumerable.Range(0, 5).Select(child => ($"3.0.{child}", $"{saved}"))]));
+        var timer = Open(new TimerTask(0, longestSeconds: 60));
+        Assert.Equal(
+            (remain, remain > 0, Math.Max(saved, 0) > 0 ? 60L : 0L),
+            (timer.RemainSeconds, timer.IsRunning, timer.TaskDurationSeconds)
+        );
+        Pass(1.5f);
+        Assert.InRange(timer.RemainSeconds, 0, 60);
+    }
+
     private TimerTask OpenTimer(bool online)
     {
         TimeService.Host = online ? "" : "http://unreachable.test";

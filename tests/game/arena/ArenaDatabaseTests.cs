@@ -11,6 +11,8 @@ public sealed class ArenaDatabaseTests
     [InlineData("a page in the middle overwritten")]
     [InlineData("overwritten")]
     [InlineData("deleted")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device")]
     public void The_arena_opens_again_on_a_new_database_and_the_player_signs_up_anew(string damage)
     {
         using Driver driver = Driver.InArena();
@@ -28,10 +30,14 @@ public sealed class ArenaDatabaseTests
             "overwritten" => [.. Enumerable.Range(0, bytes.Length).Select(index => (byte)(index * 31))],
             _ => null,
         };
-        if (damaged == null)
-            File.Delete(file);
-        else
+        bool special = damage.StartsWith('a') && damaged == null;
+        File.Delete(file);
+        if (damaged != null)
             File.WriteAllBytes(file, damaged);
+        else if (damage == "a pipe")
+            System.Diagnostics.Process.Start("mkfifo", file).WaitForExit();
+        else if (damage == "a link to a device")
+            File.CreateSymbolicLink(file, "/dev/zero");
 
         EnterArena(driver);
         Assert.Single(driver.SentTo("signup"));
@@ -42,12 +48,14 @@ public sealed class ArenaDatabaseTests
         Assert.Equal((0, after.ID), (driver.SentTo("signup").Count, UserGroup.UserData!.ID));
 
         string[] setAside = Directory.GetFiles(driver.DataFolder, $"{ServerOptions.UsualFileName}.damaged-*");
-        if (damaged == null)
+        if (special)
+            Assert.Equal(DataFile.Kind.Other, DataFile.KindOf(Assert.Single(setAside), out _));
+        else if (damaged == null)
             Assert.Empty(setAside);
         else
             Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(setAside)));
         Assert.Equal(
-            damaged == null ? 0 : 1,
+            damaged == null && !special ? 0 : 1,
             driver.Logged.Count(line => line.Message.Contains(Path.GetFileName(setAside.FirstOrDefault() ?? "?")))
         );
     }

@@ -148,8 +148,15 @@ public sealed class RestClientTests : IDisposable
         driver.Tap(console.Buttons[Text.Arena.SignUp]);
         Assert.NotEqual(id, UserGroup.UserData.ID);
         driver.Relaunch();
-        driver.Tap(driver.Await<PvPServerTestManager>().Buttons[Text.Arena.LogIn]);
+        PvPServerTestManager again = driver.Await<PvPServerTestManager>();
+        driver.Tap(again.Buttons[Text.Arena.LogIn]);
         Assert.Equal(id, UserGroup.UserData.ID);
+
+        // The key logs in as the player, so neither the screen nor the log shows more of it than others see.
+        string secret = id[(id.IndexOf('-') + 1)..];
+        Assert.Contains(UserGroup.UserData.PublicID()!, again.Text_CurrentUSer.Text);
+        Assert.DoesNotContain(secret, again.Text_CurrentUSer.Text);
+        Assert.DoesNotContain(driver.Logged, line => line.Message.Contains(secret));
     }
 
     private (string Outcome, int Requests) AskForPlace(float wait = 0.2f)

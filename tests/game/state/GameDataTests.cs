@@ -123,7 +123,7 @@ public sealed class GameDataTests : StateFixture
     }
 
     [Fact]
-    public void ADamagedHeroInTheSaveCostsOnlyThatHero()
+    public void ADamagedHeroInTheSaveIsReadFromTheSaveBefore()
     {
         NewHero(IDs.HA1);
         NewHero(IDs.HA2);
@@ -132,7 +132,7 @@ public sealed class GameDataTests : StateFixture
 
         Restart();
 
-        Assert.Equal(IDs.HA2, Assert.Single(Heroes.GetAllHeroDatas()).baseId);
+        Assert.Equal([IDs.HA1, IDs.HA2], Heroes.GetAllHeroDatas().Select(hero => hero.baseId).Order());
     }
 
     private static Dictionary<string, string> Saved() =>

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Utilities;
 
 /// <summary>A save slot: the entries of one saved-data tree, in first-write order, stored as one JSON array.</summary>
@@ -10,6 +12,9 @@ public sealed class DataSaver
     private readonly Dictionary<string, int> mPositions = [];
     private bool mIsChanged;
     private Dictionary<string, string>? previousEntries;
+
+    // Keys whose stored entry is not one text: their raw entries, and the texts among them.
+    private readonly Dictionary<string, Damaged> mDamaged = [];
 
     /// <param name="cipher">Enciphers the values; keys are always stored as they are.</param>
     public DataSaver(string idString, IEncryption? cipher = null)
@@ -31,6 +36,7 @@ public sealed class DataSaver
     public void Set(int position, string? text)
     {
         dataList[position].v = Encrypt(text ?? "");
+        mDamaged.Remove(dataList[position].k);
         mIsChanged = true;
     }
 
@@ -104,7 +110,7 @@ public sealed class DataSaver
     internal void ReadStoredText()
     {
         string text = GetSavedData();
-        var stored = JsonHelper.GetJsonList<KeyValue>(text);
+        var stored = ReadEntries(text, mDamaged, out bool merged);
         // A slot once written is never absent; where it is, the save before is asked for it as for a damaged one.
         bool lost = stored is null && (text != "" || DataSaverContainer.GetSaverKeys().Contains(idString));
         if (stored is null && text != "")
@@ -112,7 +118,7 @@ public sealed class DataSaver
         if (
             lost
             && Prefs.GetPrevious(idString) is { Length: > 0 } earlier
-            && JsonHelper.GetJsonList<KeyValue>(earlier) is { } kept
+            && ReadEntries(earlier, mDamaged, out merged) is { } kept
         )
         {
             Log.Error(
@@ -122,14 +128,43 @@ public sealed class DataSaver
             stored = kept;
         }
         else if (lost)
+        {
+            mDamaged.Clear();
             Log.Error(
                 $"Save slot {idString} is {(text == "" ? "missing" : "damaged")}, and so is the save before; it starts empty"
             );
+        }
         dataList.Clear();
-        dataList.AddRange(stored?.OfType<KeyValue>() ?? []);
+        dataList.AddRange(stored ?? []);
         IndexEntries();
         previousEntries = null;
-        mIsChanged = lost;
+        // Entries of one key are made one, so the next write holds each key once.
+        mIsChanged = lost || merged;
+    }
+
+    /// <summary>
+    /// The raw entries of a key whose stored entry is not one text (a value of none, of another JSON type, or missing; or
+    /// the key more than once with differing values); none for a sound entry. What the entry holds then counts as damaged.
+    /// </summary>
+    public string? DamageOf(string key) => mDamaged.TryGetValue(key, out var damaged) ? damaged.Raw : null;
+
+    /// <summary>The texts that a damaged key was stored with, in order.</summary>
+    public IEnumerable<string> TextsOf(string key)
+    {
+        foreach (string text in mDamaged.TryGetValue(key, out var damaged) ? damaged.Texts : [])
+        {
+            string? plain;
+            try
+            {
+                plain = Decrypt(text);
+            }
+            catch (FormatException)
+            {
+                plain = null;
+            }
+            if (plain != null)
+                yield return plain;
+        }
     }
 
     /// <summary>
@@ -139,10 +174,13 @@ public sealed class DataSaver
     public string? Recover(string key, string damaged)
     {
         SetAside(key, damaged);
-        previousEntries ??= (JsonHelper.GetJsonList<KeyValue>(Prefs.GetPrevious(idString) ?? "[]") ?? [])
-            .OfType<KeyValue>()
-            .GroupBy(entry => entry.k)
-            .ToDictionary(entries => entries.Key, entries => entries.First().v);
+        if (previousEntries is null)
+        {
+            Dictionary<string, Damaged> unsound = [];
+            previousEntries = (ReadEntries(Prefs.GetPrevious(idString) ?? "[]", unsound, out _) ?? [])
+                .Where(entry => !unsound.ContainsKey(entry.k))
+                .ToDictionary(entry => entry.k, entry => entry.v);
+        }
         if (!previousEntries.TryGetValue(key, out string? earlier) || earlier == damaged)
             return null;
         try
@@ -160,6 +198,89 @@ public sealed class DataSaver
 
     /// <summary>Keeps the save before as it is, because a value was taken from it.</summary>
     public void KeepPrevious() => Prefs.KeepPrevious();
+
+    /// <summary>
+    /// The entries of a slot's text, one a key at the place of its first; none when the text is not an array of objects
+    /// with a text key. Keys whose entries are not one text are noted in <paramref name="damaged"/>, which is cleared first.
+    /// </summary>
+    private static List<KeyValue>? ReadEntries(string text, Dictionary<string, Damaged> damaged, out bool merged)
+    {
+        var entries = ReadEntriesOrNone(text, damaged, out merged);
+        // As any list that cannot be read, the log names what it was to hold.
+        if (entries is null)
+            Log.Error(nameof(KeyValue));
+        return entries;
+    }
+
+    private static List<KeyValue>? ReadEntriesOrNone(string text, Dictionary<string, Damaged> damaged, out bool merged)
+    {
+        damaged.Clear();
+        merged = false;
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        List<KeyValue> entries = [];
+        Dictionary<string, (KeyValue Entry, List<string> Raw, List<string> Texts)> seen = [];
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Array)
+                return null;
+            foreach (var element in document.RootElement.EnumerateArray())
+            {
+                if (element.ValueKind != JsonValueKind.Object)
+                    return null;
+                string? key = null;
+                List<string> texts = [];
+                bool sound = true;
+                int values = 0;
+                foreach (var member in element.EnumerateObject())
+                    if (member.NameEquals("k"))
+                    {
+                        if (key != null || member.Value.ValueKind != JsonValueKind.String)
+                            return null;
+                        key = member.Value.GetString()!;
+                    }
+                    else if (member.NameEquals("v"))
+                    {
+                        values++;
+                        if (member.Value.ValueKind == JsonValueKind.String)
+                            texts.Add(member.Value.GetString()!);
+                        else
+                            sound = false;
+                    }
+                if (key is null)
+                    return null;
+                sound &= values == 1;
+                string raw = element.GetRawText();
+                if (seen.TryGetValue(key, out var first))
+                {
+                    first.Raw.Add(raw);
+                    first.Texts.AddRange(texts);
+                    merged = true;
+                    continue;
+                }
+                // An entry whose value is not a text keeps the value's JSON, as unclaimed entries are written back.
+                var entry = new KeyValue(
+                    key,
+                    texts.FirstOrDefault() ?? (values == 0 ? "" : element.GetProperty("v").GetRawText())
+                );
+                entries.Add(entry);
+                seen[key] = (entry, [raw], texts);
+                if (!sound)
+                    damaged[key] = new Damaged(raw, texts);
+            }
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        foreach (var (key, (_, raw, texts)) in seen)
+            if (raw.Count > 1 && (damaged.ContainsKey(key) || texts.Count != raw.Count || texts.Distinct().Count() > 1))
+                damaged[key] = new Damaged($"[{string.Join(",", raw)}]", texts);
+        return entries;
+    }
+
+    private sealed record Damaged(string Raw, List<string> Texts);
 
     private void IndexEntries()
     {

@@ -7,6 +7,9 @@ public class DateTimeData(int id, DateTime? defaultValue = null) : ValueData<Dat
 {
     public bool IsNullOrEmpty() => Value is null;
 
+    // None is written as an empty text.
+    protected override bool EmptyIsValue => true;
+
     public void AddYears(int amount) => Value = Value?.AddYears(amount);
 
     public void AddMonths(int amount) => Value = Value?.AddMonths(amount);

@@ -21,6 +21,12 @@ public class ListData<T>(int id, IEnumerable<T>? defaultValues = null) : LeafDat
 
     public int Count => mValues.Count;
 
+    /// <summary>
+    /// Whether a stored item is sound; a list with one that is not is read from the save before where that can be, and
+    /// else as it is, for its owner to repair.
+    /// </summary>
+    public Func<T, bool>? ItemSound { get; set; }
+
     public T this[int position]
     {
         get => mValues[position];
@@ -43,7 +49,12 @@ public class ListData<T>(int id, IEnumerable<T>? defaultValues = null) : LeafDat
 
     /// <summary>The stored list, or a copy of the default. An unreadable entry is replaced at the next save.</summary>
     public List<T> GetSavedValues() =>
-        ReadableText(text => Parse(text) is not null, $"List<{typeof(T).Name}>") is { Length: > 0 } text
+        ReadableText(
+            text => Parse(text) is not null,
+            $"List<{typeof(T).Name}>",
+            ItemSound is { } sound ? text => Parse(text)!.All(sound) : null
+        )
+            is { Length: > 0 } text
             ? Parse(text)!
             : CopyDefault();
 

@@ -25,6 +25,9 @@ public class ObjectData<T>(int id, T? defaultValue = null) : LeafData(id)
 
     public T? Clone(T? source) => ObjectCopier.Clone(source);
 
+    // A record set to none is written as an empty text.
+    protected override bool EmptyIsValue => true;
+
     public T? GetSavedValue() =>
         ReadableText(text => Parse(text, out _), typeof(T).Name) is { } text
         && Parse(text, out T? value)

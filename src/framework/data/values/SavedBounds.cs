@@ -17,6 +17,20 @@ public static class SavedBounds
         return within;
     }
 
+    /// <summary>
+    /// A value kept outside the tree, read within the bounds; one read outside them is written back as read, so that it is
+    /// named in the log once.
+    /// </summary>
+    public static T Read<T>(Func<T> read, Action<T> write, T min, T max, string what)
+        where T : IComparable<T>
+    {
+        T value = read();
+        T within = Clamp(value, min, max, what);
+        if (within.CompareTo(value) != 0)
+            write(within);
+        return within;
+    }
+
     /// <summary>Reads the value within the bounds from now on; a value read outside them is saved again as read.</summary>
     public static TData Within<TData, T>(this TData data, T min, T max)
         where TData : ValueData<T>

@@ -18,7 +18,14 @@ public static class GameSave
 
     public static int PvPBestRank
     {
-        get => EncryptedPrefs.GetInt(GameSaveKey.KEY_PVP_BEST_RANKID, NoPvPRank);
+        get =>
+            SavedBounds.Read(
+                () => EncryptedPrefs.GetInt(GameSaveKey.KEY_PVP_BEST_RANKID, NoPvPRank),
+                rank => PvPBestRank = rank,
+                1,
+                NoPvPRank,
+                "best arena rank"
+            );
         set
         {
             EncryptedPrefs.SetInt(GameSaveKey.KEY_PVP_BEST_RANKID, value);
@@ -42,7 +49,14 @@ public static class GameSave
 
     public static PvPConfigCache? GetPvpConfigCache() => ReadRecord<PvPConfigCache>(GameSaveKey.KEY_PVPConfig_Cache);
 
-    public static int Trap_TryTime_Get(int trapId) => Prefs.GetInt(TrapEntry(trapId), 0);
+    public static int Trap_TryTime_Get(int trapId) =>
+        SavedBounds.Read(
+            () => Prefs.GetInt(TrapEntry(trapId), 0),
+            tries => Trap_TryTime_Set(trapId, tries),
+            0,
+            int.MaxValue - 1,
+            $"tries of trap {trapId}"
+        );
 
     public static void Trap_TryTime_Set(int trapId, int value)
     {

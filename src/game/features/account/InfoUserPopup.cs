@@ -21,7 +21,7 @@ public sealed partial class InfoUserPopup : TessaryBasePanel
         {
             user.Show(profile, isMine: true);
             // The id logs in; only its first part, which others see too, is shown.
-            txtID.Text = $"#{profile.ID?.Split('-')[0]}";
+            txtID.Text = $"#{profile.PublicID()}";
         }
         user.Text_UserName.Text = profile?.UserName_Player ?? Text.Arena.Anonymous;
         UserGroup player = GameData.Instance.UserGroup;

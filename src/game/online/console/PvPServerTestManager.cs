@@ -49,7 +49,7 @@ public sealed partial class PvPServerTestManager : View
             reply =>
             {
                 Become(user, reply);
-                Log.Info($"ID: {user.ID}");
+                Log.Info($"ID: {user.PublicID()}");
             },
             LogError
         );

@@ -126,7 +126,10 @@ public sealed class UserModel
 
     public PvPOneRankData? GetRankByID(int ID) => RankTable.FindLast(rank => rank.ID == ID);
 
-    public string ToBeautifulString() => Text.Arena.ConsoleUser(ID, UserName, IDSocial);
+    /// <summary>The part of <see cref="ID"/> that others see; the rest is the secret that logs in, and is never shown.</summary>
+    public string? PublicID() => ID?.Split('-')[0];
+
+    public string ToBeautifulString() => Text.Arena.ConsoleUser(PublicID(), UserName, IDSocial);
 
     public override string ToString() => Json.Write(this);
 }

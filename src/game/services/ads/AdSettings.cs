@@ -11,17 +11,27 @@ public abstract class AdSettings(string entryPrefix)
 {
     public int weight { get; init; } = 1;
 
+    // Finished ads wear a weight down from its setting, below none once worn out, so only the top is bounded.
     public int CurInterstitialAdWeight
     {
-        get => Prefs.GetInt($"{entryPrefix}_InterstitialAdWeight", weight);
+        get => Weight("InterstitialAdWeight");
         set => Prefs.SetInt($"{entryPrefix}_InterstitialAdWeight", value);
     }
 
     public int CurRewardedAdWeight
     {
-        get => Prefs.GetInt($"{entryPrefix}_RewardedAdWeight", weight);
+        get => Weight("RewardedAdWeight");
         set => Prefs.SetInt($"{entryPrefix}_RewardedAdWeight", value);
     }
+
+    private int Weight(string name) =>
+        SavedBounds.Read(
+            () => Prefs.GetInt($"{entryPrefix}_{name}", weight),
+            value => Prefs.SetInt($"{entryPrefix}_{name}", value),
+            int.MinValue,
+            Math.Max(weight, 0),
+            $"{entryPrefix}_{name}"
+        );
 
     public void ResetCurWeight() => (CurInterstitialAdWeight, CurRewardedAdWeight) = (weight, weight);
 }

@@ -164,7 +164,8 @@ public sealed partial class AdsManager : LastingComponent<AdsManager>
     private void CheckToResetAdsWeight()
     {
         DateTime.TryParse(Prefs.GetString(LastResetEntry, ""), CultureInfo.InvariantCulture, out DateTime lastReset);
-        if ((Clock.Now - lastReset).TotalHours <= ResetWeightsAfterHours)
+        // A reset saved as later than now is no reset that happened.
+        if ((Clock.Now - lastReset).TotalHours is >= 0 and <= ResetWeightsAfterHours)
             return;
         foreach (AdSettings each in settings.Values)
             each.ResetCurWeight();

@@ -35,7 +35,13 @@ public sealed class LocalRemoteValues : IRemoteValues
             LastFetch = FetchStatus.Success;
         }
         catch (Exception error)
-            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (error
+                    is JsonException
+                        or InvalidOperationException
+                        or IOException
+                        or UnauthorizedAccessException
+                        or DataFolderException
+            )
         {
             Log.Error($"Cannot read {FileName}: {error.Message}");
             LastFetch = FetchStatus.Error;
@@ -48,8 +54,7 @@ public sealed class LocalRemoteValues : IRemoteValues
     public string? Read(string key) =>
         defaults == null ? null : active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
 
-    private static string? ReadFile() =>
-        Path.Combine(Device.DataFolder, FileName) is var file && File.Exists(file) ? File.ReadAllText(file) : null;
+    private static string? ReadFile() => DataFile.ReadText(Path.Combine(Device.DataFolder, FileName));
 
     // A string gives its content and anything else its JSON, so a record may be written as text or as an object.
     private static Dictionary<string, string> Parse(string json)

@@ -47,12 +47,14 @@ public static class ServiceLog
         try
         {
             bool rewrite = linesInFile is 0 or >= 2 * KeptLines;
+            // A pipe or a device in its place would hold the game at the opening.
+            DataFile.IsFile(file);
             using StreamWriter writer = new(file, append: !rewrite, lenientUtf8);
             foreach (string each in rewrite ? latest : (IEnumerable<string>)[line])
                 writer.WriteLine(each);
             linesInFile = rewrite ? latest.Count : linesInFile + 1;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DataFolderException)
         {
             // The game must not suffer for its log. The next line tries to write the whole file again.
             linesInFile = 0;

@@ -18,10 +18,18 @@ public interface IOwned
 }
 
 /// <summary>Owned records, kept as saved JSON texts and, at the same positions, as objects.</summary>
-public sealed class OwnedList<T>(ListData<string> texts)
+public sealed class OwnedList<T>
     where T : class, IOwned
 {
+    private readonly ListData<string> texts;
     private List<T>? cache;
+
+    public OwnedList(ListData<string> texts)
+    {
+        this.texts = texts;
+        // A record that cannot be read is damage to the list, which the save before may hold whole.
+        texts.ItemSound = text => TryParse(text) is not null;
+    }
 
     /// <summary>The objects. They are parsed on first use, because they read other groups, which must have loaded.</summary>
     public List<T> All => cache ??= Parse();

@@ -27,8 +27,8 @@ public sealed partial class MissionsGroup : DataGroup
         missions = AddData(new RowGroup<MissionData>(0));
         lastWinMissionId = AddData(new IntegerData(1, -1));
         currentMissionId = AddData(new IntegerData(2, 0));
-        timerAFK = AddData(new TimerTask(3, false));
-        timerAFKGear = AddData(new TimerTask(4, false));
+        timerAFK = AddData(new TimerTask(3, false, TIME_AFK));
+        timerAFKGear = AddData(new TimerTask(4, false, TIME_AFK_GEAR));
         rewardAFKGearIds = AddData(new ListData<int>(5));
         freeTicket = AddData(new BoolData(7, true));
         timerAFKGear.SetOnComplete((_, _) => RollIdleGear());

@@ -32,7 +32,7 @@ public sealed partial class StoreGroup : DataGroup
         flashSales = AddData(new RowGroup<FlashSaleData>(1));
         buyCount = AddData(new IntegerData(2, 0)).Within(0, int.MaxValue);
         idFlashSaleChoices = AddData(new ListData<int>(3));
-        timerRefresh = AddData(new TimerTask(4, false));
+        timerRefresh = AddData(new TimerTask(4, false, TIME_REFRESH));
         gemPacks = AddPacks(5, "Gem");
         battlePacks = AddPacks(6, "Battle");
         marketItems = AddData(new RowGroup<MarketItemData>(7));

@@ -22,7 +22,7 @@ internal sealed class Wheel
     )
     {
         (this.owner, this.prizeTables, this.refreshSeconds) = (owner, prizeTables, refreshSeconds);
-        timer = owner.AddData(new TimerTask(ids.Timer, false));
+        timer = owner.AddData(new TimerTask(ids.Timer, false, refreshSeconds));
         drawCount = owner.AddData(new IntegerData(ids.DrawCount, 0)).Within(0, int.MaxValue);
         freeRefresh = owner.AddData(new BoolData(ids.FreeRefresh, false));
         prizes = owner.AddData(new RowGroup<SlotRewardData>(ids.Prizes));
