@@ -34,7 +34,7 @@ public sealed class FoesVerb : Verb
         {
             target = arguments.GetRequiredValue(folder);
             int[] named = arguments.GetValue(enemies) ?? [];
-            foreach (int id in named.Length > 0 ? named : Enumerable.Range(1, UnitTemplates.EnemyKinds))
+            foreach (int id in named.Length > 0 ? named : EnemyRoster.Ids)
                 PhotographEnemy(id);
             foreach (int item in named.Length > 0 ? [] : items)
                 PhotographDefence(item);

@@ -26,9 +26,7 @@ public static class Siege
         float x = 1,
         float y = Field.SpawnY,
         float hpx = 1
-    ) =>
-        (EnemyExControl)
-            fight.Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetAllEnemyDatas()[id - 1], 1, x, y, hpx, 1);
+    ) => (EnemyExControl)fight.Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetEnemyData(id)!, 1, x, y, hpx, 1);
 
     /// <summary>Uses an item as a drop from the HUD does.</summary>
     public static void Drop(this Skirmish fight, int item, Vector2 at)

@@ -10,12 +10,11 @@ namespace Vellmarch.Dev;
 /// missions are tuned.</param>
 public sealed class Onslaught(int crowd, float health) : Component
 {
-    private const int SwarmKinds = 16;
-    private const int Boss = 24;
+    private const int Boss = IDs.B4;
     private const float Harmless = 1e-4f;
     private const float HalfWidth = 4;
 
-    private readonly IReadOnlyList<EnemyData> kinds = GameData.Instance.EnemiesGroup.GetAllEnemyDatas();
+    private static readonly int[] swarm = [.. EnemyRoster.Ids.Where(id => !EnemyRoster.IsBoss(id))];
     private readonly MissionInfo mission = GameData.Instance.MissionsGroup.GetCurrentMissionData()!.baseData;
     private EnemyControl? boss;
     private int level;
@@ -55,13 +54,13 @@ public sealed class Onslaught(int crowd, float health) : Component
         if (boss?.IsDead() != false)
             boss = Send(Boss, lowest);
         while (Battle.enemies.Count <= crowd)
-            Send(Sent % SwarmKinds + 1, lowest);
+            Send(swarm[Sent % swarm.Length], lowest);
     }
 
     private EnemyControl Send(int id, float lowest)
     {
         Sent++;
         (float x, float y) = (Rand.Range(-HalfWidth, HalfWidth), Rand.Range(lowest, Config.LOWEST_Y + 1));
-        return Battle.SpawnEnemy(kinds[id - 1], level, x, y, health, Harmless);
+        return Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetEnemyData(id)!, level, x, y, health, Harmless);
     }
 }

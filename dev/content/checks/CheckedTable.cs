@@ -37,6 +37,13 @@ public sealed class CheckedTable<T>(string path, List<T> rows, List<string> faul
 
     public CheckedTable<T> Numbered(Func<T, int> column) => Numbered(column, 1, rows.Count);
 
+    /// <summary>Demands that a column holds some numbers, in order, and no other.</summary>
+    public CheckedTable<T> Numbered(Func<T, int> column, IReadOnlyList<int> numbers, string what) =>
+        Whole(
+            all => all.Select(column).SequenceEqual(numbers),
+            $"must be numbered {string.Join(", ", numbers)} in order, as {what}"
+        );
+
     public CheckedTable<T> Distinct<TKey>(Func<T, TKey> column, string what) =>
         Whole(all => all.DistinctBy(column).Count() == all.Count, $"two rows have the same {what}");
 

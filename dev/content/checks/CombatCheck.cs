@@ -1,3 +1,5 @@
+using Vellmarch.Units;
+
 namespace Vellmarch.Dev;
 
 /// <summary>The formulas, the enemies and the traps: the limits beyond which a battle stalls or a gun stays silent.</summary>
@@ -30,7 +32,6 @@ public sealed class CombatCheck : TableCheck
         "percentOutRangeDamage",
         "bonusDamageFormationByElement",
     ];
-    private static readonly int[] casters = [IDs.E4, IDs.E12, IDs.E13, IDs.E14, .. Span(IDs.MB1, IDs.B4)];
 
     protected override void Check()
     {
@@ -42,18 +43,23 @@ public sealed class CombatCheck : TableCheck
         Table<FormulaElementDamageDefinition>("FormulaElementDamage")
             .Numbered(row => row.element, IDs.ELEMENT_ELECTRIC, IDs.ELEMENT_LAVA);
 
-        CheckEnemies("Enemy", IDs.E1, IDs.E16, speedFactor);
-        CheckEnemies("Boss", IDs.MB1, IDs.B4, speedFactor);
+        CheckEnemies(
+            "Enemy",
+            [.. EnemyRoster.Ids.Where(id => !EnemyRoster.IsBoss(id))],
+            "the roster's swarm",
+            speedFactor
+        );
+        CheckEnemies("Boss", [.. EnemyRoster.Ids.Where(EnemyRoster.IsBoss)], "the roster's bosses", speedFactor);
         foreach (string kind in (string[])["Enemy", "Boss"])
             Table<EnemyLevelUpStat>($"{kind}LevelUpStatTutorial")
                 .Exactly(Table<EnemyDefinition>($"{kind}Tutorial").Rows.Count);
         CheckBase();
     }
 
-    private void CheckEnemies(string name, int first, int last, int speedFactor)
+    private void CheckEnemies(string name, int[] kinds, string whose, int speedFactor)
     {
         List<EnemyDefinition> enemies = Table<EnemyDefinition>(name)
-            .Numbered(enemy => enemy.id, first, last)
+            .Numbered(enemy => enemy.id, kinds, whose)
             .Distinct(enemy => enemy.name, "name")
             .Covers(enemy => enemy.element, Span(IDs.ELEMENT_ELECTRIC, IDs.ELEMENT_LAVA), "element")
             .Each(
@@ -73,13 +79,13 @@ public sealed class CombatCheck : TableCheck
                 "a gun needs a bullet speed above 0"
             )
             .Each(
-                enemy => !casters.Contains(enemy.id) || enemy is { cooldown: >= ShortestCooldown, attackSpeed: <= 1 },
+                enemy => !EnemyRoster.Casts(enemy.id) || enemy is { cooldown: >= ShortestCooldown, attackSpeed: <= 1 },
                 $"with a skill it needs a cooldown of {ShortestCooldown} or more and at most one attack a second"
             )
             .Each(enemy => enemy.id != IDs.E5 || !enemy.invisible, "the group cannot be invisible")
             .Rows;
         Table<EnemyLevelUpStat>($"{name}LevelUpStat")
-            .Numbered(gain => gain.id, first, last)
+            .Numbered(gain => gain.id, kinds, whose)
             .Each(gain => gain is { attackRange: 0, movement: 0, attackSpeed: 0 }, "range and speeds must not grow")
             .Each(
                 (gain, i) => gain.bulletSpeed.Length == enemies.ElementAtOrDefault(i)?.bulletSpeed.Length,

@@ -1,3 +1,5 @@
+using Vellmarch.Units;
+
 namespace Vellmarch.Dev;
 
 /// <summary>The level files: what the battle, the win screen, the tutorials and the level tools rely on.</summary>
@@ -51,16 +53,13 @@ public sealed class LevelCheck : TableCheck
                 );
                 Require(
                     path,
-                    index < map.missionNumber - 1 || mission.enemyInfos.Any(kind => kind.id >= IDs.B1),
+                    index < map.missionNumber - 1
+                        || mission.enemyInfos.Any(kind => EnemyRoster.RankOf(kind.id) == EnemyRank.Boss),
                     "a map ends with a boss"
                 );
             }
         }
-        Require(
-            "LevelDesign",
-            met.IsSupersetOf(Span(IDs.E1, IDs.B4)),
-            "every kind of enemy must appear in the campaign"
-        );
+        Require("LevelDesign", met.IsSupersetOf(EnemyRoster.Ids), "every kind of enemy must appear in the campaign");
 
         HeroLevelUpCost[] guided = [.. Table<HeroLevelUpCost>("HeroLevelUpCost").Rows.Skip(1).Take(GuidedHeroLevels)];
         Require(
@@ -86,7 +85,7 @@ public sealed class LevelCheck : TableCheck
             Require(place, wave.enemyInfos.Any(cell => cell.id != 0), "has no enemy");
             Require(
                 place,
-                wave.enemyInfos.All(cell => cell is { id: 0 } or { id: >= IDs.E1 and <= IDs.B4, level: >= 1 }),
+                wave.enemyInfos.All(cell => cell.Fault(empty: true) == null),
                 "a cell names no enemy, or no level"
             );
             Require(

@@ -16,13 +16,15 @@ public sealed class EnemyTables : TableGenerator
         "BossLevelUpStatTutorial",
     ];
 
+    // The roles that the boss table holds.
+    private static readonly string[] bossRoles = ["mini-boss", "boss"];
+
     protected override IEnumerable<(string, IEnumerable<object>)> Tables()
     {
         SourceFile growth = SourceFile.Load("growth");
         SourceFile source = SourceFile.Load("enemies");
         ILookup<bool, EnemyDefinition> isBoss = source["Roster"]
-            .Select(who => Define(who, source.Row("Stats", who.Id)))
-            .ToLookup(enemy => enemy.id >= IDs.MB1);
+            .ToLookup(who => bossRoles.Contains(who["role"]), who => Define(who, source.Row("Stats", who.Id)));
         return
         [
             ("Enemy", isBoss[false]),

@@ -5,9 +5,6 @@ namespace Vellmarch.Units;
 /// <summary>The templates of enemies and of the player's defences.</summary>
 public static class UnitTemplates
 {
-    /// <summary>Ids run from 1 to this.</summary>
-    public const int EnemyKinds = 24;
-
     private static readonly Vector2[] cannonPlaces = [new(-4.7f, -7.4f), new(4.7f, -7.4f)];
     private static readonly Dictionary<int, EnemyControl> enemies = [];
 
@@ -17,7 +14,7 @@ public static class UnitTemplates
     {
         if (enemies.TryGetValue(id, out EnemyControl? template))
             return template;
-        var style = ElementStyle.Of(GameData.Instance.EnemiesGroup.GetAllEnemyDatas()[id - 1].Element);
+        var style = ElementStyle.Of(GameData.Instance.EnemiesGroup.GetEnemyData(id)!.Element);
         return enemies[id] = Template.Of(() => new EnemyBuilder(id, EnemyRoster.Of(id), style).Build());
     }
 

@@ -15,6 +15,18 @@ public sealed class TableCheckTests
     [InlineData("Data/HeroDisassemble", "\"star\":3", "\"star\":4", "every rank and star")]
     [InlineData("Data/EnemyLevelUpStat", "\"bulletSpeed\":[0,0]", "\"bulletSpeed\":[0]", "bullet speeds")]
     [InlineData("Data/Boss", "\"attackRange\":8", "\"attackRange\":15", "its range")]
+    [InlineData(
+        "Data/Boss",
+        "\"id\":17,\"name\":\"Carapax\"",
+        "\"id\":16,\"name\":\"Ashwing\"",
+        "as the roster's bosses"
+    )]
+    [InlineData(
+        "Data/Enemy",
+        "\"id\":16,\"name\":\"Ashwing\"",
+        "\"id\":17,\"name\":\"Carapax\"",
+        "as the roster's swarm"
+    )]
     [InlineData("Data/Base", "\"userLevelRequest\":1}", "\"userLevelRequest\":30}", "a tutorial buys")]
     [InlineData("Data/Gem", "\"type\":1", "\"type\":2", "limited type")]
     [InlineData("Data/DailyQuest", "\"rewardIds\":[2]", "\"rewardIds\":[-1]", "cannot be granted")]

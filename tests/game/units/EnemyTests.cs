@@ -5,7 +5,7 @@ namespace Vellmarch.Tests.Units;
 
 public sealed class EnemyTests
 {
-    public static TheoryData<int> Kinds => [.. Enumerable.Range(1, UnitTemplates.EnemyKinds)];
+    public static TheoryData<int> Kinds => [.. EnemyRoster.Ids];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -61,10 +61,7 @@ public sealed class EnemyTests
         using Skirmish fight = Siege.Begin();
         fight.Battle.RaiseBarrier(fight.Battle.barriersPool[1].list, 1e9f, 0, new Vector2(-4, 3));
         HeroControl high = fight.Battle.heroes[^1];
-        List<EnemyExControl> all =
-        [
-            .. Enumerable.Range(1, UnitTemplates.EnemyKinds).Where(id => id != 20).Select(id => fight.Send(id, x: 4)),
-        ];
+        List<EnemyExControl> all = [.. EnemyRoster.Ids.Where(id => id != 20).Select(id => fight.Send(id, x: 4))];
         all.ForEach(enemy => enemy.target = high);
         HashSet<EnemyExControl> reachable = [];
         fight.Driver.Wait(30);
@@ -78,7 +75,7 @@ public sealed class EnemyTests
     {
         using var fight = Skirmish.Empty(41);
         fight.Battle.heroes.ForEach(unit => unit.HP = unit.HP_MAX = 1e9f);
-        foreach (int id in Enumerable.Range(1, UnitTemplates.EnemyKinds))
+        foreach (int id in EnemyRoster.Ids)
         {
             fight.Send(id, x: -4, hpx: 0.1f);
             fight.Send(id, x: 4, hpx: 0.1f);
@@ -365,7 +362,7 @@ public sealed class EnemyTests
         driver.Battle.UseBooster(60);
         driver.Battle.Call();
         var queen = (EnemyExControl)
-            driver.Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetAllEnemyDatas()[23], 1, 0, 3, 1e4f, 1e-4f);
+            driver.Battle.SpawnEnemy(GameData.Instance.EnemiesGroup.GetEnemyData(IDs.B4)!, 1, 0, 3, 1e4f, 1e-4f);
         driver.Until(() => queen.skills[1].guns.Shots[0].shooting, within: 60);
         driver.Tap(driver.Hud.btnPause);
         driver.Tap(driver.BattleRoot.PausePanel.btnQuit);

@@ -1,10 +1,11 @@
+using Vellmarch.Units;
+
 namespace Vellmarch;
 
 /// <summary>The pictures and skeletons that data rows name by id. Each list finds its art by a naming convention.</summary>
 public sealed partial class AssetsCollection
 {
     private const int HeroCount = IDs.HC8;
-    private const int EnemyCount = IDs.B4;
     private const int GearCount = IDs.GSS8;
     private const int TrapCount = IDs.ITEM_TRAP_CANON;
     private const int ElementCount = IDs.ELEMENT_LAVA;
@@ -52,9 +53,10 @@ public sealed partial class AssetsCollection
     public AssetGetter<Sprite> heroIcon { get; } =
         new(Numbered("hero", HeroCount), name => HeroSkeleton(name).Portrait);
     public AssetGetter<Sprite> enemyIcon { get; } =
-        new(Numbered("enemy", EnemyCount), name => EnemySkeleton(name).Portrait);
+        new(Numbered("enemy", EnemyRoster.Count), name => EnemySkeleton(name).Portrait);
     public AssetGetter<SkeletonData> heroAnimations { get; } = new(Numbered("hero", HeroCount), HeroSkeleton);
-    public AssetGetter<SkeletonData> enemyAnimations { get; } = new(Numbered("enemy", EnemyCount), EnemySkeleton);
+    public AssetGetter<SkeletonData> enemyAnimations { get; } =
+        new(Numbered("enemy", EnemyRoster.Count), EnemySkeleton);
 
     /// <summary>
     /// Loads every skeleton and the heroes' kits, so that the first battle does not pay for them, and composes every

@@ -1,3 +1,5 @@
+using Vellmarch.Units;
+
 namespace Vellmarch;
 
 /// <summary>Every kind of enemy, mini-boss and boss, and a separate set of tutorial kinds.</summary>
@@ -14,10 +16,12 @@ public sealed class EnemiesGroup : DataGroup
         tutorialEnemies = AddData(new RowGroup<EnemyData>(2));
         lastZombieViewedId = AddData(new IntegerData(1, 0)).Within(0, int.MaxValue);
 
-        AddKinds(enemies, "Enemy", "EnemyLevelUpStat");
-        AddKinds(enemies, "Boss", "BossLevelUpStat");
-        AddKinds(tutorialEnemies, "EnemyTutorial", "EnemyLevelUpStatTutorial");
-        AddKinds(tutorialEnemies, "BossTutorial", "BossLevelUpStatTutorial");
+        AddKinds(enemies, ("Enemy", "EnemyLevelUpStat"), ("Boss", "BossLevelUpStat"));
+        AddKinds(
+            tutorialEnemies,
+            ("EnemyTutorial", "EnemyLevelUpStatTutorial"),
+            ("BossTutorial", "BossLevelUpStatTutorial")
+        );
     }
 
     public int LastZombieViewedId => lastZombieViewedId.Value;
@@ -46,13 +50,24 @@ public sealed class EnemiesGroup : DataGroup
         foreach (var (enemyId, count) in kills)
         {
             GetEnemyData(enemyId)?.AddKillsCount(count);
-            if (countBosses && enemyId is >= IDs.MB1 and <= IDs.B4)
+            if (countBosses && EnemyRoster.IsBoss(enemyId))
                 GameData.Instance.AchievementsGroup.KillBoss();
         }
     }
 
-    // The two tables pair by position once sorted, not by id.
-    private static void AddKinds(RowGroup<EnemyData> group, string table, string growthTable)
+    /// <summary>
+    /// Adds the kinds of the swarm's and the bosses' tables in order of id, so that a kind stands at its id less one
+    /// wherever its id falls.
+    /// </summary>
+    private static void AddKinds(RowGroup<EnemyData> group, params (string Kinds, string Growths)[] tables)
+    {
+        var kinds = tables.SelectMany(pair => Read(pair.Kinds, pair.Growths));
+        foreach ((string path, EnemyData kind) in kinds.OrderBy(row => row.Kind.Id))
+            group.Add(path, kind);
+    }
+
+    // A table and its growths pair by position once sorted, not by id.
+    private static IEnumerable<(string Path, EnemyData Kind)> Read(string table, string growthTable)
     {
         var kinds = ContentTable.ReadOrEmpty<EnemyDefinition>(table);
         var growths = ContentTable.ReadOrEmpty<EnemyLevelUpStat>(growthTable);
@@ -69,7 +84,7 @@ public sealed class EnemiesGroup : DataGroup
                 growthTable,
                 $"enemy {kind.id} lacks a bullet speed."
             );
-            group.Add(ContentTable.PathOf(table), new EnemyData(kind, growth));
+            yield return (ContentTable.PathOf(table), new EnemyData(kind, growth));
         }
     }
 }

@@ -1,3 +1,5 @@
+using Vellmarch.Units;
+
 namespace Vellmarch;
 
 /// <summary>A cell of a wave's grid: a kind of enemy and its level. Id 0 is an empty cell.</summary>
@@ -12,7 +14,7 @@ public sealed class EnemyInfo
 
     /// <summary>Whether it names a kind of enemy at a level from 1, or is an empty cell where <paramref name="empty"/>.</summary>
     public string? Fault(bool empty) =>
-        (empty && id == 0) || (id is >= IDs.E1 and <= IDs.B4 && level >= 1)
+        (empty && id == 0) || (EnemyRoster.Knows(id) && level >= 1)
             ? null
             : $"the enemy {id} at level {level} does not exist.";
 }

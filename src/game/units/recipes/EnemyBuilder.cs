@@ -24,19 +24,20 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
         Physique body = kit.Physique;
         EnemyExControl enemy = kit.Control(this);
         enemy.collider2D = new Collider { Size = body.Size, Offset = new Vector2(0, body.Lift + body.Size.Y / 2) };
-        (enemy.isBoss, enemy.hpBarLength) = (body.IsBoss, body.IsBoss ? 2.2f : 0.9f);
+        bool isBoss = kit.IsBoss;
+        (enemy.isBoss, enemy.hpBarLength) = (isBoss, isBoss ? 2.2f : 0.9f);
         enemy.PositionHpBar = new Vector2(0, Height() * Field.UnitScale + BarGap);
         (enemy.soundBeHit, enemy.soundInvisible) = ("enemy_hit", "enemy_reveal");
-        enemy.soundMove = kit.MoveSound ?? (body.IsBoss ? "e4_move" : $"e{id}_move");
-        enemy.soundDie = kit.DeathSound ?? (body.IsBoss ? "boss_die" : $"e{id}_die");
-        enemy.effectDie = enemy is EnemyE7Control ? null : EnemyEffects.Death(style, body.IsBoss);
-        enemy.delayTimeEffectDie = body.IsBoss ? EnemyEffects.BossThroesSeconds : 0.15f;
+        enemy.soundMove = kit.MoveSound ?? (isBoss ? "e4_move" : $"e{id}_move");
+        enemy.soundDie = kit.DeathSound ?? (isBoss ? "boss_die" : $"e{id}_die");
+        enemy.effectDie = kit.Bursts ? null : EnemyEffects.Death(style, isBoss);
+        enemy.delayTimeEffectDie = isBoss ? EnemyEffects.BossThroesSeconds : 0.15f;
 
         EnemyAttack attack = kit.Attack(this);
-        attack.soundTrigger = kit.AttackSound ?? (body.IsBoss ? "boss_attack" : $"e{id}_attack");
-        if (!attack.guns.Any && attack is not Enemy15Attack)
+        attack.soundTrigger = kit.AttackSound ?? (isBoss ? "boss_attack" : $"e{id}_attack");
+        if (!attack.guns.Any && !kit.StrikesFromAfar)
             attack.offsetAttack = new Vector2(0, body.Lunge);
-        attack.impact ??= body.IsBoss ? style.HeavyHit : EnemyEffects.Claw;
+        attack.impact ??= isBoss ? style.HeavyHit : EnemyEffects.Claw;
         enemy.skills = kit.Skills(this);
         foreach (EnemySkill skill in enemy.skills)
             (skill.soundTrigger, skill.impact) = (kit.SkillSound, skill.impact ?? style.HeavyHit);
@@ -69,7 +70,7 @@ internal sealed class EnemyBuilder(int id, EnemyKit kit, ElementStyle style)
             // One shot alone, or the odd one out, sits between the pair.
             if (isPair && i % 2 == 0 && i == shots.Length - 1)
                 place.X = 0;
-            muzzles[i] = EnemyEffects.Muzzle(style, kit.Physique.IsBoss ? 1.6f : 1);
+            muzzles[i] = EnemyEffects.Muzzle(style, kit.IsBoss ? 1.6f : 1);
             Fit(muzzles[i].Plus(shots[i]), place);
             if (shots[i] is NwayShot and not NwayLockOnShot)
                 muzzles[i].Turned(-MathF.Atan2(place.X * Field.UnitScale, meetAt) * Maths.RadiansToDegrees);

@@ -2,8 +2,11 @@ using Vellmarch.Battle;
 
 namespace Vellmarch.Units;
 
-/// <summary>How each kind of enemy fights, by id. Its numbers are in the tables, and its looks in its figure.</summary>
-internal static class EnemyRoster
+/// <summary>
+/// Every kind of enemy, by id: its rank and how it fights. Its numbers are in the tables, and its looks in its figure.
+/// Ids run from 1 without a gap, and a new kind takes the next.
+/// </summary>
+public static class EnemyRoster
 {
     private static readonly string[] queensBeams = ["muzzleL", "muzzleR", "lowerL", "lowerR", "upperL", "upperR"];
 
@@ -34,6 +37,7 @@ internal static class EnemyRoster
             Attack = _ => new EnemySuicideAttack { effectSuicide = ElementStyle.Lava.Explosion },
             AttackSound = "e7_skill",
             DeathSound = "",
+            Bursts = true,
         },
         [8] = new() { Attack = b => new EnemyInvisibleAttack { impact = b.Style.Cut } },
         [9] = new() { Attack = b => new() { guns = b.Guns([LockOn(EnemyShots.Quill, bullets: 3)]) } },
@@ -85,10 +89,12 @@ internal static class EnemyRoster
         [15] = new()
         {
             Attack = b => new Enemy15Attack(b.Beam("muzzle", 0.55f, 0.2f)) { impact = EnemyShots.Hex.HeavyHit },
+            StrikesFromAfar = true,
         },
         [16] = new() { Physique = Physique.Flyer, Attack = _ => new() { xCountAttackInAnim = 2 } },
         [17] = new()
         {
+            Rank = EnemyRank.MiniBoss,
             Physique = Physique.MiniBoss,
             Control = _ => new MB1Control(),
             Move = () => new MB1Move { yCoordinateStopMove = 4.5f },
@@ -97,6 +103,7 @@ internal static class EnemyRoster
         },
         [18] = new()
         {
+            Rank = EnemyRank.MiniBoss,
             Physique = Physique.MiniBoss,
             StaysUpright = true,
             Control = _ => new MB2Control(),
@@ -106,6 +113,7 @@ internal static class EnemyRoster
         },
         [19] = new()
         {
+            Rank = EnemyRank.MiniBoss,
             Physique = Physique.MiniBoss,
             Move = () => new MB3Move(),
             Attack = b => new MB3Attack { guns = b.Guns([Fan(EnemyShots.Sting), Fan(EnemyShots.Sting)], meetAt: 11) },
@@ -123,11 +131,13 @@ internal static class EnemyRoster
         },
         [20] = new()
         {
+            Rank = EnemyRank.MiniBoss,
             Physique = Physique.MiniBoss,
             Skills = _ => [new MB4Skill { spawn = new(0, 1.2f), effectSkill = EnemyEffects.Hatching }],
         },
         [21] = new()
         {
+            Rank = EnemyRank.Boss,
             Physique = Physique.Boss,
             Control = _ => new B1Control(),
             Skills = b =>
@@ -149,6 +159,7 @@ internal static class EnemyRoster
         },
         [22] = new()
         {
+            Rank = EnemyRank.Boss,
             Physique = Physique.Boss,
             Control = _ => new B2Control(),
             Attack = b => new() { impact = b.Style.Cut },
@@ -176,6 +187,7 @@ internal static class EnemyRoster
         },
         [23] = new()
         {
+            Rank = EnemyRank.Boss,
             Physique = Physique.Boss,
             Attack = b => new() { guns = b.Guns([Fan(EnemyShots.Shell, ways: 3)]) },
             Skills = b =>
@@ -201,6 +213,7 @@ internal static class EnemyRoster
         },
         [24] = new()
         {
+            Rank = EnemyRank.Boss,
             Physique = Physique.Boss,
             Attack = b =>
                 new() { guns = b.Guns([Fan(EnemyShots.Glare, ways: 3), Fan(EnemyShots.Glare, ways: 3)], meetAt: 8) },
@@ -224,7 +237,22 @@ internal static class EnemyRoster
         },
     };
 
-    public static EnemyKit Of(int id) => kits[id];
+    /// <summary>The ids of every kind, in order.</summary>
+    public static IReadOnlyList<int> Ids { get; } = [.. kits.Keys.Order()];
+
+    public static int Count => kits.Count;
+
+    public static bool Knows(int id) => kits.ContainsKey(id);
+
+    public static EnemyRank? RankOf(int id) => kits.TryGetValue(id, out EnemyKit? kit) ? kit.Rank : null;
+
+    /// <summary>Whether a kind is a mini-boss or a boss; no unknown kind is.</summary>
+    public static bool IsBoss(int id) => kits.TryGetValue(id, out EnemyKit? kit) && kit.IsBoss;
+
+    /// <summary>Whether a kind has skills, which wait on the cooldown of its row.</summary>
+    public static bool Casts(int id) => kits.TryGetValue(id, out EnemyKit? kit) && kit.Casts;
+
+    internal static EnemyKit Of(int id) => kits[id];
 
     /// <summary>Speeds here hold for skills only: the tables give those of a normal attack.</summary>
     private static NwayShot Fan(Bullet bullet, int ways = 1, int lines = 1, float speed = 6, float apart = 10) =>

@@ -13,7 +13,6 @@ internal sealed record Physique(
     Func<OderLayerZ> Depth,
     float Zoom = 1.12f,
     float Lunge = 0.55f,
-    bool IsBoss = false,
     float Lift = 0
 )
 {
@@ -24,8 +23,7 @@ internal sealed record Physique(
         new(2, 2),
         () => new OderLayerZGiantUpdate(),
         Zoom: 1.2f,
-        Lunge: 1.1f,
-        IsBoss: true
+        Lunge: 1.1f
     );
     public static readonly Physique Boss = MiniBoss with { Size = new(2.6f, 2.8f), Zoom = 1.28f };
 }
