@@ -218,8 +218,9 @@ public sealed partial class CampaignPlayer
     }
 
     /// <summary>
-    /// Takes the team that the mission screen calls for: the heroes whose elements beat those of the enemies that it
-    /// shows, then the strongest, but no more fighters at the wall than shooters behind it.
+    /// Takes the team that the mission screen calls for: the heroes of the highest rank, and among them those whose
+    /// elements beat those of the enemies that it shows, then the strongest, but no more fighters at the wall than
+    /// shooters behind it.
     /// </summary>
     private void PickTeam()
     {
@@ -258,11 +259,20 @@ public sealed partial class CampaignPlayer
         ];
     }
 
-    /// <summary>The best of all the heroes for so many places, with no more fighters than shooters.</summary>
+    /// <summary>
+    /// The best of all the heroes for so many places, with no more fighters than shooters: the highest rank that a card
+    /// shows first, since a hero of a higher rank outgrows one of a lower once it is trained, then the worth.
+    /// </summary>
     private static HeroData[] Wanted(int places, int[] foes)
     {
         int mostMelee = (places + 1) / 2;
-        HeroData[] ranked = [.. Game.HeroesGroup.GetAllHeroDatas().OrderByDescending(hero => Worth(hero, foes))];
+        HeroData[] ranked =
+        [
+            .. Game
+                .HeroesGroup.GetAllHeroDatas()
+                .OrderByDescending(hero => hero.Rank)
+                .ThenByDescending(hero => Worth(hero, foes)),
+        ];
         List<HeroData> chosen = [.. ranked.Where(hero => !IsMelee(hero)).Take(places - mostMelee)];
         chosen.AddRange(ranked.Where(hero => !chosen.Contains(hero)).Take(places - chosen.Count));
         return [.. chosen];
