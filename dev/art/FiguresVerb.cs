@@ -4,17 +4,11 @@ using System.CommandLine;
 namespace Vellmarch.Dev;
 
 /// <summary>Previews figures straight from the content folder, so that an edit needs no build.</summary>
-public sealed class FiguresVerb : Verb
+public sealed class FiguresVerb : PreviewVerb
 {
     private readonly Argument<string> keys = new("KEYS")
     {
         Description = "Keys of figures with commas between, or the start of their keys.",
-    };
-    private readonly Argument<string> output = new("OUT.png");
-    private readonly Option<float> scale = new("--scale")
-    {
-        Description = "Pixels per canvas unit.",
-        DefaultValueFactory = _ => 1,
     };
     private readonly Option<bool> animations = new("--animations") { Description = "Draws each animation as a strip." };
 
@@ -31,12 +25,10 @@ public sealed class FiguresVerb : Verb
         return command;
     }
 
-    private int Draw(ParseResult arguments)
-    {
-        var faults = new ConcurrentQueue<string>();
-        Log.Written += entry => faults.Enqueue(entry.Message);
-        Resources.Root = Repository.Resources;
+    private int Draw(ParseResult arguments) => Preview(faults => Draw(arguments, faults));
 
+    private object Draw(ParseResult arguments, ConcurrentQueue<string> faults)
+    {
         SkeletonData[] figures = [.. arguments.GetRequiredValue(keys).Split(',').SelectMany(FigureSheets.Find)];
         if (figures.Length == 0)
             faults.Enqueue("No figure has such a key");
@@ -49,6 +41,6 @@ public sealed class FiguresVerb : Verb
                 sheet.AddAtRest(figure, arguments.GetValue(scale));
         }
         sheet.Save(arguments.GetRequiredValue(output));
-        return Finish(new { figures = figures.Length }, [.. faults.Distinct()]);
+        return new { figures = figures.Length };
     }
 }

@@ -4,17 +4,11 @@ using System.CommandLine;
 namespace Vellmarch.Dev;
 
 /// <summary>Previews sprite sheets straight from the content folder, so that an edit needs no build.</summary>
-public sealed class SpritesVerb : Verb
+public sealed class SpritesVerb : PreviewVerb
 {
     private readonly Argument<string> sheet = new("SHEET")
     {
         Description = "A sheet such as icons/gear, a folder of sheets, or the start of sprite keys.",
-    };
-    private readonly Argument<string> output = new("OUT.png");
-    private readonly Option<float> scale = new("--scale")
-    {
-        Description = "Pixels per canvas unit.",
-        DefaultValueFactory = _ => 1,
     };
     private readonly Option<string> palette = new("--palette") { Description = "Such as \"main=lava trim=gold\"." };
     private readonly Option<bool> pivots = new("--pivots") { Description = "Marks each sprite's pivot." };
@@ -33,12 +27,10 @@ public sealed class SpritesVerb : Verb
         return command;
     }
 
-    private int Draw(ParseResult arguments)
-    {
-        var faults = new ConcurrentQueue<string>();
-        Log.Written += entry => faults.Enqueue(entry.Message);
-        Resources.Root = Repository.Resources;
+    private int Draw(ParseResult arguments) => Preview(faults => Draw(arguments, faults));
 
+    private object Draw(ParseResult arguments, ConcurrentQueue<string> faults)
+    {
         string name = arguments.GetRequiredValue(sheet);
         Palette colours = Palette.Parse(arguments.GetValue(palette));
         Sprite[] sprites = [.. Find(name)];
@@ -49,7 +41,7 @@ public sealed class SpritesVerb : Verb
         foreach (Sprite sprite in sprites)
             contacts.Add(Path.GetFileName(sprite.Key), sprite.With(colours), arguments.GetValue(scale));
         contacts.Save(arguments.GetRequiredValue(output));
-        return Finish(new { sprites = sprites.Length }, [.. faults.Distinct()]);
+        return new { sprites = sprites.Length };
     }
 
     private static IEnumerable<Sprite> Find(string start) =>

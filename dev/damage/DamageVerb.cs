@@ -20,11 +20,7 @@ public sealed class DamageVerb : Verb
         {
             Description = "Saves what the player is told, in both languages, here.",
         };
-        var child = new Option<string?>("--child")
-        {
-            Description = "Only play the game on this data folder until it is home.",
-            Hidden = true,
-        };
+        var child = ChildProcess.HiddenGame("Only play the game on this data folder until it is home.");
         var command = new Command("damage", "Plays damaged saves, data folders and logs against the real game.")
         {
             only,
@@ -121,12 +117,7 @@ public sealed class DamageVerb : Verb
         Directory.CreateDirectory(folder);
         good.LayOut(folder, damage);
         var before = WhatStands(folder);
-        using var game = new ChildProcess(
-            Environment.ProcessPath!,
-            ["damage", "--child", damage.Folder?.Invoke(folder) ?? folder],
-            ("SDL_VIDEODRIVER", "dummy"),
-            ("SDL_AUDIO_DRIVER", "dummy")
-        );
+        using var game = ChildProcess.Relaunch("damage", damage.Folder?.Invoke(folder) ?? folder);
         List<string> faults = [];
         string outcome = damage.Refused ? "" : game.Await(Homecoming.Home, TimeSpan.FromSeconds(60));
         int exit = game.AwaitExit();

@@ -22,11 +22,7 @@ public sealed class KillVerb : Verb
     {
         var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var child = new Option<string?>("--child")
-        {
-            Description = "Only play the game on this data folder.",
-            Hidden = true,
-        };
+        var child = ChildProcess.HiddenGame("Only play the game on this data folder.");
         var command = new Command("kill", "Kills the game at random moments and checks what it comes back with.")
         {
             kills,
@@ -143,12 +139,7 @@ public sealed class KillVerb : Verb
 
     private static ChildProcess Launch(string folder, int seed, List<string> faults)
     {
-        var game = new ChildProcess(
-            Environment.ProcessPath!,
-            ["kill", "--child", folder, "--seed", $"{seed}"],
-            ("SDL_VIDEODRIVER", "dummy"),
-            ("SDL_AUDIO_DRIVER", "dummy")
-        );
+        var game = ChildProcess.Relaunch("kill", folder, "--seed", $"{seed}");
         try
         {
             game.Await(Fidget.Started);

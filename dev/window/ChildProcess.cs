@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.CommandLine;
 using System.Diagnostics;
 
 namespace Vellmarch.Dev;
@@ -33,6 +34,22 @@ public sealed class ChildProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>
+    /// The hidden option on which a verb plays the real game on a data folder, as a program of its own, since the log
+    /// and the data folder belong to the program that hosts the game.
+    /// </summary>
+    public static Option<string?> HiddenGame(string description) =>
+        new("--child") { Description = description, Hidden = true };
+
+    /// <summary>Starts this program again on a verb's hidden option, with no window and no sound device.</summary>
+    public static ChildProcess Relaunch(string verb, string folder, params IEnumerable<string> more) =>
+        new(
+            Environment.ProcessPath!,
+            [verb, "--child", folder, .. more],
+            ("SDL_VIDEODRIVER", "dummy"),
+            ("SDL_AUDIO_DRIVER", "dummy")
+        );
 
     public int Id => process.Id;
     public IReadOnlyCollection<string> Errors => errors;
