@@ -79,7 +79,7 @@ public sealed class EventTests : GoalsFixture
     }
 
     [Fact]
-    public void ALogInDayPaysAllItsPrizesOnceAndNoneBeforeItsDay()
+    public void ALogInDayPaysItsFreePrizeOnceAndNoneBeforeItsDayAndItsPremiumOnesOnlyWithThePass()
     {
         using Driver driver = Driver.AtHome(Save.Early);
         List<DailyLoginData> days = Days.GetAllDailyLoginDatas();
@@ -87,6 +87,23 @@ public sealed class EventTests : GoalsFixture
         AssertPays([], () => driver.Tap(Calendar[1].premium[0]));
         Assert.Equal("This reward opens on day 2.", Warning);
         driver.Back();
+        ClaimTwice(driver, Calendar[0].free, days[0].GetFreeReward());
+        Assert.False(Hub.dailyLoginNotif.Node.Active);
+
+        // Nobody owns the pass, as it is bought with money and no payment can be made here.
+        AssertPays([], () => driver.Tap(Calendar[0].premium[0]));
+        Assert.Equal(ConstantsString.INAPP_FAILD, Warning);
+        driver.Back();
+        Reopen(driver);
+        Assert.False(days[0].ClaimedVip || Menu.btnDailyLogin.Badge.Node.Active);
+    }
+
+    [Fact]
+    public void WithThePassALogInDayPaysAllItsPrizesAtOnce()
+    {
+        using Driver driver = Driver.AtHome(Save.Early, prepare: game => game.StoreGroup.PremiumPass.Buy());
+        List<DailyLoginData> days = Days.GetAllDailyLoginDatas();
+        OpenTab(driver, hub => hub.btn_dailyBonus);
         ClaimTwice(driver, Calendar[0].free, [days[0].GetFreeReward(), .. days[0].GetVipRewards()]);
         Assert.False(Hub.dailyLoginNotif.Node.Active);
 
@@ -98,11 +115,15 @@ public sealed class EventTests : GoalsFixture
     }
 
     [Fact]
-    public void ADayWhosePremiumPrizesAreLeftKeepsItsBadgeUntilTheyAreTaken()
+    public void WithThePassADayWhosePremiumPrizesAreLeftKeepsItsBadgeUntilTheyAreTaken()
     {
         using Driver driver = Driver.AtHome(
             Save.Early,
-            prepare: game => game.DailyQuestsGroup.GetAllDailyLoginDatas()[0].ClaimFreeReward()
+            prepare: game =>
+            {
+                game.StoreGroup.PremiumPass.Buy();
+                game.DailyQuestsGroup.GetAllDailyLoginDatas()[0].ClaimFreeReward();
+            }
         );
         DailyLoginData day = Days.GetAllDailyLoginDatas()[0];
         OpenTab(driver, hub => hub.btn_dailyBonus);

@@ -28,9 +28,12 @@ public sealed partial class DailyQuestsGroup
 
     public List<DailyLoginData> GetAllDailyLoginDatas() => [.. logins];
 
-    /// <summary>Whether an open day has a prize left. Its premium prizes count, since every player takes them.</summary>
-    public bool IsAnyDailyLoginCanClaimButNotClaimed() =>
-        logins.Any(day => day.CanClaim && (!day.ClaimedFree || !day.ClaimedVip));
+    /// <summary>Whether an open day has a prize left: its free one, or its premium ones where the premium pass is owned.</summary>
+    public bool IsAnyDailyLoginCanClaimButNotClaimed()
+    {
+        bool hasPass = !GameData.Instance.StoreGroup.PremiumPass.CanBuy;
+        return logins.Any(day => day.CanClaim && (!day.ClaimedFree || hasPass && !day.ClaimedVip));
+    }
 
     public bool CheckDailyLoginNoti() => IsAnyDailyLoginCanClaimButNotClaimed();
 
