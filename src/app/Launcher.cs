@@ -48,7 +48,7 @@ public static class Launcher
                 {
                     OnFault = error => log.Write(new LogEntry(LogLevel.Error, $"The local server failed: {error}")),
                     OnWarning = warning => log.Write(new LogEntry(LogLevel.Warning, warning)),
-                    IsPlainFile = path => DataFile.KindOf(path, out _) == DataFile.Kind.File,
+                    IsReadable = path => DataFile.IsReadable(path),
                 }
             );
             using var host = new WindowHost(

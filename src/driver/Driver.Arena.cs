@@ -36,6 +36,13 @@ public sealed partial class Driver
         AwaitLobby();
     }
 
+    /// <summary>From the home menu to the lobby, for a player who has signed up, however the server takes him.</summary>
+    public void EnterArena()
+    {
+        Tap(Menu.btnPvP);
+        AwaitLobby();
+    }
+
     public void AwaitLobby()
     {
         Until(() => RootPanel.Current is MainPanel { TopPanel: PvPMainPanel });

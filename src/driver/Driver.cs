@@ -185,7 +185,7 @@ public sealed partial class Driver : IDisposable
             Random = new Random(Options.Seed + launches),
             OnFault = Log.Exception,
             OnWarning = Log.Warning,
-            IsPlainFile = path => DataFile.KindOf(path, out _) == DataFile.Kind.File,
+            IsReadable = path => DataFile.IsReadable(path),
         };
 
     // The store holds the data folder's lock, which the next launch needs.

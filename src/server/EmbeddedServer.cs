@@ -30,12 +30,17 @@ public sealed class EmbeddedServer(ServerOptions options) : IDisposable
 
     private async Task<GameServer> StartAsync()
     {
-        // A pipe would hold the first read for ever, and a device would feed it without end.
-        if (options.IsPlainFile is { } isPlain && File.Exists(options.DatabaseFile) && !isPlain(options.DatabaseFile))
+        // A pipe would hold the first read for ever, a device would feed it without end, and a file far larger than the
+        // game's own play could make would hold the reading of its every page.
+        if (
+            options.IsReadable is { } isReadable
+            && File.Exists(options.DatabaseFile)
+            && !isReadable(options.DatabaseFile)
+        )
         {
             string aside = Database.SetAside(options.DatabaseFile);
             options.OnWarning?.Invoke(
-                $"The local server's database was no regular file, so it was set aside as {Path.GetFileName(aside)} and a new one begun."
+                $"The local server's database was no regular file of a size that it reads, so it was set aside as {Path.GetFileName(aside)} and a new one begun."
             );
         }
         try

@@ -29,9 +29,10 @@ public sealed record ServerOptions(string DatabaseFile)
 
     /// <summary>
     /// Tells whether a path that exists is a regular file, itself or at the end of its links, which the runtime cannot
-    /// tell; a database that is not is set aside by the game's own server. By default every path is taken as one.
+    /// tell, and of no more than the game reads of any file; a database that is not is set aside by the game's own
+    /// server. By default every path is taken as one.
     /// </summary>
-    public Func<string, bool>? IsPlainFile { get; init; }
+    public Func<string, bool>? IsReadable { get; init; }
 
     /// <summary>Hears of what the server mended by itself, such as a database that it set aside.</summary>
     public Action<string>? OnWarning { get; init; }

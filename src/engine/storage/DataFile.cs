@@ -9,7 +9,7 @@ namespace Vellmarch.Engine;
 /// </summary>
 public static partial class DataFile
 {
-    /// <summary>Far more than any save or setting file of the game holds.</summary>
+    /// <summary>Far more than any save, setting or database file of the game holds.</summary>
     public const long MaxBytes = 64L << 20;
 
     private const int CurrentFolder = -100;
@@ -56,6 +56,10 @@ public static partial class DataFile
             Kind.Other => throw Refused(path, "is not a regular file"),
             _ => false,
         };
+
+    /// <summary>Whether a regular file of no more than the bound stands at the path, for a reader that opens it itself.</summary>
+    public static bool IsReadable(string path, long maxBytes = MaxBytes) =>
+        KindOf(path, out long length) == Kind.File && length <= maxBytes;
 
     /// <summary>The bytes of a regular file; none when there is none at the path, or a folder.</summary>
     /// <exception cref="DataFolderException">Something else stands there, or the file is over its bound.</exception>
