@@ -23,6 +23,9 @@ public sealed record Damage(string Name, Kind Kind, Action<SaveText> Apply)
     /// <summary>A battle is begun, which must have heroes.</summary>
     public bool Battles { get; init; }
 
+    /// <summary>It is played on a save that has signed up in the arena, whose server keeps its database in the folder.</summary>
+    public bool InArena { get; init; }
+
     /// <summary>The launch must refuse the folder with one line, and leave it as it was.</summary>
     public bool Refused { get; init; }
 

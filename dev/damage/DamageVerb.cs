@@ -41,6 +41,7 @@ public sealed class DamageVerb : Verb
         var clock = Stopwatch.StartNew();
         var faults = new List<string>();
         GoodSave good = GoodSave.Make();
+        var inArena = new Lazy<GoodSave>(() => GoodSave.Make(inArena: true));
         var played = new Dictionary<string, int>();
         foreach (
             var damage in Damages
@@ -55,7 +56,7 @@ public sealed class DamageVerb : Verb
                 foreach (
                     string fault in damage.Kind == Kind.Launch
                         ? PlayChild(damage, good)
-                        : PlayDriven(damage, good, language)
+                        : PlayDriven(damage, damage.InArena ? inArena.Value : good, language)
                 )
                     faults.Add($"{damage.Name}: {fault}");
             }

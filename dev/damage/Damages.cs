@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Vellmarch.Online;
+using Vellmarch.Server;
 using Vellmarch.Services;
 using Vellmarch.UI;
 
@@ -234,7 +236,27 @@ public static class Damages
         },
         // Files of the data folder that are not files: the game opens none of them, and goes on without any it can spare.
         .. SpecialFiles(),
+        // The database of the game's own server, which only the arena opens.
+        .. ArenaFileDamage.All.Select(OfArena),
     ];
+
+    /// <summary>The player enters the arena from home, and finds it open on a new database that knows him anew.</summary>
+    private static Damage OfArena(ArenaFileDamage damage)
+    {
+        byte[]? left = null;
+        return new($"{ServerOptions.UsualFileName} {damage.Name}", Kind.Files, _ => { })
+        {
+            InArena = true,
+            Spoil = folder => left = damage.Apply(folder),
+            Check = (driver, good) =>
+            {
+                UserModel before = UserGroup.UserData!;
+                driver.BackToMenu();
+                driver.EnterArena();
+                return [.. damage.Faults(driver, before, left), .. good.Differences(GameData.Instance)];
+            },
+        };
+    }
 
     /// <summary>Each file of the data folder that the game opens, whether it reads it whole, and whether it cannot go on without it.</summary>
     private static (string Name, bool Read, bool Needed)[] Files =>

@@ -1,9 +1,13 @@
 using System.Text.Json.Nodes;
 using Vellmarch.Online;
+using Vellmarch.Server;
 
 namespace Vellmarch.Dev;
 
-/// <summary>A save of an early player, as the current file and the one before, with what it holds.</summary>
+/// <summary>
+/// A save of an early player, or of a veteran who has signed up in the arena, as the current file and the one before,
+/// with what it holds.
+/// </summary>
 public sealed class GoodSave
 {
     private GoodSave(string text) => Text = text;
@@ -31,9 +35,17 @@ public sealed class GoodSave
     /// <summary>The ids of the top groups.</summary>
     public IReadOnlyList<int> Groups { get; private init; } = [];
 
-    public static GoodSave Make()
+    /// <summary>The database of the game's own server, for a player who has signed up in the arena.</summary>
+    public byte[]? Arena { get; private init; }
+
+    public static GoodSave Make(bool inArena = false)
     {
-        using Driver driver = Driver.AtHome(Save.Early);
+        using Driver driver = Driver.AtHome(inArena ? Save.Veteran : Save.Early);
+        if (inArena)
+        {
+            driver.SignUp(Profile);
+            driver.FillArenaTeam();
+        }
         GameData game = GameData.Instance;
         var heroes = game.HeroesGroup;
         // A value at its default is not written, so the player stands a few levels up for a damaged level to be read from
@@ -64,10 +76,13 @@ public sealed class GoodSave
             }
         }
         List<int> groups = [.. game.Groups.Select(group => group.Id)];
-        GameSave.SetUserModel(new UserModel { UserName = Profile });
+        if (!inArena)
+            GameSave.SetUserModel(new UserModel { UserName = Profile });
         driver.Quit();
+        string arena = Path.Combine(driver.DataFolder, ServerOptions.UsualFileName);
         return new(File.ReadAllText(Path.Combine(driver.DataFolder, FilePrefStore.CurrentFile)))
         {
+            Arena = inArena ? File.ReadAllBytes(arena) : null,
             Heroes = count,
             Coin = coin,
             Level = level,
@@ -120,6 +135,8 @@ public sealed class GoodSave
         if (save.File is { } current)
             File.WriteAllText(Path.Combine(folder, FilePrefStore.CurrentFile), current);
         File.WriteAllText(Path.Combine(folder, FilePrefStore.PreviousFile), Text);
+        if (Arena != null)
+            File.WriteAllBytes(Path.Combine(folder, ServerOptions.UsualFileName), Arena);
         damage.Spoil?.Invoke(folder);
     }
 
