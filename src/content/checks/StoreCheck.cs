@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellmarch.Dev;
 
 /// <summary>The packs, the shelves, the drones and the wheels: what their screens have cells and pictures for.</summary>
@@ -42,11 +44,11 @@ public sealed class StoreCheck : TableCheck
                 .Each(
                     pack =>
                         name == "Deal" ? Enum.IsDefined((Vocabulary.Period)pack.type) : pack.type == IDs.SPECIAL_PACK,
-                    "packs cost nothing, so it must be of a limited type"
+                    "must be of a limited type: bought once, or once a day, week or month"
                 )
                 .Each(
-                    pack => (pack.usd == "") == (name == "Special" && pack.id == 1),
-                    "only the first special pack has no price label"
+                    pack => name == "Special" && pack.id == 1 ? pack.usd == "" : IsPrice(pack.usd),
+                    "only the first special pack is free; every other has a price in dollars above 0"
                 )
                 .Each(
                     pack => pack is { imgBgIndex: >= 0 and < PackBackgrounds, imgGemIndex: >= 0 and < GemPictures },
@@ -78,8 +80,16 @@ public sealed class StoreCheck : TableCheck
                 deals => deals.Any(deal => deal.rewardTypes.Contains(IDs.REWARD_TYPE_VIP)),
                 "some deal must give VIP experience"
             );
-        Table<PremiumPackage>("Premium").Exactly(PremiumCells).Distinct(pack => pack.id, "id");
+        Table<PremiumPackage>("Premium")
+            .Exactly(PremiumCells)
+            .Distinct(pack => pack.id, "id")
+            .Each(pack => IsPrice(pack.usd), "needs a price in dollars above 0");
     }
+
+    // An empty label makes a pack free, and "0" keeps it out of the products on sale.
+    private static bool IsPrice(string usd) =>
+        decimal.TryParse(usd, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out decimal price)
+        && price > 0;
 
     private void CheckShelves()
     {

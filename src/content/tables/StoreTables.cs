@@ -1,29 +1,29 @@
+using System.Text.RegularExpressions;
 using static Vellmarch.Dev.Vocabulary;
 
 namespace Vellmarch.Dev;
 
 /// <summary>The store's packs and shelves, and what the drones carry.</summary>
-public sealed class StoreTables : TableGenerator
+public sealed partial class StoreTables : TableGenerator
 {
-    // Any price but an empty one makes an ordinary pack; the one with none is the gift for having taken another.
-    private const string NoCharge = "0";
     private const int GiftId = 1;
 
     protected override IEnumerable<(string, IEnumerable<object>)> Tables()
     {
         SourceFile store = SourceFile.Load("store");
         RewardWords words = new();
-        PackageDefinition Once(SourceRow row) => Pack(row, IDs.SPECIAL_PACK, words, NoCharge);
+        PackageDefinition Once(SourceRow row) => Pack(row, IDs.SPECIAL_PACK, words, Price(row));
         return
         [
             (
                 "Special",
-                store["Special"].Select(row => Pack(row, IDs.SPECIAL_PACK, words, row.Id == GiftId ? "" : NoCharge))
+                store["Special"]
+                    .Select(row => Pack(row, IDs.SPECIAL_PACK, words, row.Id == GiftId ? Free(row) : Price(row)))
             ),
             ("Gem", store["Gem"].Select(Once)),
             ("Battle", store["Battle"].Select(Once)),
             ("PremiumPass", store["PremiumPass"].Select(Once)),
-            ("Deal", store["Deal"].Select(row => Pack(row, row.IdOf<Period>("every"), words, NoCharge))),
+            ("Deal", store["Deal"].Select(row => Pack(row, row.IdOf<Period>("every"), words, Price(row)))),
             (
                 "Premium",
                 store["Premium"].Select(row => Premium(row, words.All(row, "rewards"), words.All(row, "daily")))
@@ -37,6 +37,25 @@ public sealed class StoreTables : TableGenerator
         IEnumerable<object> Offers(string heading, Func<Offer, object> make) =>
             store[heading].Select((row, index) => make(new Offer(index + 1, row, words.One(row, "offer"))));
     }
+
+    /// <summary>
+    /// A pack's price label, in dollars and cents. An empty label would make the pack free and "0" would keep it out of
+    /// the products on sale, so neither is taken for a price.
+    /// </summary>
+    private static string Price(SourceRow row)
+    {
+        string usd = row["usd"];
+        if (!Dollars().IsMatch(usd) || row.ParseNumber(usd) <= 0)
+            throw row.Fault($"\"{usd}\" is not a price in dollars and cents, such as 4.99");
+        return usd;
+    }
+
+    [GeneratedRegex(@"^\d+\.\d\d$")]
+    private static partial Regex Dollars();
+
+    /// <summary>The gift for having taken another pack is free, so it has no price label.</summary>
+    private static string Free(SourceRow row) =>
+        row["usd"] == "" ? "" : throw row.Fault("the gift is free, so it takes no price");
 
     private static PackageDefinition Pack(SourceRow row, int type, RewardWords words, string price)
     {
@@ -72,7 +91,7 @@ public sealed class StoreTables : TableGenerator
             dailyRewardTypes = daily.Types,
             dailyRewardIds = daily.Ids,
             dailyRewardValues = daily.Values,
-            usd = NoCharge,
+            usd = Price(row),
         };
 
     private static FlashSaleDefinition FlashSale(Offer offer)

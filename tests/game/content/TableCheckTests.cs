@@ -29,6 +29,14 @@ public sealed class TableCheckTests
     )]
     [InlineData("Data/Base", "\"userLevelRequest\":1}", "\"userLevelRequest\":30}", "a tutorial buys")]
     [InlineData("Data/Gem", "\"type\":1", "\"type\":2", "limited type")]
+    [InlineData(
+        "Data/Deal",
+        "\"usd\":\"0.99\"",
+        "\"usd\":\"0\"",
+        "Data/Deal row 1: only the first special pack is free"
+    )]
+    [InlineData("Data/Special", "\"usd\":\"\"", "\"usd\":\"0.99\"", "Data/Special row 1: only the first special")]
+    [InlineData("Data/Premium", "\"usd\":\"4.99\"", "\"usd\":\"\"", "Data/Premium row 1: needs a price")]
     [InlineData("Data/DailyQuest", "\"rewardIds\":[2]", "\"rewardIds\":[-1]", "cannot be granted")]
     [InlineData("Data/WheelsRare", "\"group\":2", "\"group\":1", "too few prizes to fill RoyaleSlot")]
     [InlineData("Data/Campaign", "[1003]", "[1002]", "cannot be skipped")]

@@ -30,9 +30,11 @@ public sealed class PackTests : StoreFixture
         {
             OpenStore(tab);
             Assert.NotEmpty(buttons());
+            // Priced by what each holds, not all alike.
+            Assert.True(buttons().Length == 1 || buttons().DistinctBy(button => button.labelText.Text).Count() > 1);
             foreach (SimpleTextButton button in buttons())
             {
-                Assert.Equal(("$0", true), (button.labelText.Text, button.IsEnabled));
+                AssertPriced(button);
                 Player.Tap(button);
                 DismissWarning(ConstantsString.INAPP_FAILD);
             }
@@ -40,6 +42,7 @@ public sealed class PackTests : StoreFixture
         Player.BackToMenu();
         Home.ShowPackageDetailPanel(InappPopup.ID_starterPack);
         Player.Wait(0.2f);
+        AssertPriced(Home.PackageDetailPanel.btnBuy);
         Player.Tap(Home.PackageDetailPanel.btnBuy);
         DismissWarning(ConstantsString.INAPP_FAILD);
         Assert.Same(Home.PackageDetailPanel, Home.TopPanel);
@@ -92,10 +95,7 @@ public sealed class PackTests : StoreFixture
         Assert.Equal(2, used.Length);
         Player.Tap(Store.togDailyDeal);
         Assert.NotEmpty(used.Intersect(Store.deals.Cells));
-        Assert.All(
-            Store.deals.Cells,
-            cell => Assert.Equal(("$0", true), (cell.btnBuy.labelText.Text, cell.btnBuy.IsEnabled))
-        );
+        Assert.All(Store.deals.Cells, cell => AssertPriced(cell.btnBuy));
         Player.Tap(Store.togWeeklyDeal);
         Assert.Equal(IDs.MONTHLY_PACK, Assert.Single(Store.deals.Items).Type);
         Player.Tap(Store.togMonthlyDeal);
@@ -157,6 +157,14 @@ public sealed class PackTests : StoreFixture
             [.. packs.Select(pack => pack.Name), .. User.VipUsers.Select(level => level.unlockFeature)],
             (string english) => Assert.NotEqual(english, Localization.Translate(english))
         );
+    }
+
+    /// <summary>A pack bought with money shows its price, in dollars and cents, and takes the tap that asks to pay.</summary>
+    private static void AssertPriced(SimpleTextButton button)
+    {
+        Assert.Matches(@"^\$\d+\.\d\d$", button.labelText.Text);
+        Assert.NotEqual("$0.00", button.labelText.Text);
+        Assert.True(button.IsEnabled);
     }
 
     private static object Belongings() =>
