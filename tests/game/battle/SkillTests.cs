@@ -85,8 +85,8 @@ public sealed class SkillTests
 
     [Theory]
     [InlineData(28, false, 1)]
-    [InlineData(28, true, 4)]
-    [InlineData(29, false, 14)]
+    [InlineData(28, true, 2)]
+    [InlineData(29, false, 6)]
     [InlineData(60, true, 1)]
     public void BombsLandOnTheAimOrElseWithinTheField(int heroId, bool autoPlay, int count)
     {
@@ -108,7 +108,7 @@ public sealed class SkillTests
         var dummy = Dummy.At(0, 7.7f);
         Cast(fight);
         fight.Driver.Wait(0.5f);
-        Assert.Equal(7.7f + 2 * Field.Cell, dummy.Node.Position.Y, 0.01f);
+        Assert.Equal(7.7f + 0.5f * Field.Cell, dummy.Node.Position.Y, 0.01f);
     }
 
     [Theory]

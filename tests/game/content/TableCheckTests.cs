@@ -7,7 +7,7 @@ public sealed class TableCheckTests
     public void ShippedContentHasNoFault() => Assert.Empty(Faults((_, text) => text));
 
     [Theory]
-    [InlineData("Data/Hero", "\"skillValues\":[300,2.5]", "\"skillValues\":[300]", "Data/Hero row 1: its skill values")]
+    [InlineData("Data/Hero", "\"skillValues\":[220,0.5]", "\"skillValues\":[220]", "Data/Hero row 1: its skill values")]
     [InlineData("Data/Hero", "\"ZEUS_RAGE\"", "\"IMMORTAL\"", "its special")]
     [InlineData("Data/Hero", "\"passiveSkill1\":\"", "\"passiveSkill1\":\"1", "its passives")]
     [InlineData("Data/Hero", "\"active\":true", "\"active\":false", "a summon never ends")]
