@@ -21,9 +21,6 @@ public sealed class WorthVerb : Verb
     private const int Slot = 2;
     private const float FramesPerSecond = 10;
 
-    /// <summary>Longer than any mission's waves take; a battle that lasts longer is a fault.</summary>
-    private const float LongestBattle = 900;
-
     private readonly Option<int[]> heroes = new("--heroes")
     {
         Description = "Base ids; by default every hero.",
@@ -138,7 +135,7 @@ public sealed class WorthVerb : Verb
             if (!battle.isShowedEndPanel && healthAtStart > 0)
                 lowest = Math.Min(lowest, battle.heroExs.Sum(hero => Math.Max(hero.HP, 0)) / healthAtStart);
         };
-        fight.Driver.Until(() => fight.Log.Lines.Contains("won") || fight.Log.Lines.Contains("lost"), LongestBattle);
+        fight.Driver.Until(() => fight.Log.Lines.Contains("won") || fight.Log.Lines.Contains("lost"), Driver.LongestBattle);
         bool won = fight.Log.Lines.Contains("won");
         double removed = won ? 1 : Math.Clamp(1 - HealthLeft(battle, planned) / planned, 0, 1);
         Dictionary<int, double> dealt = DamageTracker.instance.heroDamageInBattle;
