@@ -1,5 +1,6 @@
 using Vellmarch.Battle;
 using Vellmarch.UI;
+using Vellmarch.Units;
 
 namespace Vellmarch.Dev;
 
@@ -35,8 +36,15 @@ public sealed partial class Driver
     public string EnemiesLeft() =>
         string.Join(
             ", ",
-            Battle.enemies.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position} with {enemy.HP} HP")
+            Battle.enemies.Select(enemy =>
+                $"{enemy.Node.Name} at {enemy.Node.Position} with {enemy.HP} HP{(enemy is EnemyExControl unit ? Holding(unit) : "")}"
+            )
         );
+
+    /// <summary>What the enemy is going for and what may hold it, which says why the battle does not end.</summary>
+    private static string Holding(EnemyExControl enemy) =>
+        $" (going for {enemy.target?.Node.Name ?? "nothing"} at {enemy.target?.Node.Position}, stage {enemy.STAGE}"
+        + $"{(enemy.InInvisible ? ", unseen" : "")}{(enemy.IsFrozen ? ", held" : "")}, standing {enemy.autoMove.length:F1} s more)";
 
     private void WatchBattle(float elapsed) =>
         BattleSeconds = RootPanel.Current is MainGamePanel battle

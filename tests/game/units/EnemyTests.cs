@@ -70,6 +70,35 @@ public sealed class EnemyTests
         Assert.Empty(all.Except(reachable));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void ABarrierRaisedJustBehindEnemiesThatHaveComeDownNeverHoldsThem(int id)
+    {
+        using Skirmish fight = Siege.Begin();
+        List<EnemyExControl> all =
+        [
+            .. Enumerable.Range(0, 6).Select(place => fight.Send(id, x: -3.5f + 1.4f * place, y: 1)),
+        ];
+        fight.Driver.Until(() => all.TrueForAll(enemy => enemy.attack.Origin.Y < -1), within: 60);
+        foreach (EnemyExControl enemy in all)
+            fight.Drop(IDs.ITEM_TRAP_BARRIER, enemy.attack.Origin + new Vector2(0, 0.5f));
+        HashSet<EnemyExControl> busy = [];
+        Dictionary<EnemyExControl, Vector2> was = [];
+        fight.Driver.Stepped += () =>
+            busy.UnionWith(
+                all.Where(enemy => enemy.attack.Attacking() || Vector2.Distance(was[enemy], enemy.Node.Position) > 0.3f)
+            );
+        // Each time what it goes for falls it chooses again among the nearest, and the barrier behind it is one of them.
+        for (int round = 0; round < 6; round++)
+        {
+            busy.Clear();
+            all.ForEach(enemy => (enemy.target, was[enemy]) = (null, enemy.Node.Position));
+            fight.Driver.Wait(10);
+            Assert.Empty(all.Except(busy).Select(enemy => enemy.Node.Position));
+        }
+    }
+
     [Fact]
     public void ALoneHeroCanClearEveryKindFromEitherEdge()
     {

@@ -19,8 +19,28 @@ public sealed class EnemyAutoTarget : EnemyPart
         findTarget = StartRoutine(FindTarget());
     }
 
-    public HeroControl? GetPrioritizeHero(List<HeroControl> heroes) =>
-        Targeting.Choose(heroes, static hero => !hero.IsDead(), Node.Position, Candidates, Unit.Kind.TargetToHero);
+    /// <summary>
+    /// One of the nearest that lie ahead of the unit. It strikes only what is below it, so a barrier raised behind it,
+    /// above where it has walked to, is one it could never reach; only when nothing lies ahead does it turn back.
+    /// </summary>
+    public HeroControl? GetPrioritizeHero(List<HeroControl> heroes)
+    {
+        float ahead = Unit.attack.Origin.Y;
+        return Targeting.Choose(
+                heroes,
+                hero => !hero.IsDead() && hero.Node.Position.Y <= ahead,
+                Node.Position,
+                Candidates,
+                Unit.Kind.TargetToHero
+            )
+            ?? Targeting.Choose(
+                heroes,
+                static hero => !hero.IsDead(),
+                Node.Position,
+                Candidates,
+                Unit.Kind.TargetToHero
+            );
+    }
 
     private IEnumerator FindTarget()
     {
