@@ -135,7 +135,10 @@ public sealed class WorthVerb : Verb
             if (!battle.isShowedEndPanel && healthAtStart > 0)
                 lowest = Math.Min(lowest, battle.heroExs.Sum(hero => Math.Max(hero.HP, 0)) / healthAtStart);
         };
-        fight.Driver.Until(() => fight.Log.Lines.Contains("won") || fight.Log.Lines.Contains("lost"), Driver.LongestBattle);
+        fight.Driver.Until(
+            () => fight.Log.Lines.Contains("won") || fight.Log.Lines.Contains("lost"),
+            Driver.LongestBattle
+        );
         bool won = fight.Log.Lines.Contains("won");
         double removed = won ? 1 : Math.Clamp(1 - HealthLeft(battle, planned) / planned, 0, 1);
         Dictionary<int, double> dealt = DamageTracker.instance.heroDamageInBattle;
