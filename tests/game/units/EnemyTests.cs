@@ -99,6 +99,33 @@ public sealed class EnemyTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void EnemiesThatHaveComeDownPastABarrierOffTheirColumnStepUpAndStrikeIt(int id)
+    {
+        using Skirmish fight = Siege.Begin();
+        List<EnemyExControl> all =
+        [
+            .. Enumerable.Range(0, 6).Select(place => fight.Send(id, x: -3.5f + 1.4f * place, y: 3)),
+        ];
+        fight.Driver.Until(() => all.TrueForAll(enemy => enemy.attack.Origin.Y < 0.3f), within: 60);
+        HeroControl barrier = fight.Battle.RaiseBarrier(
+            fight.Battle.barriersPool[1].list,
+            1e9f,
+            0,
+            new Vector2(0.5f, 0)
+        );
+        HashSet<EnemyExControl> struck = [];
+        fight.Driver.Stepped += () =>
+        {
+            all.ForEach(enemy => enemy.target = barrier);
+            struck.UnionWith(all.Where(enemy => enemy.attack.Attacking()));
+        };
+        fight.Driver.Wait(20);
+        Assert.Empty(all.Except(struck).Select(enemy => enemy.Node.Position));
+    }
+
     [Fact]
     public void ALoneHeroCanClearEveryKindFromEitherEdge()
     {

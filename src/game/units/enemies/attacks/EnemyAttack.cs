@@ -52,6 +52,9 @@ public class EnemyAttack : EnemyWeapon
 
     protected virtual bool CanAttack() => !Unit.IsSleep && Node.Position.Y <= Config.LOWEST_Y && CheckHits().Length > 0;
 
+    /// <summary>Whether the unit, standing where it stands, would strike this hero or barrier.</summary>
+    public bool Reaches(BattleUnit unit) => CheckHits().Contains(unit.collider2D);
+
     protected virtual Collider[] CheckHits() =>
         HeroesIn(
             Origin - new Vector2(0, Unit.Range / 2),

@@ -47,7 +47,12 @@ public class EnemyMove : EnemyPart
     {
         (Vector2 from, Vector2 to) = (Unit.attack.Origin, target.Node.Position);
         float step = Unit.Movement * SpeedUnit * Time.PhysicsStep;
-        if (forceMoveStraight || from.Y > Unit.Range - FollowDrop + FollowSpread * Unit.random)
+        // Straight down leads to a hero or the wall beneath; a barrier raised off to the side is followed once the unit
+        // has come down within reach of its height, or it would walk down its own column for ever.
+        if (
+            forceMoveStraight
+            || from.Y > Unit.Range - FollowDrop + FollowSpread * Unit.random && from.Y > to.Y + Unit.Range
+        )
         {
             Node.Translate(new Vector2(0, -step));
             if (from.Y < to.Y)
@@ -56,7 +61,12 @@ public class EnemyMove : EnemyPart
         else
         {
             Vector2 gap = Vector2.Abs(to - from);
-            if (gap.X < MathF.Max(threshold, LeastCloseness) && gap.Y < (Unit.Size.Y + target.Size.Y) / 2)
+            // Close is not enough: one that has come down level with a barrier cannot strike it, and steps up to its post.
+            if (
+                gap.X < MathF.Max(threshold, LeastCloseness)
+                && gap.Y < (Unit.Size.Y + target.Size.Y) / 2
+                && Unit.attack.Reaches(target)
+            )
                 return;
             Vector2 post = to.WithY(MathF.Min(to.Y + Unit.Range, HighestPost));
             Node.Translate((post - from).Normalized() * step);
