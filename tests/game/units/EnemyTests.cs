@@ -76,11 +76,7 @@ public sealed class EnemyTests
     public void ABarrierRaisedJustBehindEnemiesThatHaveComeDownNeverHoldsThem(int id)
     {
         using Skirmish fight = Siege.Begin();
-        List<EnemyExControl> all =
-        [
-            .. Enumerable.Range(0, 6).Select(place => fight.Send(id, x: -3.5f + 1.4f * place, y: 1)),
-        ];
-        fight.Driver.Until(() => all.TrueForAll(enemy => enemy.attack.Origin.Y < -1), within: 60);
+        List<EnemyExControl> all = ComeDownInARow(fight, id, from: 1, below: -1);
         foreach (EnemyExControl enemy in all)
             fight.Drop(IDs.ITEM_TRAP_BARRIER, enemy.attack.Origin + new Vector2(0, 0.5f));
         HashSet<EnemyExControl> busy = [];
@@ -105,11 +101,7 @@ public sealed class EnemyTests
     public void EnemiesThatHaveComeDownPastABarrierOffTheirColumnStepUpAndStrikeIt(int id)
     {
         using Skirmish fight = Siege.Begin();
-        List<EnemyExControl> all =
-        [
-            .. Enumerable.Range(0, 6).Select(place => fight.Send(id, x: -3.5f + 1.4f * place, y: 3)),
-        ];
-        fight.Driver.Until(() => all.TrueForAll(enemy => enemy.attack.Origin.Y < 0.3f), within: 60);
+        List<EnemyExControl> all = ComeDownInARow(fight, id, from: 3, below: 0.3f);
         HeroControl barrier = fight.Battle.RaiseBarrier(
             fight.Battle.barriersPool[1].list,
             1e9f,
@@ -124,6 +116,17 @@ public sealed class EnemyTests
         };
         fight.Driver.Wait(20);
         Assert.Empty(all.Except(struck).Select(enemy => enemy.Node.Position));
+    }
+
+    /// <summary>Six of a kind across the field, once each has come down to strike from below a height.</summary>
+    private static List<EnemyExControl> ComeDownInARow(Skirmish fight, int id, float from, float below)
+    {
+        List<EnemyExControl> all =
+        [
+            .. Enumerable.Range(0, 6).Select(place => fight.Send(id, x: -3.5f + 1.4f * place, y: from)),
+        ];
+        fight.Driver.Until(() => all.TrueForAll(enemy => enemy.attack.Origin.Y < below), within: 60);
+        return all;
     }
 
     [Fact]
