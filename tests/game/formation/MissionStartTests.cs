@@ -111,11 +111,30 @@ public sealed class MissionStartTests
         driver.AwaitHome();
     }
 
-    private static Driver WithoutMap(out MissionDetailPanel screen)
+    [Fact]
+    public void A_boss_is_fitted_to_the_ground_that_the_screen_has_in_the_battle_scene_too()
+    {
+        // 4018 is led by the first map's boss, a figure taller than the ground's picture at the usual size.
+        float atHome;
+        using (Driver driver = Driver.AtHome(Save.Veteran, prepare: game => game.WinUpTo(4018)))
+            atHome = driver.OpenMission().enemies.Figures[0].Node.LocalScale.Y;
+        using (Driver driver = WithoutMap(out MissionDetailPanel screen, game => game.WinUpTo(4018)))
+        {
+            driver.Step(2);
+            // The battle scene's screen has a button more, so its ground is lower and the boss is drawn smaller.
+            Assert.InRange(screen.enemies.Figures[0].Node.LocalScale.Y, 0.5f, atHome - 0.01f);
+        }
+    }
+
+    private static Driver WithoutMap(out MissionDetailPanel screen, Action<GameData>? prepare = null)
     {
         Driver driver = Driver.AtHome(
             Save.Veteran,
-            prepare: _ => GameOrvelData.instance.gameRemoteConfig.Function_ShowMap = false
+            prepare: game =>
+            {
+                prepare?.Invoke(game);
+                GameOrvelData.instance.gameRemoteConfig.Function_ShowMap = false;
+            }
         );
         driver.Tap(driver.Menu.btnFight);
         driver.AwaitBattle();

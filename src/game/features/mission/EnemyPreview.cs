@@ -25,6 +25,7 @@ public sealed class EnemyPreview : View
     private readonly Image imgGround;
     private readonly Label txtWaves;
     private readonly Stack strip;
+    private float fittedTo = float.NaN;
 
     public EnemyPreview()
     {
@@ -79,16 +80,31 @@ public sealed class EnemyPreview : View
         btnPreScroll.Node.Active = btnNextScroll.Node.Active = Kinds.Count > CardsThatFit;
         scroll.JumpTo(0);
 
-        Layout.Update();
         foreach ((int index, SkeletonAnimation figure) in figures.Index())
         {
             figure.SetActive(Kinds.Count > 0);
             if (Kinds.Count > 0)
-            {
                 figure.Show(Kinds[Math.Min(index, Kinds.Count - 1)].GetSkeletonData(), "idle");
-                Fit(figure, index == 0 ? CentreScale : SideScale);
-            }
         }
+        fittedTo = float.NaN;
+        Layout.Update();
+        FitFigures();
+    }
+
+    /// <summary>The figures as they stand on the ground, the centre one first.</summary>
+    public IReadOnlyList<SkeletonAnimation> Figures => figures;
+
+    /// <summary>
+    /// Fits the figures to the ground as it is laid out: a screen shown before its first layout, as in the battle scene,
+    /// learns the ground's height only then.
+    /// </summary>
+    private void FitFigures()
+    {
+        if (stage.Size.Y == fittedTo)
+            return;
+        fittedTo = stage.Size.Y;
+        foreach ((int index, SkeletonAnimation figure) in figures.Index())
+            Fit(figure, index == 0 ? CentreScale : SideScale);
     }
 
     // A tall enemy, as a boss is, is made smaller so that its head stays on the ground's picture, below the waves.
@@ -101,6 +117,7 @@ public sealed class EnemyPreview : View
 
     protected override void OnUpdate()
     {
+        FitFigures();
         btnPreScroll.SetEnable(scroll.Offset > 0);
         btnNextScroll.SetEnable(scroll.Offset < scroll.MaxOffset);
     }
