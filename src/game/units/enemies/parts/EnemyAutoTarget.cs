@@ -26,20 +26,11 @@ public sealed class EnemyAutoTarget : EnemyPart
     public HeroControl? GetPrioritizeHero(List<HeroControl> heroes)
     {
         float ahead = Unit.attack.Origin.Y;
-        return Targeting.Choose(
-                heroes,
-                hero => !hero.IsDead() && hero.Node.Position.Y <= ahead,
-                Node.Position,
-                Candidates,
-                Unit.Kind.TargetToHero
-            )
-            ?? Targeting.Choose(
-                heroes,
-                static hero => !hero.IsDead(),
-                Node.Position,
-                Candidates,
-                Unit.Kind.TargetToHero
-            );
+        return Nearest(hero => !hero.IsDead() && hero.Node.Position.Y <= ahead)
+            ?? Nearest(static hero => !hero.IsDead());
+
+        HeroControl? Nearest(Func<HeroControl, bool> can) =>
+            Targeting.Choose(heroes, can, Node.Position, Candidates, Unit.Kind.TargetToHero);
     }
 
     private IEnumerator FindTarget()
