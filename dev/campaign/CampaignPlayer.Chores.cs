@@ -261,7 +261,9 @@ public sealed partial class CampaignPlayer
 
     /// <summary>
     /// The best of all the heroes for so many places, with no more fighters than shooters: the highest rank that a card
-    /// shows first, since a hero of a higher rank outgrows one of a lower once it is trained, then the worth.
+    /// shows first, since a hero of a higher rank outgrows one of a lower once it is trained, then the worth. A player
+    /// fields one copy of a hero, the best, since two cards of one hero are one hero twice, and two copies' buffs and
+    /// debuffs renew one another rather than add up.
     /// </summary>
     private static HeroData[] Wanted(int places, int[] foes)
     {
@@ -271,7 +273,8 @@ public sealed partial class CampaignPlayer
             .. Game
                 .HeroesGroup.GetAllHeroDatas()
                 .OrderByDescending(hero => hero.Rank)
-                .ThenByDescending(hero => Worth(hero, foes)),
+                .ThenByDescending(hero => Worth(hero, foes))
+                .DistinctBy(hero => hero.baseId),
         ];
         List<HeroData> chosen = [.. ranked.Where(hero => !IsMelee(hero)).Take(places - mostMelee)];
         chosen.AddRange(ranked.Where(hero => !chosen.Contains(hero)).Take(places - chosen.Count));
