@@ -5,6 +5,7 @@ namespace Vellmarch.Tests;
 public sealed class MissionStartTests
 {
     private const int LastMission = 4020;
+    private const int FirstBoss = 1022;
 
     private static GameData Game => GameData.Instance;
 
@@ -114,22 +115,26 @@ public sealed class MissionStartTests
     [Fact]
     public void A_boss_is_fitted_to_the_ground_that_the_screen_has_in_the_battle_scene_too()
     {
-        // 4018 is led by the first map's boss, a figure taller than the ground's picture at the usual size.
+        // The first map's boss is a figure taller than the ground's picture at the usual size.
         float atHome;
-        using (Driver driver = Driver.AtHome(Save.Veteran, prepare: game => game.WinUpTo(4018)))
+        using (Driver driver = Driver.AtHome(Save.Early, prepare: game => game.WinUpTo(FirstBoss)))
             atHome = driver.OpenMission().enemies.Figures[0].Node.LocalScale.Y;
-        using (Driver driver = WithoutMap(out MissionDetailPanel screen, game => game.WinUpTo(4018)))
+        using (Driver driver = WithoutMap(out MissionDetailPanel screen, game => game.WinUpTo(FirstBoss), Save.Early))
         {
             driver.Step(2);
             // The battle scene's screen has a button more, so its ground is lower and the boss is drawn smaller.
-            Assert.InRange(screen.enemies.Figures[0].Node.LocalScale.Y, 0.5f, atHome - 0.01f);
+            Assert.InRange(screen.enemies.Figures[0].Node.LocalScale.Y, atHome * 0.75f, atHome - 0.01f);
         }
     }
 
-    private static Driver WithoutMap(out MissionDetailPanel screen, Action<GameData>? prepare = null)
+    private static Driver WithoutMap(
+        out MissionDetailPanel screen,
+        Action<GameData>? prepare = null,
+        Save save = Save.Veteran
+    )
     {
         Driver driver = Driver.AtHome(
-            Save.Veteran,
+            save,
             prepare: game =>
             {
                 prepare?.Invoke(game);
