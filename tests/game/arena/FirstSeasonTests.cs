@@ -77,13 +77,13 @@ public sealed class FirstSeasonTests() : ArenaFixture(Driver.AtHome(Save.Veteran
     }
 
     /// <summary>
-    /// Brings the second rank down to two wins: auto-play alone is an even match for the player's own records, so
-    /// the shipped hundred points may take many matches.
+    /// Brings the second rank down to one win: auto-play alone is an even match for the player's own records, and
+    /// a defeat takes back a win's points, so the shipped hundred points, or even two wins in a row, may take many matches.
     /// </summary>
     private static PvPRankData ShortenFirstRank()
     {
         PvPRankData table = GameOrvelData.instance.PvPRankData;
-        table.Datas[1].RankPointRequest = 2 * table.PointWin;
+        table.Datas[1].RankPointRequest = table.PointWin;
         return table;
     }
 
