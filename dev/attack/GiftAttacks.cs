@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Vellmarch.Dev;
@@ -46,8 +47,12 @@ public sealed class GiftAttacks(
         if (burst.Count(result => result == "paid") != 1)
             fault($"20 claims at once paid {burst.Count(result => result == "paid")} times");
 
-        // A second log-in of the same device is the same player, whose gift is spent.
-        if (await LogIn("ann-device") != ann || await Claim("ann-device", ann) == "paid")
+        // A second log-in of the same device is the same player, whose gift is spent. The burst above may leave the
+        // address at its limit for a moment, and a refused log-in is no answer, so it is asked again as a game would.
+        string again = await LogIn("ann-device", waitOutRefusals: true);
+        if (again != ann)
+            fault($"a device's second log-in was given the number {(again == "" ? "none" : again)}, not its own");
+        else if (await Claim("ann-device", ann) == "paid")
             fault("a device's second log-in was paid the gift again");
 
         // Devices of invented names, from one address: no more of them than the profiles that it may make.
@@ -63,9 +68,10 @@ public sealed class GiftAttacks(
             fault($"50 invented device names from one address were paid {paid} gifts");
     }
 
-    private async Task<string> LogIn(string device)
+    private async Task<string> LogIn(string device, bool waitOutRefusals = false)
     {
         JsonNode? row = await Post(
+            waitOutRefusals,
             "player/Login/1/0",
             ("gameServiceId", device),
             ("platform", "Linux"),
@@ -78,6 +84,7 @@ public sealed class GiftAttacks(
     private async Task<string> Claim(string device, string number)
     {
         JsonNode? row = await Post(
+            false,
             "player/ClaimGiftCode/1/0",
             ("giftCode", Code),
             ("playerId", number),
@@ -86,14 +93,25 @@ public sealed class GiftAttacks(
         return row?["rewardAmount"] != null ? "paid" : $"{row?["result"]}";
     }
 
-    private async Task<JsonNode?> Post(string path, params (string Name, string Value)[] fields)
+    /// <param name="waitOutRefusals">Asks again, a little later, while the address's limits refuse the request.</param>
+    private async Task<JsonNode?> Post(bool waitOutRefusals, string path, params (string Name, string Value)[] fields)
     {
-        using var form = new FormUrlEncodedContent(
-            fields.Select(field => KeyValuePair.Create(cipher.Encrypt(field.Name), cipher.Encrypt(field.Value)))
-        );
-        using HttpResponseMessage reply = await http.PostAsync(address + path, form);
-        if (!reply.IsSuccessStatusCode)
-            return null;
-        return JsonNode.Parse(await reply.Content.ReadAsStringAsync()) is JsonArray rows ? rows.FirstOrDefault() : null;
+        for (int tries = 1; ; tries++)
+        {
+            using var form = new FormUrlEncodedContent(
+                fields.Select(field => KeyValuePair.Create(cipher.Encrypt(field.Name), cipher.Encrypt(field.Value)))
+            );
+            using HttpResponseMessage reply = await http.PostAsync(address + path, form);
+            if (reply.StatusCode == HttpStatusCode.TooManyRequests && waitOutRefusals && tries < 10)
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(200 * tries));
+                continue;
+            }
+            if (!reply.IsSuccessStatusCode)
+                return null;
+            return JsonNode.Parse(await reply.Content.ReadAsStringAsync()) is JsonArray rows
+                ? rows.FirstOrDefault()
+                : null;
+        }
     }
 }
