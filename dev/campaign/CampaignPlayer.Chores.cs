@@ -25,6 +25,9 @@ public sealed partial class CampaignPlayer
     /// <summary>Over this many gems the player summons ten heroes of the senior pool.</summary>
     private const int GemsSpentOnSummons = 1000;
 
+    /// <summary>The player spends its fast-collect tickets once one mission has beaten the team this many times.</summary>
+    private const int DefeatsBeforeTickets = 4;
+
     /// <summary>The discoveries whose next level was tried, by the day.</summary>
     private readonly HashSet<(int Kind, int Day)> challenged = [];
 
@@ -41,6 +44,7 @@ public sealed partial class CampaignPlayer
         if (Habit is not (Habit.Efficient or Habit.HandsOff))
             return;
         Chore(CollectIdle);
+        Chore(FastCollect);
         Chore(ClaimQuests);
         Chore(ClaimCampaignGoals);
         Chore(ClaimEvents);
@@ -63,6 +67,7 @@ public sealed partial class CampaignPlayer
         (Func<bool> Marked, Action Chore)[] badges =
         [
             (() => HasBadge(Menu.btnTimeCollect), CollectIdle),
+            (() => HasBadge(Menu.btnTimeBuff), FastCollect),
             (() => HasBadge(Menu.btnQuest), ClaimQuests),
             (
                 () => Game.CampaignsGroup.CampaignCount >= Game.CampaignsGroup.CurrentCampaign.GetMaxCount(),
@@ -123,6 +128,58 @@ public sealed partial class CampaignPlayer
             return;
         AFKRewardPanel idle = Open<AFKRewardPanel>(Menu.btnTimeCollect);
         Claim(idle.btnCollect);
+    }
+
+    /// <summary>
+    /// Takes the day's free fast collect at the day's last sitting, or sooner when a defeat holds the team, and spends
+    /// the tickets once one mission has beaten the team so many times. A player who follows badges takes the free one
+    /// whenever its badge shows.
+    /// </summary>
+    private void FastCollect()
+    {
+        if (!IsOpen(Constants.UNLOCK_AFK_REWARD) || Game.MissionsGroup.IdleMission == null)
+            return;
+        bool held = Battles.Count > 0 && !Battles[^1].Won;
+        int uses = 0;
+        if (Game.MissionsGroup.FreeTicket && (Habit == Habit.Badges || held || sittingHour == SittingHours[^1]))
+            uses++;
+        if (Habit != Habit.Badges && held && DefeatsOnMission >= DefeatsBeforeTickets)
+        {
+            BuyTickets();
+            uses += Game.CurrenciesGroup.GetValue(IDs.CURRENCY_TICKET);
+        }
+        for (int used = 0; used < Math.Min(uses, MostClaims); used++)
+        {
+            FastCollectPanel fast = Open<FastCollectPanel>(Menu.btnTimeBuff);
+            if (!IsPressable(fast.btnUse))
+                return;
+            Claim(fast.btnUse);
+            Settle();
+        }
+    }
+
+    /// <summary>Trades gems for as many tickets as today allows, from the fast collect's ticket counter.</summary>
+    private void BuyTickets()
+    {
+        if (
+            !Game.UserGroup.CanBuyFastLoot()
+            || Game.CurrenciesGroup.GetValue(IDs.CURRENCY_GEM) < Constants.GEM_TO_TICKET_SHOP
+        )
+            return;
+        FastCollectPanel fast = Open<FastCollectPanel>(Menu.btnTimeBuff);
+        Tap(fast.ticketView.BtnShortcut);
+        driver.Step(6);
+        if (Home.TopPanel is not BuyTicketPanel trade)
+            return;
+        for (
+            int bought = 0;
+            bought < MostClaims
+                && Game.UserGroup.CanBuyFastLoot()
+                && Game.CurrenciesGroup.GetValue(IDs.CURRENCY_GEM) >= Constants.GEM_TO_TICKET_SHOP;
+            bought++
+        )
+            Claim(trade.btnBuy);
+        Settle();
     }
 
     private void ClaimQuests()

@@ -60,6 +60,7 @@ public sealed partial class CampaignPlayer : IDisposable
     private float fought;
     private float barrierDroppedAt;
     private int fighting;
+    private int sittingHour;
     private bool wasInResult;
     private int goal = 1;
     private int goalSince = 1;
@@ -134,6 +135,10 @@ public sealed partial class CampaignPlayer : IDisposable
             ? Day - Battles[first].Day
             : 0;
 
+    /// <summary>The defeats on the current mission so far.</summary>
+    public int DefeatsOnMission =>
+        Battles.Count(battle => battle.Mission == Game.MissionsGroup.CurrentMissionId && !battle.Won);
+
     /// <summary>The most days that the player spent on one campaign goal.</summary>
     public int GoalStuckDays => Math.Max(goalStuckDays, Day - goalSince);
 
@@ -151,6 +156,7 @@ public sealed partial class CampaignPlayer : IDisposable
                 continue;
             if (Battles.Count > 0 || driver.Clock.UtcNow < sitsAt)
                 driver.Relaunch(sitsAt - driver.Clock.UtcNow);
+            sittingHour = hour;
             Sit(isDone);
             NoteGoal();
             Console.WriteLine($"  day {Day} at {hour}: {Describe()}");
@@ -196,7 +202,7 @@ public sealed partial class CampaignPlayer : IDisposable
             + $"coin {purse.GetValue(IDs.CURRENCY_COIN)}, exp {purse.GetValue(IDs.CURRENCY_EXP_HERO)}, "
             + $"gem {purse.GetValue(IDs.CURRENCY_GEM)}, fragments {purse.GetValue(IDs.CURRENCY_POWER_FRAGMENT)}, "
             + $"crystals {purse.GetValue(IDs.CURRENCY_POWER_CRYSTAL)}, gear {Game.GearsGroup.GetAllGearDatasCache().Count}, "
-            + $"base {Game.BaseGroup.Level}, user {Game.UserGroup.Level}, "
+            + $"tickets {purse.GetValue(IDs.CURRENCY_TICKET)}, base {Game.BaseGroup.Level}, user {Game.UserGroup.Level}, "
             + $"goal {goals.CampaignLevel} at {goals.CampaignCount}/{goals.CurrentCampaign.GetMaxCount()}";
     }
 
