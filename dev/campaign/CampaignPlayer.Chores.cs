@@ -161,23 +161,17 @@ public sealed partial class CampaignPlayer
     /// <summary>Trades gems for as many tickets as today allows, from the fast collect's ticket counter.</summary>
     private void BuyTickets()
     {
-        if (
-            !Game.UserGroup.CanBuyFastLoot()
-            || Game.CurrenciesGroup.GetValue(IDs.CURRENCY_GEM) < Constants.GEM_TO_TICKET_SHOP
-        )
+        bool CanBuy() =>
+            Game.UserGroup.CanBuyFastLoot()
+            && Game.CurrenciesGroup.GetValue(IDs.CURRENCY_GEM) >= Constants.GEM_TO_TICKET_SHOP;
+        if (!CanBuy())
             return;
         FastCollectPanel fast = Open<FastCollectPanel>(Menu.btnTimeBuff);
         Tap(fast.ticketView.BtnShortcut);
         driver.Step(6);
         if (Home.TopPanel is not BuyTicketPanel trade)
             return;
-        for (
-            int bought = 0;
-            bought < MostClaims
-                && Game.UserGroup.CanBuyFastLoot()
-                && Game.CurrenciesGroup.GetValue(IDs.CURRENCY_GEM) >= Constants.GEM_TO_TICKET_SHOP;
-            bought++
-        )
+        for (int bought = 0; bought < MostClaims && CanBuy(); bought++)
             Claim(trade.btnBuy);
         Settle();
     }
