@@ -39,9 +39,17 @@ public sealed class FigureTests : IDisposable
         for (int i = 0; i < crowd; i++)
             Scenes.Current.Root.AddChild(new SkeletonAnimation(Enemy(i % 24 + 1), "run").OnNode().Node);
         Frames(5);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        int quads = Frames(40);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, crowd);
+        // The runtime may allocate once now and then on this thread (a type's first use, a method's recompiling), so
+        // the quietest of three stretches must be free of garbage; a frame that makes any makes it in all three.
+        long least = long.MaxValue;
+        int quads = 0;
+        for (int stretch = 0; stretch < 3; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            quads = Frames(40);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.InRange(least, 0, crowd);
         Assert.InRange(quads, crowd * 4, crowd * 12);
     }
 
