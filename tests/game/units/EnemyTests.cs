@@ -495,6 +495,24 @@ public sealed class EnemyTests
         Assert.Equal(1, enemy.skeletonAnimation.TimeScale);
     }
 
+    /// <summary>An ember moth frozen for good, with one weak hero left, must still fall.</summary>
+    [Fact]
+    public void AFrozenEnemyHealsNoMore()
+    {
+        using Skirmish fight = Siege.Begin();
+        (EnemyExControl healer, EnemyExControl frozen) = (
+            fight.Send(16, y: 7, hpx: 100),
+            fight.Send(16, y: 7, hpx: 100)
+        );
+        frozen.AddNerf(new SkillNerf(1, fight.Hero, null, 5) { stunPercent = 100 });
+        foreach (EnemyExControl moth in (EnemyExControl[])[healer, frozen])
+            moth.GetHitBySec(moth.HP_MAX / 2);
+        float hurt = frozen.HP;
+        fight.Driver.Wait(3);
+        Assert.Equal((true, hurt), (frozen.IsFrozen, frozen.HP));
+        Assert.True(healer.HP > hurt);
+    }
+
     [Fact]
     public void AFreezeTakenOverInPlayLetsTheEnemyWalkOn()
     {

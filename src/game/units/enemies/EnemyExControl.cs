@@ -66,6 +66,9 @@ public partial class EnemyExControl : EnemyControl
     /// <summary>Held where it stands by a stun, which no boss heeds. It walks on as soon as no stun is held.</summary>
     public bool IsFrozen => Stun && !isBoss;
 
+    /// <summary>Held by a stun without end, which only a push out of reach or a debuff in its place ends.</summary>
+    private bool IsFrozenForGood => IsFrozen && skillNerfs.Any(static nerf => nerf is { stun: true, timePlay: < 0 });
+
     /// <summary>Whether a debuff keeps it from walking at all.</summary>
     private bool IsHeld => Stun || IsSleep || Movement <= 0 && movement > 0;
 
@@ -303,11 +306,15 @@ public partial class EnemyExControl : EnemyControl
         }
     }
 
-    /// <summary>Regeneration, then damage over time.</summary>
+    /// <summary>
+    /// Regeneration, then damage over time. A unit frozen for good heals no more: one that healed faster than the heroes
+    /// left can hurt it would never fall, nor come to the wall, and would hold the battle for ever.
+    /// </summary>
     private void Tick()
     {
         timeHpRegen = TickSeconds;
-        HP = MathF.Min(HP + hpRegen, HP_MAX);
+        if (!IsFrozenForGood)
+            HP = MathF.Min(HP + hpRegen, HP_MAX);
         hpBar.ShowHP(HP, HP_MAX);
         float damage = 0;
         for (int i = 0; i < skillNerfs.Count; i++)
