@@ -114,6 +114,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData(2, 2)]
     [InlineData(9, Config.LOWEST_Y - 1)]
+    [InlineData(-6, Field.GroundTop)]
     public void CalledBarriersStandInARowAboutTheAimAndWithinTheField(float aim, float row)
     {
         using var fight = Skirmish.Empty(17);

@@ -11,6 +11,9 @@ public static class Field
     public const float BarrierY = -4.89f;
     public const float HeroY = -6;
 
+    /// <summary>Below this lies the heroes' own ground, where nothing is put and no enemy is drawn.</summary>
+    public const float GroundTop = -4.6f;
+
     /// <summary>Half the field's width. An enemy is kept within its sides, where it can be seen whole and hurt.</summary>
     public const float HalfWidth = 5.4f;
 

@@ -1,11 +1,10 @@
+using Vellmarch.Battle;
+
 namespace Vellmarch.UI;
 
 /// <summary>Shows what a drag would put on the field, and turns red where a release would do nothing.</summary>
 public sealed class DragGhost : View
 {
-    /// <summary>Below this lies the heroes' own ground.</summary>
-    private const float LowestY = -4.6f;
-
     /// <summary>A release this near its button calls the drag off.</summary>
     private const float CancelRadius = 0.45f;
 
@@ -28,7 +27,7 @@ public sealed class DragGhost : View
 
     public bool IsRefused => marker.Node.Active;
 
-    public static bool IsOnField(Vector2 point) => point.Y >= LowestY;
+    public static bool IsOnField(Vector2 point) => point.Y >= Field.GroundTop;
 
     /// <summary>Whether a drag from a button may end at a world point.</summary>
     public static bool CanDrop(Vector2 point, Node button) =>

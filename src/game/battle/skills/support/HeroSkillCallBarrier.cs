@@ -6,7 +6,10 @@ public sealed class HeroSkillCallBarrier : HeroSkill
     /// <summary>An unaimed row stands this share of the way to the hero's target.</summary>
     private const float TowardsTarget = 0.4f;
 
-    /// <summary>A barrier above the field would hold its enemies where neither side can strike, and the battle would never end.</summary>
+    /// <summary>
+    /// A barrier above the field would hold its enemies where neither side can strike, and the battle would never end;
+    /// so would one on the heroes' ground, whose enemies stand below the aim of a hero off to the side.
+    /// </summary>
     private const float HighestRow = Config.LOWEST_Y - 1;
 
     /// <summary>From the middle of one barrier to the next.</summary>
@@ -32,7 +35,7 @@ public sealed class HeroSkillCallBarrier : HeroSkill
         for (int i = 0; i < Count; i++)
         {
             Vector2 place = (IsAimed ? vtPos : UnaimedPoint()) + new Vector2((i - (Count - 1) / 2) * sizeBarrier, 0);
-            place.Y = MathF.Min(place.Y, HighestRow);
+            place.Y = Maths.Clamp(place.Y, Field.GroundTop, HighestRow);
             Battle.RaiseBarrier(barriersPool, OfHealth(HealthPercent), hpRegen: 0, place);
             if (effectRaise != null)
                 Battle.SpawnEffect(effectRaise, place);
