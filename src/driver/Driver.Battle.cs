@@ -46,10 +46,22 @@ public sealed partial class Driver
         $" (going for {enemy.target?.Node.Name ?? "nothing"} at {enemy.target?.Node.Position}, stage {enemy.STAGE}"
         + $"{(enemy.InInvisible ? ", unseen" : "")}{(enemy.IsFrozen ? ", held" : "")}, standing {enemy.autoMove.length:F1} s more)";
 
-    private void WatchBattle(float elapsed) =>
-        BattleSeconds = RootPanel.Current is MainGamePanel battle
-            ? BattleSeconds + (battle.TopPanel is HubPanel ? elapsed * Time.Scale : 0)
-            : 0;
+    /// <summary>The controller of the battle being timed. "Next" and "Retry" load a new one without leaving the battle's screen.</summary>
+    private GameplayController? timed;
+
+    private void WatchBattle(float elapsed)
+    {
+        if (RootPanel.Current is not MainGamePanel battle)
+        {
+            (timed, BattleSeconds) = (null, 0);
+            return;
+        }
+        GameplayController? current = GameplayController.Exists ? Battle : null;
+        if (current != timed)
+            (timed, BattleSeconds) = (current, 0);
+        if (battle.TopPanel is HubPanel)
+            BattleSeconds += elapsed * Time.Scale;
+    }
 
     /// <summary>From the home menu over the map to the current mission's start screen.</summary>
     public MissionDetailPanel OpenMission()

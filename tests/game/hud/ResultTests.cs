@@ -37,7 +37,9 @@ public sealed class ResultTests
     public void A_whole_video_doubles_the_first_coins_once_and_next_leads_to_the_next_mission()
     {
         using Driver driver = Driver.InBattle(Save.Early);
+        driver.Wait(3);
         WinPanel win = driver.ForceWin();
+        float fought = driver.BattleSeconds;
         RewardView card = win.mainRewardViews.Cards[0];
         int before = Coins;
 
@@ -57,6 +59,8 @@ public sealed class ResultTests
         driver.Tap(driver.Await<MissionDetailPanel>().btnPlay);
         Assert.StartsWith("Mission 1-2 ", driver.Hud.waveBar.txtWaveInfo.Text);
         Assert.Equal((1, 2), (Time.Scale, driver.Battle.heroExs.Count));
+        // The next battle is timed from its own start, or a sitting of wins in a row would read as a battle without end.
+        Assert.InRange(driver.BattleSeconds, 0, fought / 2);
     }
 
     [Fact]
