@@ -46,7 +46,7 @@ public sealed partial class Driver
         $" (going for {enemy.target?.Node.Name ?? "nothing"} at {enemy.target?.Node.Position}, stage {enemy.STAGE}"
         + $"{(enemy.InInvisible ? ", unseen" : "")}{(enemy.IsFrozen ? ", held" : "")}, standing {enemy.autoMove.length:F1} s more)";
 
-    /// <summary>The controller of the battle being timed. "Next" and "Retry" load a new one without leaving the battle's screen.</summary>
+    /// <summary>The controller of the battle being timed. "Next" and "Restart" load a new one without leaving the battle's screen.</summary>
     private GameplayController? timed;
 
     private void WatchBattle(float elapsed)
