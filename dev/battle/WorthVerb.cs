@@ -28,8 +28,7 @@ public sealed class WorthVerb : Verb
     };
     private readonly Option<int[]> missions = new("--missions")
     {
-        Description =
-            "Missions to fight; by default those that a team of rank A at their level, with no gear, wins or loses narrowly.",
+        Description = "Missions to fight; by default four from the middle of the campaign.",
         AllowMultipleArgumentsPerToken = true,
         DefaultValueFactory = _ => [2010, 2020, 3010, 3020],
     };
@@ -46,8 +45,10 @@ public sealed class WorthVerb : Verb
 
     private readonly Option<float> health = new("--health")
     {
-        Description = "Multiplies every enemy's health in place of each mission's own multiplier.",
-        DefaultValueFactory = _ => 1,
+        Description =
+            "Multiplies every enemy's health in place of each mission's own multiplier; by default as much as "
+            + "plain heroes with no gear or stars win about half the time.",
+        DefaultValueFactory = _ => 4,
     };
 
     public override Command Build()
@@ -117,7 +118,10 @@ public sealed class WorthVerb : Verb
                     .. game.HeroesGroup.GetAllHeroDatas().OrderBy(hero => hero.id).TakeLast(lineUp.Length),
                 ];
                 foreach (HeroData hero in claimed)
+                {
                     hero.levelUnlocked = level;
+                    hero.Init();
+                }
                 game.HeroesGroup.SaveEquippedHeros(HeroesGroup.ToPlaces(claimed), 0);
                 weighedId = claimed[Slot].id;
             },
