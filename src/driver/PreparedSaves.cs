@@ -8,7 +8,7 @@ public static class PreparedSaves
     private const string Source = "prepared";
     private const int EarlyMission = 1003;
     private const int VeteranMission = 4016;
-    private const int VeteranHeroLevel = 60;
+    private const int VeteranHeroLevel = 76;
 
     public static void Become(this GameData game, Save save)
     {
