@@ -20,10 +20,10 @@ public sealed class BattleBench : Bench
 
     // The same six heroes fell a field four times as full more slowly, so that more of it stands at the wall and
     // shoots. At this share of their health its enemies fall, and shoot, four times as often as the heavy battle's.
-    private const float FourfoldHealth = 0.69f;
+    private const float FourfoldHealth = 0.8f;
 
     // A late mission's health factor, fixed so that the load, and the bars above, stay the same as the missions are tuned.
-    private const float EnemyHealth = 6.2f;
+    private const float EnemyHealth = 5.6f;
     private const double FourfoldLeast = 3.6;
     private const double FourfoldMost = 4.4;
 
