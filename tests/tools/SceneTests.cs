@@ -44,6 +44,9 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(0, battle.enemiesCoin);
         Assert.False(battle.EMouse.IsDead());
 
+        // Stood down, with their last shots landed, the heroes push it no more, and it follows the pointer.
+        battle.heroExs.ForEach(hero => hero.Node.Active = false);
+        driver.Wait(3);
         Input.PostMove(new Vector2(200, 300));
         driver.Step();
         Assert.Equal(Camera.CanvasToWorld(new Vector2(200, 300)), battle.EMouse.Node.Position);
