@@ -513,6 +513,21 @@ public sealed class EnemyTests
         Assert.True(healer.HP > hurt);
     }
 
+    /// <summary>
+    /// An enemy frozen for good beside the last hero, out of the turn of her aim, must thaw and fall, or the battle
+    /// would never end: Helia Sol shoots along her aim, which passes over it.
+    /// </summary>
+    [Fact]
+    public void AnEnemyFrozenOutOfEveryHerosReachThawsAndFalls()
+    {
+        using Skirmish fight = Skirmish.Empty(8);
+        Vector2 hero = fight.Hero.Node.Position;
+        EnemyExControl frozen = fight.Send(4, x: hero.X + 5, y: hero.Y + 0.8f);
+        frozen.AddNerf(new SkillNerf(1, null, null, 5) { stunPercent = 100 });
+        Assert.False(fight.Hero.CanStrike(frozen));
+        fight.Driver.Until(frozen.IsDead, within: 120);
+    }
+
     [Fact]
     public void AFreezeTakenOverInPlayLetsTheEnemyWalkOn()
     {

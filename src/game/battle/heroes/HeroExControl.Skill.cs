@@ -37,6 +37,19 @@ public sealed partial class HeroExControl
     public float AimAngle =>
         Maths.Clamp(Maths.DeltaAngle(0, Util.GetZangleFromTwoPosition(Node.Position, posAim)), -AimLimit, AimLimit);
 
+    /// <summary>
+    /// Whether the hero's blows can reach an enemy: within its close reach, or one that it may choose within the turn
+    /// of its aim, since its shots leave along the aim however far aside the target stands.
+    /// </summary>
+    public bool CanStrike(EnemyControl enemy) =>
+        !IsDead()
+        && (
+            Vector2.Distance(Center, enemy.Center) <= Field.CloseRadius
+            || Targeting.IsOpen(enemy)
+                && MathF.Abs(Maths.DeltaAngle(0, Util.GetZangleFromTwoPosition(Node.Position, enemy.Center)))
+                    <= AimLimit
+        );
+
     /// <summary>The cooldown restarts even if the last cast still runs and so no new one begins.</summary>
     public override void BtnSkill_Pressed()
     {

@@ -66,7 +66,10 @@ public partial class EnemyExControl : EnemyControl
     /// <summary>Held where it stands by a stun, which no boss heeds. It walks on as soon as no stun is held.</summary>
     public bool IsFrozen => Stun && !isBoss;
 
-    /// <summary>Held by a stun without end, which only a push out of reach or a debuff in its place ends.</summary>
+    /// <summary>
+    /// Held by a stun without end, which only a push out of reach, a debuff in its place, or standing where no hero can
+    /// strike it ends.
+    /// </summary>
     private bool IsFrozenForGood => IsFrozen && skillNerfs.Any(static nerf => nerf is { stun: true, timePlay: < 0 });
 
     /// <summary>Whether a debuff keeps it from walking at all.</summary>
@@ -313,6 +316,7 @@ public partial class EnemyExControl : EnemyControl
     private void Tick()
     {
         timeHpRegen = TickSeconds;
+        ThawOutOfReach();
         if (!IsFrozenForGood)
             HP = MathF.Min(HP + hpRegen, HP_MAX);
         hpBar.ShowHP(HP, HP_MAX);
@@ -327,6 +331,21 @@ public partial class EnemyExControl : EnemyControl
         }
         if (damage > 0)
             GetHitBySec(damage);
+    }
+
+    /// <summary>
+    /// Ends a stun without end on a unit that no hero left can strike: one frozen among the heroes, beside their aim, or
+    /// above the field would hold the battle for ever, and draw the fire of every hero who took it for the nearest.
+    /// </summary>
+    private void ThawOutOfReach()
+    {
+        if (!IsFrozenForGood || GameplayController.Instance.GetHeroExs().Exists(hero => hero.CanStrike(this)))
+            return;
+        for (int i = skillNerfs.Count - 1; i >= 0; i--)
+        {
+            if (skillNerfs[i] is { stun: true, timePlay: < 0 } endless)
+                RemoveNerf(endless);
+        }
     }
 
     private void ThawUnlessStunned()
