@@ -335,7 +335,7 @@ public partial class EnemyExControl : EnemyControl
 
     /// <summary>
     /// Ends a stun without end on a unit that no hero left can strike: one frozen among the heroes, beside their aim, or
-    /// above the field would hold the battle for ever, and draw the fire of every hero who took it for the nearest.
+    /// above the field would hold the battle for ever.
     /// </summary>
     private void ThawOutOfReach()
     {
