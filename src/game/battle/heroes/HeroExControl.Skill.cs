@@ -34,8 +34,7 @@ public sealed partial class HeroExControl
     public bool isCanSkill => cooldown <= 0;
 
     /// <summary>The turn from straight up towards <see cref="posAim"/>, within the hero's limit.</summary>
-    public float AimAngle =>
-        Maths.Clamp(Maths.DeltaAngle(0, Util.GetZangleFromTwoPosition(Node.Position, posAim)), -AimLimit, AimLimit);
+    public float AimAngle => Maths.Clamp(TurnTo(posAim), -AimLimit, AimLimit);
 
     /// <summary>
     /// Whether the hero's blows can reach an enemy: within its close reach, or one that it may choose within the turn
@@ -45,10 +44,11 @@ public sealed partial class HeroExControl
         !IsDead()
         && (
             Vector2.Distance(Center, enemy.Center) <= Field.CloseRadius
-            || Targeting.IsOpen(enemy)
-                && MathF.Abs(Maths.DeltaAngle(0, Util.GetZangleFromTwoPosition(Node.Position, enemy.Center)))
-                    <= AimLimit
+            || Targeting.IsOpen(enemy) && MathF.Abs(TurnTo(enemy.Center)) <= AimLimit
         );
+
+    /// <summary>The turn from straight up towards a point, in degrees, positive to the left.</summary>
+    private float TurnTo(Vector2 point) => Maths.DeltaAngle(0, Util.GetZangleFromTwoPosition(Node.Position, point));
 
     /// <summary>The cooldown restarts even if the last cast still runs and so no new one begins.</summary>
     public override void BtnSkill_Pressed()
