@@ -70,7 +70,9 @@ public partial class EnemyExControl : EnemyControl
     /// Held by a stun without end, which only a push out of reach, a debuff in its place, or standing where no hero can
     /// strike it ends.
     /// </summary>
-    private bool IsFrozenForGood => IsFrozen && skillNerfs.Any(static nerf => nerf is { stun: true, timePlay: < 0 });
+    private bool IsFrozenForGood => IsFrozen && skillNerfs.Any(IsEndless);
+
+    private static bool IsEndless(SkillNerf nerf) => nerf is { stun: true, timePlay: < 0 };
 
     /// <summary>Whether a debuff keeps it from walking at all.</summary>
     private bool IsHeld => Stun || IsSleep || Movement <= 0 && movement > 0;
@@ -343,8 +345,8 @@ public partial class EnemyExControl : EnemyControl
             return;
         for (int i = skillNerfs.Count - 1; i >= 0; i--)
         {
-            if (skillNerfs[i] is { stun: true, timePlay: < 0 } endless)
-                RemoveNerf(endless);
+            if (IsEndless(skillNerfs[i]))
+                RemoveNerf(skillNerfs[i]);
         }
     }
 
