@@ -10,13 +10,13 @@ public enum Habit
 {
     /// <summary>
     /// Takes everything that is free and spends it well on the team; in battle casts each skill as it is ready, by hand
-    /// or by the auto-play that the game teaches it, and drops barriers by hand.
+    /// or by the auto-play that the game teaches it, drops barriers by hand and taps each booster that a wave drops.
     /// </summary>
     Efficient,
 
     /// <summary>
-    /// Does only what a badge on the home or a tutorial points at, fights on auto-play, and goes on from a won battle
-    /// to the next mission by the win screen's road.
+    /// Does only what a badge on the home or a tutorial points at, fights on auto-play and taps the boosters, as the
+    /// lessons of the first battles teach it, and goes on from a won battle to the next mission by the win screen's road.
     /// </summary>
     Badges,
 
@@ -24,8 +24,8 @@ public enum Habit
     Never,
 
     /// <summary>
-    /// Spends as the efficient player does, but fights with its hands off: keeps auto-play off, and casts no skill and
-    /// drops no trap.
+    /// Spends as the efficient player does, but fights with its hands off: keeps auto-play off, casts no skill, drops no
+    /// trap and taps no booster.
     /// </summary>
     HandsOff,
 }
@@ -331,6 +331,8 @@ public sealed partial class CampaignPlayer : IDisposable
                 driver.CastReadySkill();
             PlaceBarrier();
         }
+        if (Habit != Habit.HandsOff)
+            TapBooster();
         driver.Wait(0.1f);
     }
 
@@ -339,6 +341,13 @@ public sealed partial class CampaignPlayer : IDisposable
     {
         if (driver.Battle.autoPlay != on && driver.Hud.btnAutoPlay.IsLive && Driver.CanReach(driver.Hud.btnAutoPlay))
             driver.Tap(driver.Hud.btnAutoPlay);
+    }
+
+    /// <summary>Taps the booster that a wave drops, as soon as it shines on the field.</summary>
+    private void TapBooster()
+    {
+        if (Scenes.Find<BoosterPOW>() is { } booster)
+            driver.TapAt(Driver.PlaceOf(booster));
     }
 
     /// <summary>Drops a barrier in the path of the nearest enemy, while there are barriers to drop.</summary>
