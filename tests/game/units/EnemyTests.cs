@@ -70,6 +70,32 @@ public sealed class EnemyTests
         Assert.Empty(all.Except(reachable));
     }
 
+    /// <summary>
+    /// A skill raises its barriers at most a cell below the line above which nobody strikes or is struck. A kind that
+    /// comes in over that line with the barrier already in reach must still come down to strike it, or neither side
+    /// can touch the other and the battle never ends.
+    /// </summary>
+    [Fact]
+    public void EveryKindComesDownToStrikeABarrierRaisedAtTheHighestRow()
+    {
+        using Skirmish fight = Siege.Begin();
+        HeroControl barrier = fight.Battle.RaiseBarrier(
+            fight.Battle.barriersPool[1].list,
+            1e9f,
+            0,
+            new Vector2(0, Config.LOWEST_Y - 1)
+        );
+        List<EnemyExControl> all = [.. EnemyRoster.Ids.Where(id => id != 20).Select(id => fight.Send(id, x: 0))];
+        HashSet<EnemyExControl> struck = [];
+        fight.Driver.Stepped += () =>
+        {
+            all.ForEach(enemy => enemy.target = barrier);
+            struck.UnionWith(all.Where(enemy => enemy.attack.Attacking()));
+        };
+        fight.Driver.Wait(30);
+        Assert.Empty(all.Except(struck).Select(enemy => enemy.Node.Name));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(8)]

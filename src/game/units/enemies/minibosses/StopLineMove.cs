@@ -23,10 +23,17 @@ public abstract class StopLineMove : EnemyMove
     /// <summary>Which way the middle of the field lies: -1 or 1.</summary>
     protected float Inwards => Node.Position.X > 0 ? -1 : 1;
 
+    /// <summary>
+    /// Straight down to the line, whatever it goes for: it fires only from there, and following a barrier raised above
+    /// the line would leave it standing where it could not fire.
+    /// </summary>
     protected override void Move(HeroControl target)
     {
         if (!IsStopMoveStraight())
-            base.Move(target);
+        {
+            Node.Translate(new Vector2(0, -Step));
+            Unit.AnimRun();
+        }
         else if (isMoving)
             Unit.AnimRun();
         else

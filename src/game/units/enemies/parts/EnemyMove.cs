@@ -46,7 +46,7 @@ public class EnemyMove : EnemyPart
     protected virtual void Move(HeroControl target)
     {
         (Vector2 from, Vector2 to) = (Unit.attack.Origin, target.Node.Position);
-        float step = Unit.Movement * SpeedUnit * Time.PhysicsStep;
+        float step = Step;
         // Straight down leads to a hero or the wall beneath; a barrier raised off to the side is followed once the unit
         // has come down within reach of its height, or it would walk down its own column for ever.
         if (
@@ -61,11 +61,13 @@ public class EnemyMove : EnemyPart
         else
         {
             Vector2 gap = Vector2.Abs(to - from);
-            // Close is not enough: one that has come down level with a barrier cannot strike it, and steps up to its post.
+            // Close is not enough: one that has come down level with a barrier cannot strike it, and steps up to its post;
+            // nor does one still above the field strike what it reaches, so it comes down to its post.
             if (
                 gap.X < MathF.Max(threshold, LeastCloseness)
                 && gap.Y < (Unit.Size.Y + target.Size.Y) / 2
                 && Unit.attack.Reaches(target)
+                && Field.IsInPlay(Node.Position)
             )
                 return;
             Vector2 post = to.WithY(MathF.Min(to.Y + Unit.Range, HighestPost));
@@ -73,4 +75,7 @@ public class EnemyMove : EnemyPart
         }
         Unit.AnimRun();
     }
+
+    /// <summary>How far the unit walks in one physics step.</summary>
+    protected float Step => Unit.Movement * SpeedUnit * Time.PhysicsStep;
 }
