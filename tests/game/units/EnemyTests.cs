@@ -79,21 +79,9 @@ public sealed class EnemyTests
     public void EveryKindComesDownToStrikeABarrierRaisedAtTheHighestRow()
     {
         using Skirmish fight = Siege.Begin();
-        HeroControl barrier = fight.Battle.RaiseBarrier(
-            fight.Battle.barriersPool[1].list,
-            1e9f,
-            0,
-            new Vector2(0, Config.LOWEST_Y - 1)
-        );
+        HeroControl barrier = RaiseSturdyBarrier(fight, new Vector2(0, Config.LOWEST_Y - 1));
         List<EnemyExControl> all = [.. EnemyRoster.Ids.Where(id => id != 20).Select(id => fight.Send(id, x: 0))];
-        HashSet<EnemyExControl> struck = [];
-        fight.Driver.Stepped += () =>
-        {
-            all.ForEach(enemy => enemy.target = barrier);
-            struck.UnionWith(all.Where(enemy => enemy.attack.Attacking()));
-        };
-        fight.Driver.Wait(30);
-        Assert.Empty(all.Except(struck).Select(enemy => enemy.Node.Name));
+        Assert.Empty(NeverStriking(fight, all, barrier, seconds: 30).Select(enemy => enemy.Node.Name));
     }
 
     [Theory]
@@ -128,20 +116,29 @@ public sealed class EnemyTests
     {
         using Skirmish fight = Siege.Begin();
         List<EnemyExControl> all = ComeDownInARow(fight, id, from: 3, below: 0.3f);
-        HeroControl barrier = fight.Battle.RaiseBarrier(
-            fight.Battle.barriersPool[1].list,
-            1e9f,
-            0,
-            new Vector2(0.5f, 0)
-        );
+        HeroControl barrier = RaiseSturdyBarrier(fight, new Vector2(0.5f, 0));
+        Assert.Empty(NeverStriking(fight, all, barrier, seconds: 20).Select(enemy => enemy.Node.Position));
+    }
+
+    private static HeroControl RaiseSturdyBarrier(Skirmish fight, Vector2 at) =>
+        fight.Battle.RaiseBarrier(fight.Battle.barriersPool[1].list, 1e9f, 0, at);
+
+    /// <summary>Those of the enemies that never strike the barrier in so long, held to it as what they go for.</summary>
+    private static IEnumerable<EnemyExControl> NeverStriking(
+        Skirmish fight,
+        List<EnemyExControl> all,
+        HeroControl barrier,
+        float seconds
+    )
+    {
         HashSet<EnemyExControl> struck = [];
         fight.Driver.Stepped += () =>
         {
             all.ForEach(enemy => enemy.target = barrier);
             struck.UnionWith(all.Where(enemy => enemy.attack.Attacking()));
         };
-        fight.Driver.Wait(20);
-        Assert.Empty(all.Except(struck).Select(enemy => enemy.Node.Position));
+        fight.Driver.Wait(seconds);
+        return all.Except(struck);
     }
 
     /// <summary>Six of a kind across the field, once each has come down to strike from below a height.</summary>

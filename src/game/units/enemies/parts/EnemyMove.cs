@@ -46,7 +46,6 @@ public class EnemyMove : EnemyPart
     protected virtual void Move(HeroControl target)
     {
         (Vector2 from, Vector2 to) = (Unit.attack.Origin, target.Node.Position);
-        float step = Step;
         // Straight down leads to a hero or the wall beneath; a barrier raised off to the side is followed once the unit
         // has come down within reach of its height, or it would walk down its own column for ever.
         if (
@@ -54,7 +53,7 @@ public class EnemyMove : EnemyPart
             || from.Y > Unit.Range - FollowDrop + FollowSpread * Unit.random && from.Y > to.Y + Unit.Range
         )
         {
-            Node.Translate(new Vector2(0, -step));
+            Node.Translate(new Vector2(0, -Step));
             if (from.Y < to.Y)
                 Node.Position = Node.Position.WithY(to.Y);
         }
@@ -71,7 +70,7 @@ public class EnemyMove : EnemyPart
             )
                 return;
             Vector2 post = to.WithY(MathF.Min(to.Y + Unit.Range, HighestPost));
-            Node.Translate((post - from).Normalized() * step);
+            Node.Translate((post - from).Normalized() * Step);
         }
         Unit.AnimRun();
     }
