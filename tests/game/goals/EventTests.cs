@@ -146,6 +146,7 @@ public sealed class EventTests : GoalsFixture
             AssertPays([gift.GetReward()], () => driver.WatchVideo());
             driver.CollectRewards();
         }
+        Assert.False(Hub.dailyGiftNotif.Node.Active);
         Reopen(driver);
         OpenTab(driver, hub => hub.btn_FreeGift);
         Assert.DoesNotContain(Gifts, row => row.btnClaim.IsLive);
